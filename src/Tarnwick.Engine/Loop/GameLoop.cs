@@ -1,0 +1,59 @@
+namespace Tarnwick.Engine;
+
+/// <summary>One frame of the game, stage by stage. A host calls it 60 times a second, however often it draws.</summary>
+public static class GameLoop
+{
+    static readonly Queue<Component> awaitingStart = [];
+
+    /// <param name="draw">The host's drawing, or null for a frame that is not shown.</param>
+    public static void RunFrame(Action? draw = null)
+    {
+        Input.BeginFrame();
+        Workers.DeliverResults();
+        SubScenes.Advance();
+        RunStarts();
+
+        Time.BeginFrame();
+        while (Time.TryBeginStep())
+            RunStep();
+        Time.EndSteps();
+
+        RunStarts();
+        HookTable.Frame.Run(static component => component.OnFrame());
+        Routines.Resume(WaitStage.Frame);
+        DelayedCalls.RunDue();
+        RunStarts();
+        HookTable.AfterFrame.Run(static component => component.OnAfterFrame());
+
+        draw?.Invoke();
+        Routines.Resume(WaitStage.EndOfFrame);
+        Removal.CarryOutRequested();
+        StoredSettings.Commit();
+    }
+
+    /// <summary>Empties the scene and starts time afresh on the given clock.</summary>
+    public static void Reset(IClock clock)
+    {
+        Removal.CarryOutRequested();
+        while (Scene.Roots.Count > 0)
+            Scene.Roots[^1].RemoveNow();
+        awaitingStart.Clear();
+        SubScenes.Reset();
+        Input.Reset();
+        Time.Reset(clock);
+    }
+
+    internal static void QueueStart(Component component) => awaitingStart.Enqueue(component);
+
+    static void RunStep()
+    {
+        HookTable.Step.Run(static component => component.OnStep());
+        Routines.Resume(WaitStage.Step);
+    }
+
+    static void RunStarts()
+    {
+        while (awaitingStart.TryDequeue(out var component))
+            component.EnsureStarted();
+    }
+}

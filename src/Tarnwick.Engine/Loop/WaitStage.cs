@@ -1,0 +1,9 @@
+namespace Tarnwick.Engine;
+
+/// <summary>The points of a frame at which routines resume.</summary>
+enum WaitStage
+{
+    Frame,
+    Step,
+    EndOfFrame,
+}

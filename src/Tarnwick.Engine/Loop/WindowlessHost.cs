@@ -1,0 +1,29 @@
+namespace Tarnwick.Engine;
+
+/// <summary>Runs the real loop in an empty scene on a virtual clock, as fast as it can and the same on every run.</summary>
+public sealed class WindowlessHost
+{
+    readonly VirtualClock clock;
+
+    public WindowlessHost(int seed = 1)
+    {
+        clock = new VirtualClock(seed);
+        GameLoop.Reset(clock);
+        SharedRandom.Seed(seed);
+    }
+
+    public void RunFrame(Action? draw = null)
+    {
+        Workers.WaitUntilIdle();
+        clock.AdvanceOneFrame();
+        GameLoop.RunFrame(draw);
+    }
+
+    public void RunFrames(int count)
+    {
+        for (int i = 0; i < count; i++)
+            RunFrame();
+    }
+
+    public void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds / Time.Step));
+}
