@@ -39,6 +39,7 @@ public static class GameLoop
             Scene.Roots[^1].RemoveNow();
         awaitingStart.Clear();
         SubScenes.Reset();
+        Physics.Reset();
         Input.Reset();
         Time.Reset(clock);
     }
@@ -48,6 +49,7 @@ public static class GameLoop
     static void RunStep()
     {
         HookTable.Step.Run(static component => component.OnStep());
+        Physics.Step();
         Routines.Resume(WaitStage.Step);
     }
 

@@ -1,0 +1,236 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Tarnwick.Engine;
+
+// Keeps the solver's body, whose origin is the centre of mass, in step with this one.
+public sealed partial class Body
+{
+    const float MaxSpin = 12; // rad/s
+    const float SweepAboveSpeed = 8; // m/s: slower bodies cannot skip anything in one step
+    const float SleepBelowSpeed = 0.12f; // m/s and rad/s
+
+    // Chains of light bones only come to rest with more inertia and damping than their shapes give.
+    const float JointedInertiaScale = 4;
+    const float JointedAngularDrag = 3;
+
+    Vector3 localCenter;
+    Pose syncedPose;
+    Action? onMoved;
+    bool wasAwake;
+    bool hasMoved;
+
+    internal List<Collider> Colliders { get; } = [];
+
+    internal List<Joint> Joints { get; } = [];
+
+    /// <summary>Made when first needed, then kept: bodies of pooled objects come and go all the time.</summary>
+    internal RigidBody? Rigid { get; private set; }
+
+    /// <summary>The body is in the scene.</summary>
+    internal bool IsLive { get; private set; }
+
+    /// <summary>The solver moves the body.</summary>
+    internal bool IsSimulated { get; private set; }
+
+    internal bool IsInvalid { get; private set; }
+
+    /// <summary>How many ancestors the object has; poses are written back parents first.</summary>
+    internal int Depth { get; private set; }
+
+    internal Vector3 VelocityBeforeStep { get; private set; }
+
+    internal Vector3 LocalCenter => localCenter;
+
+    bool IsInSolver => Rigid is not null && (IsSimulated || Rigid.Shapes.Count > 0);
+
+    protected internal override void OnEnable()
+    {
+        IsLive = true;
+        Transform.Moved += onMoved ??= NoteMove;
+        WakeUp();
+        Invalidate();
+        Collider.InvalidateAllUnder(Transform);
+    }
+
+    protected internal override void OnDisable()
+    {
+        IsLive = false;
+        Transform.Moved -= onMoved;
+        StopMoving();
+        InvalidateColliders();
+    }
+
+    protected internal override void OnRemove() => Physics.World.Retire(this);
+
+    internal override void OnAncestryChanged() => Invalidate();
+
+    /// <summary>Has the body rebuilt before the next step or query.</summary>
+    internal void Invalidate()
+    {
+        if (IsInvalid || (!IsLive && Rigid is null))
+            return;
+
+        IsInvalid = true;
+        Physics.World.InvalidBodies.Add(this);
+    }
+
+    internal void Rebuild(PhysicsWorld world)
+    {
+        IsInvalid = false;
+        if (IsSimulated)
+            world.Simulated.Remove(this);
+
+        IsSimulated = IsLive && !IsKinematic;
+        if (!IsSimulated)
+            StopMoving();
+
+        foreach (var joint in Joints)
+            joint.Invalidate();
+
+        Park();
+        if (IsSimulated || Colliders.Exists(static collider => collider.IsSolid))
+            EnterSolver(world);
+    }
+
+    internal void ReleaseRigid()
+    {
+        Rigid?.World.Remove(Rigid);
+        Rigid = null;
+    }
+
+    /// <summary>Moves the solver's body to where the game has put the transform.</summary>
+    internal void FollowTransform()
+    {
+        if (!hasMoved)
+            return;
+
+        hasMoved = false;
+        var pose = Pose.Of(Transform);
+        if (IsInSolver && !pose.IsNear(syncedPose))
+            Place(pose);
+    }
+
+    internal void BeginStep(float seconds)
+    {
+        var rigid = Rigid!;
+        VelocityBeforeStep = velocity;
+        wasAwake = mustWake || rigid.IsActive;
+        if (!wasAwake)
+            return;
+
+        if (mustWake)
+            rigid.SetActivationState(true);
+
+        // The solver's own forces and gravity would act one step late, so they go straight into the velocities.
+        ref var data = ref rigid.Data;
+        var gravity = UseGravity ? Vector3.UnitY * (-Physics.Gravity * seconds) : default;
+        var linear = (velocity + pendingImpulse / Mass + gravity) * MathF.Max(0, 1 - LinearDrag * seconds);
+        data.Velocity = linear;
+        data.AngularVelocity = FreezeRotation ? default : NextSpin(data.InverseInertiaWorld, seconds);
+        rigid.EnableCcd = linear.LengthSquared() > SweepAboveSpeed * SweepAboveSpeed;
+
+        pendingImpulse = pendingAngularImpulse = default;
+        mustWake = false;
+    }
+
+    internal void EndStep()
+    {
+        // A sleeping body below one that moved has been dragged along by the hierarchy, and must be put back.
+        if (!wasAwake && !Rigid!.IsActive && !hasMoved)
+            return;
+
+        ref var data = ref Rigid!.Data;
+        velocity = data.Velocity;
+        angularVelocity = data.AngularVelocity;
+
+        Quaternion rotation = data.Orientation;
+        hasMoved = true;
+        Transform.SetPose((Vector3)data.Position - Vector3.Transform(localCenter, rotation), rotation);
+        syncedPose = Pose.Of(Transform);
+        hasMoved = false;
+    }
+
+    Vector3 NextSpin(in JSymmetricMatrix inverseInertia, float seconds)
+    {
+        float drag = Joints.Count > 0 ? MathF.Max(AngularDrag, JointedAngularDrag) : AngularDrag;
+        var spin = angularVelocity + (Vector3)JVector.Transform(pendingAngularImpulse, inverseInertia);
+        spin *= MathF.Max(0, 1 - drag * seconds);
+        return spin.LengthSquared() > MaxSpin * MaxSpin ? Vector3.Normalize(spin) * MaxSpin : spin;
+    }
+
+    void InvalidateColliders()
+    {
+        Invalidate();
+        foreach (var collider in Colliders)
+            collider.Invalidate();
+    }
+
+    void NoteMove()
+    {
+        if (hasMoved || !IsInSolver)
+            return;
+
+        hasMoved = true;
+        Physics.World.MovedBodies.Add(this);
+    }
+
+    void Park()
+    {
+        if (Rigid is null)
+            return;
+
+        Rigid.ClearShapes(MassInertiaUpdateMode.Preserve);
+        if (!IsSimulated)
+            Rigid.MotionType = MotionType.Static;
+    }
+
+    void EnterSolver(PhysicsWorld world)
+    {
+        var rigid = Rigid ??= CreateRigid(world);
+        var pose = Pose.Of(Transform);
+        var distribution = MassDistribution.Of(Colliders, pose);
+        localCenter = CenterOfMass ?? distribution.Center;
+
+        rigid.MotionType = IsSimulated ? MotionType.Dynamic : MotionType.Static;
+        rigid.AllowedMotion = FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
+        float scale = Mass * InertiaScale * (Joints.Count > 0 ? JointedInertiaScale : 1);
+        rigid.SetMassInertia(JSymmetricMatrix.Multiply(distribution.InertiaPerKg, scale), Mass, setAsInverse: false);
+        Place(pose);
+
+        foreach (var collider in Colliders)
+        {
+            if (collider.IsSolid)
+                rigid.AddShape(collider.ShapeOn(pose, localCenter), MassInertiaUpdateMode.Preserve);
+        }
+
+        if (!IsSimulated)
+            return;
+
+        Depth = 0;
+        for (var ancestor = Transform.Parent; ancestor is not null; ancestor = ancestor.Parent)
+            Depth++;
+
+        WakeUp();
+        world.AddSimulated(this);
+    }
+
+    RigidBody CreateRigid(PhysicsWorld world)
+    {
+        var rigid = world.Solver.CreateRigidBody();
+        rigid.Tag = this;
+        rigid.AffectedByGravity = false;
+        rigid.Damping = (0, 0);
+        rigid.DeactivationThreshold = (SleepBelowSpeed, SleepBelowSpeed);
+        rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
+        return rigid;
+    }
+
+    void Place(Pose pose)
+    {
+        syncedPose = pose;
+        Rigid!.Data.Orientation = Quaternion.Normalize(pose.Rotation);
+        Rigid.Position = pose.Apply(localCenter);
+        WakeUp();
+    }
+}

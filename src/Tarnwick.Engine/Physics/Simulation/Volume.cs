@@ -1,0 +1,38 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Tarnwick.Engine;
+
+/// <summary>A convex collider at its place in the world, apart from the solver.</summary>
+sealed class Volume(Collider collider) : IColliderPart
+{
+    public Collider Collider => collider;
+
+    public ConvexGeometry Geometry { get; set; }
+
+    public Pose Pose { get; private set; }
+
+    public Vector3 Min { get; private set; }
+
+    public Vector3 Max { get; private set; }
+
+    public void Place(Pose pose)
+    {
+        var (center, reach) = Geometry.BoxAt(pose);
+        (Pose, Min, Max) = (pose, center - reach, center + reach);
+    }
+
+    public bool BoxMeets(Vector3 min, Vector3 max) => Vector3.LessThanOrEqualAll(Min, max) && Vector3.LessThanOrEqualAll(min, Max);
+
+    public bool Cast(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal) =>
+        Geometry.Cast(Pose, origin, direction, length, out distance, out normal);
+
+    public bool Reaches(Vector3 center, float radius) =>
+        Overlaps(new ConvexGeometry(default, default, radius), new Pose(center, Quaternion.Identity));
+
+    public bool Overlaps(ConvexGeometry other, Pose otherPose)
+    {
+        var relative = Pose.ToLocal(otherPose);
+        return NarrowPhase.Overlap(Geometry, other, (JQuaternion)relative.Rotation, (JVector)relative.Position);
+    }
+}

@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Tarnwick.Engine;
+
+/// <summary>Finds colliders along a ray or in a sphere. Each result is valid until the next query.</summary>
+sealed class WorldQueries(PhysicsWorld world)
+{
+    // Keeps the arithmetic of an endless ray finite.
+    const float LongestRay = 10_000;
+
+    readonly List<RayHit> hits = [];
+    readonly List<Collider> overlaps = [];
+    readonly List<IColliderPart> candidates = [];
+    int[] pending = new int[128];
+
+    public ReadOnlySpan<RayHit> Cast(Ray ray, float length, int layerMask, bool hitTriggers)
+    {
+        hits.Clear();
+        if (!(length > 0 && ray.Direction.LengthSquared() > 0 && float.IsFinite(ray.Origin.LengthSquared())))
+            return default;
+
+        length = MathF.Min(length, LongestRay);
+        Vector3 origin = ray.Origin, direction = Vector3.Normalize(ray.Direction), end = origin + direction * length;
+        Gather(Vector3.Min(origin, end), Vector3.Max(origin, end), layerMask, hitTriggers, (origin, end - origin));
+        foreach (var part in candidates)
+        {
+            var collider = part.Collider;
+            if ((layerMask & (1 << collider.Layer)) == 0 || (collider.IsTrigger && !hitTriggers))
+                continue;
+
+            if (part.Cast(origin, direction, length, out float distance, out var normal))
+                Keep(new RayHit(collider, origin + direction * distance, normal, distance));
+        }
+
+        return CollectionsMarshal.AsSpan(hits);
+    }
+
+    public ReadOnlySpan<Collider> Overlap(Vector3 center, float radius)
+    {
+        overlaps.Clear();
+        Gather(center - new Vector3(radius), center + new Vector3(radius), Layers.All, withTriggers: true, segment: null);
+        foreach (var part in candidates)
+        {
+            if (!overlaps.Contains(part.Collider) && part.Reaches(center, radius))
+                overlaps.Add(part.Collider);
+        }
+
+        return CollectionsMarshal.AsSpan(overlaps);
+    }
+
+    // A mesh answers once, with its nearest triangle.
+    void Keep(RayHit hit)
+    {
+        foreach (ref var earlier in CollectionsMarshal.AsSpan(hits))
+        {
+            if (!ReferenceEquals(earlier.Collider, hit.Collider))
+                continue;
+
+            if (hit.Distance < earlier.Distance)
+                earlier = hit;
+
+            return;
+        }
+
+        hits.Add(hit);
+    }
+
+    void Gather(Vector3 min, Vector3 max, int layerMask, bool withTriggers, (Vector3 Start, Vector3 Span)? segment)
+    {
+        candidates.Clear();
+        bool withOnlyQueried = (layerMask & world.Matrix.CollidingWithNothing) != 0;
+        world.ApplyChanges();
+        if (withOnlyQueried)
+            world.ApplyOnlyQueriedMoves();
+
+        // For a ray as short as a wheel's, its box alone is the quicker test.
+        GatherSolids(new TreeBox(min, max), segment?.Span.LengthSquared() > 9 ? segment : null);
+        if (withOnlyQueried)
+            GatherVolumes(world.OnlyQueried, min, max);
+
+        if (withTriggers)
+            GatherVolumes(world.Sensed, min, max);
+    }
+
+    void GatherVolumes(List<Volume> volumes, Vector3 min, Vector3 max)
+    {
+        foreach (var volume in volumes)
+        {
+            if (volume.BoxMeets(min, max) && !volume.Collider.IsSolid)
+                candidates.Add(volume);
+        }
+    }
+
+    void GatherSolids(TreeBox box, (Vector3 Start, Vector3 Span)? segment)
+    {
+        var tree = world.Solver.DynamicTree;
+        if (tree.Root == DynamicTree.NullNode)
+            return;
+
+        var nodes = tree.Nodes;
+        JVector start = segment?.Start ?? default, span = segment?.Span ?? default;
+        int count = 0;
+        pending[count++] = tree.Root;
+        while (count > 0)
+        {
+            ref readonly var node = ref nodes[pending[--count]];
+            if (TreeBox.Disjoint(node.ExpandedBox, box) || (segment.HasValue && !node.ExpandedBox.SegmentIntersect(start, span)))
+                continue;
+
+            if (node.IsLeaf)
+            {
+                candidates.Add((IColliderPart)node.Proxy!);
+                continue;
+            }
+
+            if (count + 2 > pending.Length)
+                Array.Resize(ref pending, pending.Length * 2);
+
+            pending[count++] = node.Left;
+            pending[count++] = node.Right;
+        }
+    }
+}
