@@ -24,6 +24,7 @@ public static class GameLoop
         DelayedCalls.RunDue();
         RunStarts();
         HookTable.AfterFrame.Run(static component => component.OnAfterFrame());
+        Audio.Update(Time.UnscaledDelta);
 
         draw?.Invoke();
         Routines.Resume(WaitStage.EndOfFrame);
@@ -41,6 +42,7 @@ public static class GameLoop
         SubScenes.Reset();
         Physics.Reset();
         Input.Reset();
+        Audio.Paused = false;
         Time.Reset(clock);
     }
 

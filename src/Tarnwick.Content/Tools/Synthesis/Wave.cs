@@ -1,0 +1,10 @@
+namespace Tarnwick.Content;
+
+/// <summary>The shape of an oscillator.</summary>
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
