@@ -9,6 +9,7 @@ public static class Time
     /// <summary>The length of a frame whatever the time scale: frames tick 60 times a second on any machine.</summary>
     public const float UnscaledDelta = Step;
 
+    static readonly HashSet<object> holders = [];
     static IClock clock = new SystemClock();
     static long startTicks = clock.Ticks;
     static double framesPlayed;
@@ -17,6 +18,9 @@ public static class Time
 
     /// <summary>How fast game time runs; at 0 there are no physics steps.</summary>
     public static float Scale { get; set; } = 1;
+
+    /// <summary>Whether something holds game time at a standstill, whatever the scale.</summary>
+    public static bool IsHeld => holders.Count > 0;
 
     /// <summary>Game time at the start of the current frame or step.</summary>
     public static float Now { get; private set; }
@@ -34,6 +38,11 @@ public static class Time
     /// <summary>Blocks the main thread.</summary>
     public static void Sleep(int milliseconds) => clock.Sleep(TimeSpan.FromMilliseconds(milliseconds));
 
+    /// <summary>Stops game time until the holder lets go, without disturbing a pause that begins or ends meanwhile.</summary>
+    public static void Hold(object holder) => holders.Add(holder);
+
+    public static void Release(object holder) => holders.Remove(holder);
+
     internal static void Reset(IClock newClock)
     {
         clock = newClock;
@@ -41,13 +50,15 @@ public static class Time
         framesPlayed = stepsTaken = FrameCount = 0;
         Now = Delta = 0;
         Scale = 1;
+        holders.Clear();
     }
 
     internal static void BeginFrame()
     {
         FrameCount++;
-        framesPlayed += Scale;
-        frameDelta = Scale * Step;
+        float scale = IsHeld ? 0 : Scale;
+        framesPlayed += scale;
+        frameDelta = scale * Step;
     }
 
     internal static bool TryBeginStep()

@@ -47,7 +47,7 @@ public static partial class KV_CityHelp
     public static bool MouseOrHead_LocalPos(this UiRect rect, out Vector2 pos)
     {
         if (KV_Game_VR.isVrMode)
-            return KV_Game_VR.InterctHead(rect, out pos);
+            return KV_Game_VR.lastCamRay.InterctUV(rect, out pos);
         pos = rect.MouseToLocal(Input.MousePosition);
         return true;
     }
