@@ -1,0 +1,72 @@
+namespace Tarnwick.Content;
+
+/// <summary>Turns a car that only has its looks into one that drives: body, wheels, engine, doors and camera slots.</summary>
+public static class CarRigging
+{
+    // How far the springs are compressed while the car rests. The softer they are, the more it dives and leans.
+    const float RestCompression = 0.6f;
+
+    // Slippery, so that a car glances off a wall instead of being spun round by it.
+    static readonly PhysicsMaterial Bodywork = new() { Name = "Bodywork", Friction = 0.08f, Bounciness = 0.1f };
+
+    public static void Fit(CarAssembly car)
+    {
+        var (model, root) = (car.Model, car.Root);
+        var handling = Handling.Of(model);
+        var centerOfMass = new Vector3(0, handling.MassHeight - CarModel.OriginHeight, (model.FrontAxleZ + model.RearAxleZ) / 2);
+
+        root.Layer = Kv_Game_Physics.carLayer;
+        root.Add(new Body { Mass = model.MassKg });
+        root.Add(new MeshCollider { Mesh = car.Hull, Convex = true, Material = Bodywork });
+        root.Add(new KV_CenterOfMassPosition { CenterOfMass = centerOfMass });
+        root.Add(new KV_CarControl { CostK = model.CostK });
+        root.AddChild("Bottom", Vector3.Down * CarModel.OriginHeight);
+
+        var engine = root.AddChild("Engine", model.BonnetMount with { Y = 0 });
+        engine.Add(new KV_CarSound { engineType = handling.Engine.Clip.Name });
+        root.Add(new KV_CarPh { engine = Engines.Fit(engine, handling, model.WheelRadius), paramCar = root.Add(DriverAids()) });
+
+        FitWheels(car, handling);
+        FitCameras(root, model);
+        car.Doors[0].Add(new KV_CarDoor { anim = CarDoorSwing.Template });
+        car.Shadow.Add<KV_CarShadowLod>();
+    }
+
+    static KV_ParamCar DriverAids() => new();
+
+    static void FitWheels(CarAssembly car, Handling handling)
+    {
+        // Each of the four springs hands half its force to the car in every step.
+        float restingForce = Physics.Gravity * Time.Step / 2;
+        car.Root.Add(new KV_ParamWheel
+        {
+            susp_cm = handling.Travel * 100,
+            stiffness = restingForce / RestCompression,
+            friction = handling.Grip,
+        });
+
+        for (int i = 0; i < car.Wheels.Length; i++)
+        {
+            var wheel = car.Wheels[i];
+            bool isFront = i < 2;
+            wheel.Transform.LocalPosition += Vector3.Up * handling.Travel * (1 - RestCompression);
+            wheel.Add(new KV_CarPhWheel
+            {
+                Radius_cm = car.Model.WheelRadius * 100,
+                Width_cm = car.Model.WheelWidth * 100,
+                is_steering = isFront,
+            });
+            wheel.Add(new KV_CarWheel { is_leading = handling.Driven != (isFront ? DrivenWheels.Rear : DrivenWheels.Front) });
+        }
+    }
+
+    static void FitCameras(LevelObject root, CarModel model)
+    {
+        AddSlot(KV_Cam.Type.Cam_Hood, model.BonnetMount + new Vector3(0, 0.5f, -0.55f), pitch: 4);
+        AddSlot(KV_Cam.Type.Bumper, new Vector3(0, 0.12f, model.Length / 2 + 0.05f), pitch: 0);
+        AddSlot(KV_Cam.Type.Cam_Wheel, new Vector3(-model.Width / 2 - 0.35f, 0.05f, 0.05f), pitch: 2);
+
+        void AddSlot(KV_Cam.Type kind, Vector3 position, float pitch) =>
+            root.AddChild(kind.ToString(), position, Quaternion.Euler(pitch, 0, 0)).Add(new Camera { FieldOfView = 58, Enabled = false });
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tarnwick.Content;
+
+/// <summary>Which wheels an engine turns.</summary>
+public enum DrivenWheels
+{
+    Front,
+    Rear,
+    All,
+}
