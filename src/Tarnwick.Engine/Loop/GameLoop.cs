@@ -39,6 +39,7 @@ public static class GameLoop
         while (Scene.Roots.Count > 0)
             Scene.Roots[^1].RemoveNow();
         awaitingStart.Clear();
+        Workers.Reset();
         SubScenes.Reset();
         Physics.Reset();
         Input.Reset();

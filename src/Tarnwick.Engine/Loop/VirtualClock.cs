@@ -10,5 +10,6 @@ public sealed class VirtualClock(int seed = 0) : IClock
 
     public void AdvanceOneFrame() => Ticks += FrameTicks;
 
-    public void Sleep(TimeSpan duration) => Ticks += duration.Ticks;
+    // Even the shortest sleep takes a moment, so that a loop that spins until a deadline ends.
+    public void Sleep(TimeSpan duration) => Ticks += Math.Max(duration.Ticks, 10 * TimeSpan.TicksPerMicrosecond);
 }

@@ -5,16 +5,11 @@ public static class Workers
 {
     static readonly List<(Task Task, Action Deliver)> jobs = [];
 
-    public static void Run<T>(Func<T> work, Action<T> onResult, Action<Exception> onFailure) =>
-        Await(Task.Run(work), onResult, onFailure);
+    /// <summary>Calls back with a task once it has ended, in whatever way.</summary>
+    public static void Await<T>(T task, Action<T> onEnded) where T : Task => jobs.Add((task, () => onEnded(task)));
 
-    public static void Await<T>(Task<T> task, Action<T> onResult, Action<Exception> onFailure) => jobs.Add((task, () =>
-    {
-        if (task.IsCompletedSuccessfully)
-            onResult(task.Result);
-        else
-            onFailure(task.Exception?.InnerException ?? new OperationCanceledException());
-    }));
+    /// <summary>Calls back at the start of the next frame.</summary>
+    public static void Post(Action callback) => jobs.Add((Task.CompletedTask, callback));
 
     /// <summary>
     /// Blocks until all work has ended. A host with a virtual clock calls it between frames, so that results arrive in
@@ -25,6 +20,8 @@ public static class Workers
         foreach (var job in jobs)
             job.Task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
     }
+
+    internal static void Reset() => jobs.Clear();
 
     internal static void DeliverResults()
     {

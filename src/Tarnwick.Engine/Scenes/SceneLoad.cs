@@ -12,9 +12,14 @@ public sealed class SceneLoad
     internal SceneLoad(string name, Func<IEnumerable<LevelObject>> recipe)
     {
         Name = name;
-        Workers.Run(() => recipe().ToArray(), built => roots = built, failure =>
+        Workers.Await(Task.Run(() => recipe().ToArray()), building =>
         {
-            Log.Error($"Scene {name} could not be built: {failure}");
+            if (building.IsCompletedSuccessfully)
+            {
+                roots = building.Result;
+                return;
+            }
+            Log.Error($"Scene {name} could not be built: {building.Exception?.InnerException}");
             Abandon();
         });
     }

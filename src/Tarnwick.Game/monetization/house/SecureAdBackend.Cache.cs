@@ -1,0 +1,89 @@
+using System.Text.RegularExpressions;
+
+namespace Tarnwick.Game;
+
+public sealed partial class SecureAdBackend
+{
+    const string VideoFile = "Video";
+    const string VideoExtension = ".mp4";
+
+    public static bool AllDownloadsComplete;
+    public static bool FirstDownloadsComplate;
+    public static bool FirstDownloadsFail;
+
+    /// <summary>The index of the last product whose video became ready; -1 for none.</summary>
+    public static int DownloadedVideo = -1;
+
+    /// <summary>A product's name comes from outside, and becomes both a folder and a stored key.</summary>
+    public static bool IsSafeName(string name) => PlainFolderName().IsMatch(name) && !ReservedName().IsMatch(name);
+
+    public string GetVideo(string name) => GetPath(name, VideoFile, VideoExtension);
+
+    public string GetPath(string obj, string adtype, string extension)
+    {
+        string folder = System.IO.Path.Combine(Application.DataPath, "SecureProductData", obj);
+        return System.IO.Path.Combine(Directory.CreateDirectory(folder).FullName, adtype + extension);
+    }
+
+    public bool GetAdsPath(string path, string adtype, string extension) => File.Exists(GetPath(path, adtype, extension));
+
+    public void LoadVideoAdStart() => StartRoutine(LoadVideoAd());
+
+    /// <summary>Brings the cache up to date, one download at a time.</summary>
+    public IEnumerable<Wait> LoadVideoAd()
+    {
+        AllDownloadsComplete = FirstDownloadsComplate = FirstDownloadsFail = false;
+        DownloadedVideo = -1;
+        int failures = 0;
+        for (int i = 0; i < Products.Count; i++)
+        {
+            var (name, _, address, _, version) = Products[i];
+            if (StoredSettings.GetInt(name) == version && GetAdsPath(name, VideoFile, VideoExtension))
+            {
+                MarkReady(i, "First Video already exists for " + name, "Video already exists for " + name);
+                continue;
+            }
+            Log.Info("Downloading video for: " + name);
+            Task download = null;
+            Workers.Await(Task.Run(() => OnlineServices.DownloadAsync(address, GetVideo(name))), ended => download = ended);
+            yield return Wait.Until(() => download != null);
+            if (download.IsCompletedSuccessfully)
+            {
+                StoredSettings.SetInt(name, version);
+                MarkReady(i, "Downloaded First video for " + name, "Downloaded video for " + name);
+                continue;
+            }
+            failures++;
+            MarkFailed(i, $"{name}: {download.Exception?.InnerException?.Message ?? "timed out"}");
+        }
+        AllDownloadsComplete = true;
+        if (failures == 0)
+            Log.Info("All video ads downloaded successfully.");
+    }
+
+    [GeneratedRegex(@"\A[\p{L}\p{N}]([\p{L}\p{N} ._-]{0,62}[\p{L}\p{N}])?\z")]
+    private static partial Regex PlainFolderName();
+
+    // The game's own stored keys, then the device names that Windows refuses as folders.
+    [GeneratedRegex(
+        @"\A(Settings|Saves|M|CarSell|Events.*|JoyMapping|Touchs|AdUser|Permission|SelectedDisplay|(CON|PRN|AUX|NUL|COM\d|LPT\d)(\..*)?)\z",
+        RegexOptions.IgnoreCase)]
+    private static partial Regex ReservedName();
+
+    static void MarkReady(int index, string ifFirst, string message)
+    {
+        DownloadedVideo = index;
+        FirstDownloadsComplate |= index == 0;
+        if (index == 0)
+            Log.Info(ifFirst);
+        Log.Info(message);
+    }
+
+    static void MarkFailed(int index, string reason)
+    {
+        FirstDownloadsFail |= index == 0;
+        if (index == 0)
+            Log.Error("First Video download failed for " + reason);
+        Log.Error("Video download failed for " + reason);
+    }
+}
