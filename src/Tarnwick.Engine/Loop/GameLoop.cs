@@ -23,6 +23,7 @@ public static class GameLoop
         Routines.Resume(WaitStage.Frame);
         DelayedCalls.RunDue();
         RunStarts();
+        AnimationSystem.Update();
         HookTable.AfterFrame.Run(static component => component.OnAfterFrame());
         Audio.Update(Time.UnscaledDelta);
 

@@ -1,0 +1,136 @@
+namespace Tarnwick.Content;
+
+/// <summary>
+/// Getting into a car, driving and getting out, for a seat of one height. All the while the character's origin stays on the
+/// road beside the door, facing the way that the car does; the clips carry the body over to the seat.
+/// </summary>
+/// <param name="seatHeight">Of the driver's hip joints above the road, in metres.</param>
+public sealed class SeatClips(float seatHeight)
+{
+    public const float EnterSeconds = 2.2f;
+
+    /// <summary>Getting out is getting in played backwards, a little faster.</summary>
+    public const float ExitSeconds = 1.8f;
+
+    /// <summary>Seconds into getting in, like the next.</summary>
+    public const float DoorOpens = 0.3f;
+
+    public const float DoorShuts = 1.92f;
+
+    const float WheelRadius = 0.18f;
+    const float WheelTiltDegrees = 22;
+
+    /// <summary>The door's angle in degrees over the seconds of getting in.</summary>
+    public static readonly Curve DoorAngle = Curve.Smooth((0, 0), (DoorOpens, 0), (0.68f, 62), (1.56f, 62), (DoorShuts, 0));
+
+    // From the hip joints.
+    static readonly Vector3 ToWheel = new(0, 0.36f, 0.5f);
+    static readonly Vector3 ToAnkle = new(0.12f, -0.15f, 0.71f);
+
+    /// <summary>The driver's hip joints, in the character's axes.</summary>
+    Vector3 Seat => new(1, seatHeight, 0.35f);
+
+    /// <summary>0 for a seat that one drops into, 1 for one that must be climbed.</summary>
+    float Climb => Maths.InverseLerp(0.5f, 0.9f, seatHeight);
+
+    /// <summary>The moment of getting in that a moment of getting out shows.</summary>
+    public static float EnterTimeOf(float exitTime) => EnterSeconds * (1 - exitTime / ExitSeconds);
+
+    public static float ExitTimeOf(float enterTime) => ExitSeconds * (1 - enterTime / EnterSeconds);
+
+    public AnimationClip Enter() => PoseClips.WholeBody("CarEnter", Entering());
+
+    public AnimationClip Exit()
+    {
+        var entering = Entering();
+        return PoseClips.WholeBody("CarExit", ExitSeconds, time => entering.At(EnterTimeOf(time)));
+    }
+
+    public AnimationClip Drive() => PoseClips.WholeBody("Drive", 0.1f, _ => Driving());
+
+    /// <summary>A dive over the dashboard, which ends clear of the roof so that the rag-doll does not start inside the car.</summary>
+    public AnimationClip Thrown() => PoseClips.WholeBody("CarExitWindow", new PoseTimeline(
+        (0, Driving()), (0.1f, Diving(new(0, 0.45f, 0.4f), 38, arms: 95)), (0.24f, Diving(new(0, 1.2f, 1.1f), 80, arms: 150))));
+
+    BodyPose Driving() => new()
+    {
+        Hips = Seat + new Vector3(0, 0.036f, -0.018f), Pelvis = new(-26, 0, 0), Back = new(27, 0, 0),
+        LeftLeg = OnPedal(BodySide.Left), RightLeg = OnPedal(BodySide.Right),
+        LeftArm = OnWheel(BodySide.Left), RightArm = OnWheel(BodySide.Right),
+    };
+
+    LegPose OnPedal(BodySide side) => new(Seat + ToAnkle.On(side), new(-32, 6 * (int)side, 0), new Vector3(0.25f, 1, 0.2f).On(side));
+
+    /// <summary>Holds the rim a little above its middle.</summary>
+    ArmPose OnWheel(BodySide side)
+    {
+        var tilt = Quaternion.Euler(WheelTiltDegrees, 0, 0);
+        var spoke = new Vector3(0.94f, 0.34f, 0).On(side);
+        var rim = Seat + ToWheel + tilt * spoke * WheelRadius;
+        var fingers = new Vector3(-0.12f, 0.3f, 1).On(side).Normalized();
+        var wrist = rim - fingers * Grip.Position.X + tilt * spoke * -Grip.Position.Y;
+        return new ArmPose(wrist, new Vector3(0.45f, -1, -0.2f).On(side), fingers, tilt * new Vector3(-0.34f, 0.94f, 0).On(side), 0.8f);
+    }
+
+    /// <summary>The left hand on the door, at a point given on the ground plane.</summary>
+    ArmPose OnDoor(float x, float z) =>
+        new(new(x, MathF.Min(seatHeight + 0.46f, 1.2f), z), new(-0.5f, -1, -0.3f), new(0, 0.1f, 1), new(0.5f, 1, 0), 0.6f);
+
+    PoseTimeline Entering()
+    {
+        var reaching = Leaning(new(0.06f, 0.91f, -0.1f), yaw: 42, lean: 16) with
+        {
+            LeftLeg = LegPose.Planted(-0.105f, -0.02f, 10), RightLeg = LegPose.Planted(0.14f, -0.2f, 40),
+            LeftArm = OnDoor(0.33f, 0.12f) with { Fingers = new(1, -0.2f, 0.4f), Thumb = new(0, 0.4f, -1) },
+        };
+        var opening = Leaning(new(0.08f, 0.93f, -0.08f), yaw: 14, lean: 8) with
+        {
+            LeftLeg = LegPose.Lifted(new(-0.02f, 0.16f, 0.12f), 12), RightLeg = reaching.RightLeg, LeftArm = OnDoor(-0.26f, 0.32f),
+        };
+        var stepping = Leaning(new(0.2f, 0.89f, 0.2f), yaw: 16, lean: 14) with
+        {
+            LeftLeg = LegPose.Planted(0.2f, 0.42f, -8), RightLeg = LegPose.Lifted(new(0.27f, 0.26f, 0.08f), 35, 25),
+            LeftArm = OnDoor(-0.14f, 0.6f),
+        };
+        var footIn = Leaning(new(0.42f, float.Lerp(0.74f, 0.93f, Climb), 0.3f), yaw: 8, lean: float.Lerp(52, 24, Climb)) with
+        {
+            LeftLeg = stepping.LeftLeg, RightLeg = LegPose.Lifted(Seat + new Vector3(-0.3f, -0.06f, 0.42f), -5, 25),
+            LeftArm = OnDoor(0.02f, 0.74f), RightArm = OnWheel(BodySide.Left) with { Elbow = new(0.5f, -1, 0), Thumb = new(-0.5f, 1, 0) },
+        };
+        var ducking = Leaning(Seat + new Vector3(-0.24f, 0.1f, -0.02f), yaw: -10, lean: 40, sitting: 1) with
+        {
+            LeftLeg = LegPose.Lifted(new(float.Lerp(0.2f, 0.42f, Climb), 0.085f + Climb * 0.3f, 0.42f), Climb * 25, -25),
+            RightLeg = LegPose.Lifted(Seat + new Vector3(-0.04f, -0.15f, 0.58f), -15, 10),
+            LeftArm = OnDoor(0.22f, 0.72f), RightArm = OnWheel(BodySide.Right),
+        };
+        var pulling = Driving() with
+        {
+            Pelvis = new(-18, -8, 8), Back = new(36, 6, 22), Head = new(8, -38, 8),
+            LeftLeg = LegPose.Lifted(Seat + new Vector3(-0.33f, -0.02f, 0.5f), -5, -15) with { Knee = new(-0.3f, 1, 0.3f) },
+            LeftArm = OnDoor(0.2f, 0.68f),
+        };
+        var shutting = Driving() with { Back = new(29, 0, 5), Head = new(3, -14, 0), LeftArm = OnDoor(0.64f, 0.6f) };
+        return new PoseTimeline(
+            (0, BodyPose.Standing), (0.3f, reaching), (0.58f, opening), (0.8f, stepping), (1.04f, footIn), (1.3f, ducking),
+            (1.56f, pulling), (1.9f, shutting), (EnterSeconds, Driving()));
+    }
+
+    /// <param name="sitting">1 rolls the pelvis back, as on a seat, and leaves the whole lean to the back.</param>
+    static BodyPose Leaning(Vector3 hips, float yaw, float lean, float sitting = 0)
+    {
+        float pelvis = float.Lerp(lean * 0.4f, -8, sitting);
+        return new BodyPose
+        {
+            Hips = hips, Pelvis = new(pelvis, yaw, 0), Back = new(lean - pelvis, yaw * 0.3f, 0), Head = new(8 + lean * 0.5f, yaw + 12, 0),
+        }.WithArms(lean, 24);
+    }
+
+    BodyPose Diving(Vector3 fromSeat, float pitch, float arms)
+    {
+        var pose = new BodyPose { Hips = Seat + fromSeat, Pelvis = new(pitch, 0, 0), Back = new(-6, 0, 0), Head = new(pitch * 0.5f, 0, 0) };
+        return pose.WithArms(arms, 35, 22, -0.2f) with { LeftLeg = Trailing(-0.14f, 0.74f), RightLeg = Trailing(0.16f, 0.8f) };
+
+        LegPose Trailing(float x, float length) => new(
+            pose.Hips + pose.PelvisRotation * new Vector3(x, -length, 0), new(pitch + 30, 0, 0), pose.PelvisRotation * Vector3.Forward);
+    }
+}

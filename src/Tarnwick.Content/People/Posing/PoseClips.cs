@@ -1,0 +1,25 @@
+namespace Tarnwick.Content;
+
+/// <summary>Makes animation clips of poses.</summary>
+public static class PoseClips
+{
+    public static AnimationClip WholeBody(string name, PoseTimeline timeline) => WholeBody(name, timeline.Length, timeline.At);
+
+    public static AnimationClip WholeBody(string name, float seconds, Func<float, BodyPose> pose, bool loop = false) =>
+        Turning(new AnimationClip(name, seconds, loop), Skeleton.Bones, time => PoseSolver.Solve(pose(time)))
+            .Move(nameof(HumanBone.Hips), time => pose(time).Hips);
+
+    /// <summary>A clip for everything above the hips, which leaves the legs to whatever plays below it.</summary>
+    public static AnimationClip UpperBody(string name, PoseTimeline timeline, bool aims = false) => Turning(
+        new AnimationClip(name, timeline.Length),
+        Skeleton.Bones.Where(bone => bone is > HumanBone.Hips and < HumanBone.LeftUpperLeg),
+        time => PoseSolver.Solve(timeline.At(time), levelShoulders: aims));
+
+    static AnimationClip Turning(AnimationClip clip, IEnumerable<HumanBone> bones, Func<float, Quaternion[]> solve)
+    {
+        var frames = clip.SampleTimes.ToDictionary(time => time, solve);
+        foreach (var bone in bones)
+            clip.Turn(bone.ToString(), time => frames[time][(int)bone]);
+        return clip;
+    }
+}
