@@ -9,10 +9,11 @@ sealed class HookTable
     public static readonly HookList Step = new(nameof(Component.OnStep));
     public static readonly HookList Frame = new(nameof(Component.OnFrame));
     public static readonly HookList AfterFrame = new(nameof(Component.OnAfterFrame));
+    public static readonly HookList Overlay = new(nameof(Component.OnOverlay));
     public static readonly HookList Focus = new(nameof(Component.OnFocus));
     public static readonly HookList ApplicationPause = new(nameof(Component.OnApplicationPause));
 
-    static readonly HookList[] allLists = [Step, Frame, AfterFrame, Focus, ApplicationPause];
+    static readonly HookList[] allLists = [Step, Frame, AfterFrame, Overlay, Focus, ApplicationPause];
     static readonly ConcurrentDictionary<Type, HookTable> tables = [];
 
     readonly HashSet<string> overridden;

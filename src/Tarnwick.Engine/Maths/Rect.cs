@@ -12,5 +12,8 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect FromCorners(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
+    /// <summary>The point at the given fractions of the width and height.</summary>
+    public readonly Vector2 At(Vector2 fractions) => Min + Size * fractions;
+
     public readonly bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 }

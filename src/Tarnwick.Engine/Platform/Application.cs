@@ -3,6 +3,8 @@ namespace Tarnwick.Engine;
 /// <summary>Facts about the machine and the run. The host supplies them, so the phone and editor branches can be tested.</summary>
 public static class Application
 {
+    public const string ProductName = "Tarnwick";
+
     public static PlatformKind Platform { get; set; } =
         OperatingSystem.IsWindows() ? PlatformKind.Windows : OperatingSystem.IsMacOS() ? PlatformKind.MacOS : PlatformKind.Linux;
 

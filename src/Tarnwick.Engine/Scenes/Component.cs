@@ -45,6 +45,9 @@ public abstract partial class Component : SceneElement
     /// <summary>After all frame hooks, routines and animation.</summary>
     protected internal virtual void OnAfterFrame() { }
 
+    /// <summary>In drawn frames only: the place to call <see cref="DebugOverlay"/>.</summary>
+    protected internal virtual void OnOverlay() { }
+
     protected internal virtual void OnDisable() { }
 
     /// <summary>Only if the creation hook ran.</summary>

@@ -1,0 +1,77 @@
+namespace Tarnwick.Game;
+
+public sealed partial class KV_SettingsValues
+{
+    public sealed partial class Render
+    {
+        public sealed class FullScrean : BoolValue
+        {
+            public bool wasInFullScreen;
+
+            public FullScrean() => isOn = true;
+
+            public override void Init(KV_MenuButton it) => it.SetActive(!KV_Platform.isOS());
+
+            protected override void Apply()
+            {
+                if (me.render.isInited)
+                    me.render.Apply(false);
+            }
+        }
+
+        /// <summary>The display's number, counted from 1.</summary>
+        public sealed class ActiveDisplay : Value
+        {
+            public ActiveDisplay() => strValue = "1";
+
+            public int DisplayIndex() => Math.Max(0, Math.Min(strValue.ToIntFafe(), Screen.Displays.Count) - 1);
+
+            public override void SetValue(string val)
+            {
+                strValue = val;
+                if (me.render.isInited)
+                    me.render.Apply(true);
+            }
+
+            public override void Init(KV_MenuButton it)
+            {
+                Offer(it, [.. Enumerable.Range(1, Screen.Displays.Count).Select(number => number.ToString())]);
+                it.SetActive(Screen.Displays.Count > 1);
+            }
+        }
+
+        /// <summary>The render scale of the views, in percent.</summary>
+        public sealed class Resolution : Value
+        {
+            const int UsualPercent = 72;
+            const float SmallestScale = 0.1f;
+
+            public static int val = UsualPercent;
+
+            public readonly int defW = Screen.Width;
+            public readonly int defH = Screen.Height;
+
+            public static float GetAlpha() => Math.Max(val / 100f, SmallestScale);
+
+            public override string GetValue() => val.ToString();
+
+            public override void SetValue(string text)
+            {
+                val = text.ToIntFafe();
+                RelayViews();
+            }
+
+            public override void ToDef()
+            {
+                int targetWidth = !KV_Platform.isMobile() ? defW : KV_Platform.isOS() && !KV_Settings.isLowMemory() ? 1400 : 1200;
+                SetValue((targetWidth >= defW ? UsualPercent : targetWidth * 100 / defW).ToString());
+            }
+        }
+
+        /// <summary>Stored only.</summary>
+        public sealed class VSync : BoolValue
+        {
+            public override void Init(KV_MenuButton it) => it.SetActive(false);
+        }
+    }
+}
