@@ -25,6 +25,7 @@ public static class GameLoop
         RunStarts();
         AnimationSystem.Update();
         HookTable.AfterFrame.Run(static component => component.OnAfterFrame());
+        ParticleEmitter.UpdateAll(Time.Delta);
         Audio.Update(Time.UnscaledDelta);
 
         draw?.Invoke();

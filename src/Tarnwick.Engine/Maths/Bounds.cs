@@ -9,6 +9,16 @@ public record struct Bounds(Vector3 Center, Vector3 Extents)
 
     public static Bounds FromCorners(Vector3 min, Vector3 max) => new((min + max) / 2, (max - min) / 2);
 
+    public static Bounds Around(ReadOnlySpan<Vector3> points)
+    {
+        Vector3 min = points.IsEmpty ? default : points[0], max = min;
+        foreach (var point in points)
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        return FromCorners(min, max);
+    }
+
+    public readonly float DistanceSquared(Vector3 point) => Vector3.DistanceSquared(point, ClosestPoint(point));
+
     public readonly bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
 
     public readonly Bounds Including(Vector3 point) => FromCorners(Vector3.Min(Min, point), Vector3.Max(Max, point));

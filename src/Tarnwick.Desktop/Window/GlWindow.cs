@@ -1,0 +1,114 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>A native window with an OpenGL 3.3 context that is current on the thread that opened it.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    const string OffscreenDriver = "offscreen";
+
+    readonly SDL_GLContextState* context;
+
+    GlWindow(string title, int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        if (context == null)
+        {
+            string reason = SDL_GetError() ?? "unknown error";
+            Dispose();
+            throw new DisplayException($"OpenGL 3.3 is not available ({reason}).");
+        }
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        VSync = false;
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    public bool VSync
+    {
+        get;
+        set
+        {
+            field = value;
+            SDL_GL_SetSwapInterval(value ? 1 : 0);
+        }
+    }
+
+    internal GL Gl { get; }
+
+    /// <exception cref="DisplayException">There is no display, or it cannot do OpenGL 3.3.</exception>
+    public static GlWindow Open(string title, int width, int height)
+    {
+        StartVideo();
+
+        // With no display SDL quietly settles for a driver that shows nothing. That is only right when it was asked for.
+        if (SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new DisplayException("No display was found: start the game from a desktop session.");
+        }
+
+        return new GlWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    /// <summary>A window that nobody sees, which on Linux needs no display.</summary>
+    /// <exception cref="DisplayException">OpenGL 3.3 is missing.</exception>
+    public static GlWindow OpenOffscreen(int width, int height)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        }
+
+        StartVideo();
+        return new GlWindow("Tarnwick", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>Shows what has been drawn, and waits for it, so that no more than one frame is ever under way.</summary>
+    public void Present()
+    {
+        SDL_GL_SwapWindow(Handle);
+        Gl.Finish();
+    }
+
+    public void Dispose()
+    {
+        if (context != null)
+        {
+            SDL_GL_DestroyContext(context);
+        }
+
+        if (Handle != null)
+        {
+            SDL_DestroyWindow(Handle);
+        }
+
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void StartVideo()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new DisplayException($"No display was found ({SDL_GetError()}).");
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Tarnwick.Engine;
+
+/// <summary>Triangles in one or more sub-meshes, each drawn with its own material. Front faces wind clockwise.</summary>
+/// <remarks>Every vertex array but <see cref="Positions"/> may be empty. After changing one, call <see cref="Upload"/>.</remarks>
+public sealed class Mesh : Asset
+{
+    Bounds? bounds;
+
+    public Mesh(string name = "Mesh")
+    {
+        Name = name;
+    }
+
+    public Vector3[] Positions { get; set; } = [];
+    public Vector3[] Normals { get; set; } = [];
+    public Vector4[] Tangents { get; set; } = [];
+    public Vector2[] Uvs { get; set; } = [];
+    public Vector2[] Uvs2 { get; set; } = [];
+    public Color32[] Colors { get; set; } = [];
+    public BoneWeight[] BoneWeights { get; set; } = [];
+
+    /// <summary>For each bone, the matrix from mesh space to the bone's space in the rest pose.</summary>
+    public Matrix4x4[] BindPoses { get; set; } = [];
+
+    /// <summary>One list of vertex indices per material, three to a triangle.</summary>
+    public int[][] SubMeshes { get; set; } = [];
+
+    /// <summary>The indices of all sub-meshes; setting them leaves a single sub-mesh.</summary>
+    public int[] Triangles
+    {
+        get => SubMeshes.Length == 1 ? SubMeshes[0] : [.. SubMeshes.SelectMany(indices => indices)];
+        set => SubMeshes = [value];
+    }
+
+    public int VertexCount => Positions.Length;
+
+    /// <summary>The box around the vertices, worked out on first use and by <see cref="RecalculateBounds"/>.</summary>
+    public Bounds Bounds
+    {
+        get => bounds ??= Bounds.Around(Positions);
+        set => bounds = value;
+    }
+
+    /// <summary>Counts the uploads, so that a renderer can tell when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    public void Upload() => Version++;
+
+    public void RecalculateBounds() => bounds = Bounds.Around(Positions);
+
+    /// <summary>Gives each vertex the area-weighted mean normal of the triangles that share it.</summary>
+    public void RecalculateNormals()
+    {
+        var normals = new Vector3[Positions.Length];
+        foreach (int[] indices in SubMeshes)
+        {
+            for (int i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+                var face = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+                normals[a] += face;
+                normals[b] += face;
+                normals[c] += face;
+            }
+        }
+
+        for (int i = 0; i < normals.Length; i++)
+            normals[i] = normals[i] == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normals[i]);
+        Normals = normals;
+    }
+
+    /// <summary>A mesh whose positions, normals and colours can be changed freely; the other arrays are shared.</summary>
+    public Mesh Copy() => new(Name)
+    {
+        Positions = [.. Positions],
+        Normals = [.. Normals],
+        Colors = [.. Colors],
+        Tangents = Tangents,
+        Uvs = Uvs,
+        Uvs2 = Uvs2,
+        BoneWeights = BoneWeights,
+        BindPoses = BindPoses,
+        SubMeshes = SubMeshes,
+        bounds = bounds,
+    };
+}
