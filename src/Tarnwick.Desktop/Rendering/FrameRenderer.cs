@@ -1,0 +1,140 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Draws a frame with OpenGL: every camera that is due, then the interface. A headset gets both eyes side by side.</summary>
+public sealed class FrameRenderer
+{
+    /// <summary>Metres from the nose to each eye.</summary>
+    const float EyeOffset = Headset.EyeDistance / 2;
+
+    const int IdleSweeps = 3;
+
+    readonly GlWindow window;
+    readonly Gpu gpu;
+    readonly GpuCache<(int Width, int Height), ViewBuffers> buffersBySize;
+    readonly ViewRenderer scene;
+    readonly Reflections reflections;
+    readonly PostPass post;
+    readonly InterfacePass overlays;
+    readonly View view = new();
+    readonly List<Camera> cameras = [];
+
+    public FrameRenderer(GlWindow window)
+    {
+        this.window = window;
+        gpu = new Gpu(window.Gl);
+        buffersBySize = new(size => new ViewBuffers(gpu.Device, size.Width, size.Height), IdleSweeps);
+        scene = new ViewRenderer(gpu);
+        reflections = new Reflections(gpu, scene, buffersBySize);
+        post = new PostPass(gpu);
+        overlays = new InterfacePass(gpu);
+    }
+
+    /// <summary>Over all passes of the last frame.</summary>
+    public int Triangles => gpu.Device.Triangles;
+
+    public int Draws => gpu.Device.Draws;
+
+    /// <summary>Draws into the window; <see cref="GlWindow.Present"/> then shows it.</summary>
+    public void Draw()
+    {
+        var (width, height) = window.PixelSize;
+        Draw(new Canvas2D(0, Math.Max(2, width), Math.Max(2, height)));
+    }
+
+    /// <summary>Draws a frame of any size and reads it back.</summary>
+    public Engine.Texture Capture(int width, int height)
+    {
+        using var sheet = Sheet.OfColors(gpu.Device, width, height);
+        Draw(sheet.Area);
+        var picture = new Engine.Texture(width, height);
+        gpu.Device.Bind(sheet.Area);
+        gpu.Device.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        return picture;
+    }
+
+    void Draw(in Canvas2D screen)
+    {
+        BeginFrame();
+        gpu.Device.Bind(screen);
+        gpu.Device.ClearColor(new Color(0, 0, 0, 1));
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is { } target)
+            {
+                var sheet = gpu.Assets.Target(target);
+                DrawCamera(camera, sheet.Area, sheet.Texture);
+            }
+            else if (Headset.Enabled)
+            {
+                var left = screen with { Width = screen.Width / 2 };
+                DrawCamera(camera, left, null, -EyeOffset);
+                DrawCamera(camera, left with { X = left.Width }, null, EyeOffset);
+            }
+            else
+            {
+                DrawCamera(camera, screen, null);
+            }
+        }
+
+        overlays.DrawOnScreen(screen);
+    }
+
+    void BeginFrame()
+    {
+        gpu.Device.ResetCounts();
+        gpu.Assets.BeginFrame();
+        if (gpu.Assets.IsSweeping)
+        {
+            buffersBySize.Sweep();
+            scene.Sweep();
+        }
+
+        overlays.BeginFrame();
+        Camera.TakeDue(cameras);
+    }
+
+    /// <param name="target">The texture behind the destination; the window has none.</param>
+    void DrawCamera(Camera camera, in Canvas2D destination, GpuTexture? target, float eyeOffset = 0)
+    {
+        view.LookThrough(camera, destination.Width, destination.Height, eyeOffset);
+        reflections.Prepare(view);
+        scene.Gather(view);
+        var buffers = buffersBySize[(view.Width, view.Height)];
+        if (view.Clear == CameraClear.Nothing && scene.SeesNothing)
+        {
+            ViewUniforms.Set(gpu, view);
+            gpu.Device.Bind(destination);
+            overlays.DrawInWorld(view);
+        }
+        else
+        {
+            DrawScene(buffers, destination, target);
+        }
+
+        scene.Finish(view, buffers);
+        camera.NotifyRendered();
+        overlays.DrawDebugLines(destination);
+        if (view.IsScenic && camera.Target != null)
+            overlays.MarkSolid(camera.Target);
+    }
+
+    /// <summary>Straight into the target where that can be done, else by way of a working picture.</summary>
+    void DrawScene(ViewBuffers buffers, in Canvas2D destination, GpuTexture? target)
+    {
+        if (target != null && PostPass.VariantFor(view) == 0)
+        {
+            scene.Draw(view, buffers, target);
+            overlays.DrawInWorld(view);
+            return;
+        }
+
+        var working = buffers.Sheet(Scratch.Scene);
+        if (view.Clear == CameraClear.Nothing)
+            gpu.Device.Copy(destination, working.Area, ClearBufferMask.ColorBufferBit);
+        scene.Draw(view, buffers, working.Texture);
+        overlays.DrawInWorld(view);
+        post.Draw(view, buffers, working.Texture, destination);
+    }
+}

@@ -1,0 +1,8 @@
+#include "MeshSurface.glsl"
+#include "Compose.glsl"
+out vec4 oColor;
+
+void main()
+{
+    oColor = composeSurface(evaluateSurface(normalize(vNormal)), vPosition);
+}

@@ -1,0 +1,6 @@
+#include "MeshSurface.glsl"
+
+void main()
+{
+    evaluateSurface(normalize(vNormal));
+}

@@ -1,0 +1,83 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>A mesh's arrays in OpenGL buffers.</summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    const int IndexBuffer = (int)VertexSlot.Color + 1;
+
+    readonly Device device;
+    readonly uint vertexArray;
+    readonly uint[] buffers = new uint[IndexBuffer + 1];
+    int[] subMeshStarts = [0];
+    Mesh? source;
+    int version;
+
+    public GpuMesh(Device device)
+    {
+        this.device = device;
+        vertexArray = device.Gl.GenVertexArray();
+        device.Gl.GenBuffers(buffers);
+    }
+
+    /// <summary>The frame in which a skinned mesh was last posed.</summary>
+    public long PosedInFrame { get; set; } = -1;
+
+    GL Gl => device.Gl;
+
+    /// <summary>Brings the buffers up to date with the mesh.</summary>
+    public void Follow(Mesh mesh)
+    {
+        if (ReferenceEquals(source, mesh) && version == mesh.Version)
+            return;
+        (source, version, PosedInFrame) = (mesh, mesh.Version, -1);
+        SetPose(mesh.Positions, mesh.Normals);
+        Fill<Vector2>(VertexSlot.Uv, mesh.Uvs, 2, VertexAttribPointerType.Float);
+        Fill<Vector2>(VertexSlot.Uv2, mesh.Uvs2, 2, VertexAttribPointerType.Float);
+        Fill<Color32>(VertexSlot.Color, mesh.Colors, 4, VertexAttribPointerType.UnsignedByte);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[IndexBuffer]);
+        Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles, BufferUsageARB.StaticDraw);
+        Array.Resize(ref subMeshStarts, mesh.SubMeshes.Length + 1);
+        for (int i = 0; i < mesh.SubMeshes.Length; i++)
+            subMeshStarts[i + 1] = subMeshStarts[i] + mesh.SubMeshes[i].Length;
+    }
+
+    public void SetPose(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)
+    {
+        device.BindVertices(vertexArray);
+        Fill(VertexSlot.Position, positions, 3, VertexAttribPointerType.Float);
+        Fill(VertexSlot.Normal, normals, 3, VertexAttribPointerType.Float);
+    }
+
+    public void Draw(int subMesh)
+    {
+        if (subMesh + 1 < subMeshStarts.Length && subMeshStarts[subMesh + 1] > subMeshStarts[subMesh])
+        {
+            device.BindVertices(vertexArray);
+            device.DrawIndexed(subMeshStarts[subMesh], subMeshStarts[subMesh + 1] - subMeshStarts[subMesh]);
+        }
+    }
+
+    public void Dispose()
+    {
+        device.BindVertices(0);
+        Gl.DeleteVertexArray(vertexArray);
+        Gl.DeleteBuffers(buffers);
+    }
+
+    void Fill<T>(VertexSlot slot, ReadOnlySpan<T> values, int components, VertexAttribPointerType type)
+        where T : unmanaged
+    {
+        if (values.Length < source!.VertexCount || values.IsEmpty)
+        {
+            Gl.DisableVertexAttribArray((uint)slot);
+            return;
+        }
+
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[(int)slot]);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, values, BufferUsageARB.StaticDraw);
+        Gl.VertexAttribPointer((uint)slot, components, type, normalized: true, 0, null);
+        Gl.EnableVertexAttribArray((uint)slot);
+    }
+}

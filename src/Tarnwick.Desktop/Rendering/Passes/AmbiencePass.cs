@@ -1,0 +1,95 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>
+/// Gathers the small lights (colour) and the ambient occlusion (alpha) of a deferred view in one picture. Both change
+/// slowly across the screen, so that picture is usually half the view's size.
+/// </summary>
+sealed class AmbiencePass(Gpu gpu)
+{
+    /// <summary>Cones wider than this, in degrees, are covered better by a ball.</summary>
+    const float WidestCone = 130;
+
+    /// <summary>The share of a spot light's cone that is at full strength.</summary>
+    const float SpotCore = 0.35f;
+
+    static readonly int[] OcclusionSamples = [4, 6, 10];
+
+    readonly List<(float Distance, Light Light)> lights = [];
+
+    /// <returns>False when there is neither, and nothing was drawn.</returns>
+    public bool Draw(View view, ViewBuffers buffers)
+    {
+        var occlusion = view.Camera is { DepthTextures: DepthTextures.DepthAndNormals } ? view.Effect<AmbientOcclusion>() : null;
+        FindLights(view);
+        if (occlusion == null && lights.Count == 0)
+            return false;
+        int divisor = Quality.Current.FullSizeLights ? 1 : 2;
+        var sheet = buffers.Sheet(Scratch.Ambience, divisor);
+        gpu.Globals.Set("uPassSize", sheet.Area.Size);
+        if (occlusion == null)
+        {
+            gpu.Device.Bind(sheet.Area);
+            gpu.Device.ClearColor(new Color(0, 0, 0, 1));
+        }
+        else
+        {
+            DrawOcclusion(view, occlusion, buffers.Sheet(Scratch.Occlusion, divisor), sheet);
+        }
+
+        for (int i = 0; i < Math.Min(lights.Count, Quality.Current.MaxLights); i++)
+            DrawLight(lights[i].Light);
+        gpu.Globals.Set("uAmbience", sheet.Texture);
+        return true;
+    }
+
+    static (Mesh Shape, Matrix4x4 ToWorld) VolumeOf(Light light)
+    {
+        bool isCone = light.Kind == LightKind.Spot && light.SpotAngle <= WidestCone;
+        float spread = isCone ? MathF.Tan(float.DegreesToRadians(light.SpotAngle) / 2) : 1;
+        var toWorld = Matrix4x4.CreateScale(new Vector3(spread, spread, 1) * light.Range)
+            * Matrix4x4.CreateFromQuaternion(light.Transform.Rotation);
+        toWorld.Translation = light.Transform.Position;
+        return (isCone ? Volumes.Cone : Volumes.Ball, toWorld);
+    }
+
+    void FindLights(View view)
+    {
+        lights.Clear();
+        for (int i = 0; view.Camera != null && i < Light.Active.Count; i++)
+        {
+            var light = Light.Active[i];
+            if (light.Kind == LightKind.Directional || light.Range <= 0 || light.Intensity <= 0)
+                continue;
+            var (shape, toWorld) = VolumeOf(light);
+            if (view.Frustum.Touches(shape.Bounds.Transformed(toWorld)))
+                lights.Add((Vector3.Distance(toWorld.Translation, view.Eye), light));
+        }
+
+        lights.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    void DrawOcclusion(View view, AmbientOcclusion occlusion, Sheet grainy, Sheet smooth)
+    {
+        var radiusInView = new Vector2(view.Projection.M11, view.Projection.M22) * occlusion.Radius / 2;
+        gpu.Globals.Set("uOcclusion", new Vector4(radiusInView, 1 / (occlusion.Radius * occlusion.Radius), occlusion.Intensity));
+        gpu.Device.Bind(grainy.Area);
+        gpu.FullScreen("Occlusion.frag", DrawState.Fill, OcclusionSamples[Math.Clamp(occlusion.Samples, 0, OcclusionSamples.Length - 1)]);
+        gpu.Globals.Set("uSource", grainy.Texture);
+        gpu.Device.Bind(smooth.Area);
+        gpu.FullScreen("OcclusionBlur.frag", DrawState.Fill);
+    }
+
+    void DrawLight(Light light)
+    {
+        var (shape, toWorld) = VolumeOf(light);
+        float halfAngle = float.DegreesToRadians(light.SpotAngle) / 2;
+        var (edge, core) = light.Kind == LightKind.Spot ? (MathF.Cos(halfAngle), MathF.Cos(halfAngle * SpotCore)) : (-3, -2);
+        gpu.Globals.Set("uLightPlace", toWorld.Translation, 1 / (light.Range * light.Range));
+        gpu.Globals.Set("uLightColor", Vector3.SquareRoot(Lighting.Linear(light.Color) * light.Intensity));
+        gpu.Globals.Set("uLightCone", new Vector4(-light.Transform.Forward, -edge) / (core - edge));
+        var program = gpu.Programs.Pass("Volume.vert", "SmallLight.frag");
+        gpu.Use(program, new DrawState(Blending.Screen, DepthUse.None, CullMode.Front));
+        program.SetModel(toWorld);
+        gpu.Assets.Mesh(shape).Draw(0);
+    }
+}

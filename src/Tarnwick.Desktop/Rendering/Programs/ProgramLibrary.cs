@@ -1,0 +1,78 @@
+using System.Text.RegularExpressions;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Builds programs on first use, from the embedded GLSL files and the surface code of shaders.</summary>
+sealed partial class ProgramLibrary(Device device)
+{
+    const string Header = "#version 330 core\n";
+
+    static readonly Shader Broken = new("Broken", "void surface(inout Surface s) { s.albedo = vec3(1.0, 0.0, 1.0); }");
+    static readonly Shader Solid = new("Solid", "void surface(inout Surface s) { }");
+
+    readonly Dictionary<(int Shader, SurfacePass Pass), GpuProgram> surfaces = [];
+    readonly Dictionary<(string Vertex, string Fragment, int Variant), GpuProgram> passes = [];
+
+    /// <summary>A program of the renderer's own. The fragment shader sees the number as <c>VARIANT</c>.</summary>
+    public GpuProgram Pass(string vertexFile, string fragmentFile, int variant = 0)
+    {
+        if (!passes.TryGetValue((vertexFile, fragmentFile, variant), out var program))
+        {
+            program = new GpuProgram(device, Header + Read(vertexFile), $"{Header}#define VARIANT {variant}\n{Read(fragmentFile)}");
+            passes[(vertexFile, fragmentFile, variant)] = program;
+        }
+
+        return program;
+    }
+
+    public GpuProgram Surface(Shader shader, SurfacePass pass)
+    {
+        if (!surfaces.TryGetValue((shader.Id, pass), out var program))
+            surfaces[(shader.Id, pass)] = program = Build(shader, pass);
+        return program;
+    }
+
+    static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(ProgramLibrary).Assembly.GetManifestResourceStream(file)!);
+        return Include().Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value));
+    }
+
+    static string Switches(Shader shader) => $"""
+        #define LIT {(shader.Lit ? 1 : 0)}
+        #define FOG {(shader.Fog ? 1 : 0)}
+        #define OPAQUE {(shader.Blend == BlendMode.Opaque ? 1 : 0)}
+        #define ADDITIVE {(shader.Blend == BlendMode.Additive ? 1 : 0)}
+        #define MOVES_VERTICES {(shader.VertexCode.Contains("void vertex(") ? 1 : 0)}
+        #define PROJECTS {(shader.VertexCode.Contains("vec4 project(") ? 1 : 0)}
+
+        """;
+
+    /// <summary>Takes out declarations of what the wrapper declares itself, so that repeating one is harmless.</summary>
+    static string Splice(string wrapper, string code) =>
+        wrapper.Replace("#pragma code", UniformDeclaration().Replace(code, match => wrapper.Contains(match.Value) ? "" : match.Value));
+
+    [GeneratedRegex("#include \"(.+)\"")]
+    private static partial Regex Include();
+
+    [GeneratedRegex(@"uniform \w+ \w+;")]
+    private static partial Regex UniformDeclaration();
+
+    GpuProgram Build(Shader shader, SurfacePass pass)
+    {
+        bool onlyShapeCounts = pass == SurfacePass.Shadow && shader.VertexCode == "" && !shader.SurfaceCode.Contains("discard");
+        if (onlyShapeCounts && shader.Id != Solid.Id)
+            return Surface(Solid, pass);
+        string start = Header + Switches(shader);
+        string vertex = pass == SurfacePass.Sky ? Read("FullScreen.vert") : Splice(Read("Surface.vert"), shader.VertexCode);
+        try
+        {
+            return new GpuProgram(device, start + vertex, start + Splice(Read($"{pass}.frag"), shader.SurfaceCode));
+        }
+        catch (InvalidOperationException problem) when (shader.Id != Broken.Id)
+        {
+            Log.Error($"Shader \"{shader.Name}\" does not compile: {problem.Message}");
+            return Surface(Broken, pass);
+        }
+    }
+}

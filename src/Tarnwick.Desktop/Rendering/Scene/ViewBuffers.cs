@@ -1,0 +1,39 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>The working pictures of all views of one size. Those that only some views need are made on first use.</summary>
+sealed class ViewBuffers(Device device, int width, int height) : IDisposable
+{
+    readonly List<IDisposable> made = [];
+    readonly Dictionary<(Scratch Use, int Divisor), Sheet> sheets = [];
+    readonly Dictionary<GpuTexture, Framebuffer> withDepth = [];
+
+    public GpuTexture Depth => field ??= Own(GpuTexture.Depths(device, width, height));
+    public GpuTexture Albedo => field ??= Own(GpuTexture.Colors(device, width, height, smooth: false));
+    public GpuTexture Normals => field ??= Own(GpuTexture.Colors(device, width, height, smooth: false));
+    public Framebuffer Geometry => field ??= Own(new Framebuffer(device, Depth, Albedo, Normals));
+
+    /// <summary>A picture for that use, with sides that many times shorter than the view's.</summary>
+    public Sheet Sheet(Scratch use, int divisor = 1)
+    {
+        if (!sheets.TryGetValue((use, divisor), out var sheet))
+            sheets[(use, divisor)] = sheet = Own(Desktop.Sheet.OfColors(device, width / divisor, height / divisor));
+        return sheet;
+    }
+
+    /// <summary>A full-size picture together with the view's depth.</summary>
+    public Canvas2D WithDepth(GpuTexture colors)
+    {
+        if (!withDepth.TryGetValue(colors, out var framebuffer))
+            withDepth[colors] = framebuffer = Own(new Framebuffer(device, Depth, colors));
+        return framebuffer.Area;
+    }
+
+    public void Dispose() => made.ForEach(thing => thing.Dispose());
+
+    T Own<T>(T thing)
+        where T : IDisposable
+    {
+        made.Add(thing);
+        return thing;
+    }
+}

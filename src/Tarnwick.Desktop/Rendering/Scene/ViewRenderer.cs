@@ -1,0 +1,120 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>Draws the scene as one view sees it, pass after pass, up to but without the effects on the finished picture.</summary>
+sealed class ViewRenderer(Gpu gpu)
+{
+    /// <summary>Pulls decals towards the eye, so that they never flicker against what they lie on.</summary>
+    const float DecalDepthOffset = -1.5f;
+
+    static readonly Material PlainSky = new(new Shader("PlainSky", """
+        void surface(inout Surface s)
+        {
+            s.albedo = vec3(0.3, 0.52, 0.88);
+            s.alpha = sqrt(max(s.normal.y, 0.0));
+        }
+        """));
+
+    readonly VisibleSet visible = new();
+    readonly SunShadows shadows = new(gpu);
+    readonly AmbiencePass ambience = new(gpu);
+    readonly BillboardPass billboards = new(gpu);
+    readonly CommandRunner commands = new(gpu);
+
+    /// <summary>Whether the last view gathered has no mesh to show.</summary>
+    public bool SeesNothing => visible.Solid.IsEmpty && visible.Unlit.IsEmpty && visible.Blended.IsEmpty;
+
+    public void Sweep() => shadows.Sweep();
+
+    public void Gather(View view) => visible.Gather(view, gpu.Assets);
+
+    /// <summary>Draws what was gathered into the picture, which is left bound.</summary>
+    public void Draw(View view, ViewBuffers buffers, GpuTexture picture)
+    {
+        ViewUniforms.Set(gpu, view);
+        shadows.Update(view, visible.Casters);
+        gpu.Globals.Set("uWorldToClip", view.WorldToClip);
+        gpu.Globals.Set("uDepth", buffers.Depth);
+        var canvas = buffers.WithDepth(picture);
+        if (view.IsDeferred)
+        {
+            DrawDeferred(view, buffers, canvas);
+        }
+        else
+        {
+            DrawForward(view, canvas);
+        }
+
+        visible.Unlit.Draw(gpu, SurfacePass.Forward);
+        if (view.Clear == CameraClear.Sky)
+            DrawSky();
+        if (!view.IsOrthographic)
+        {
+            DrawProjectors(view);
+        }
+
+        visible.Blended.Draw(gpu, SurfacePass.Forward);
+        billboards.Draw(view);
+    }
+
+    /// <summary>Runs the camera's last command lists on the bound picture.</summary>
+    public void Finish(View view, ViewBuffers buffers) => commands.Run(view, buffers, CameraStage.AfterEverything);
+
+    void DrawDeferred(View view, ViewBuffers buffers, in Canvas2D canvas)
+    {
+        gpu.Device.Bind(buffers.Geometry.Area);
+        gpu.Device.ClearDepth();
+        visible.Solid.Draw(gpu, SurfacePass.Geometry);
+        gpu.Device.SetDepthOffset(DecalDepthOffset);
+        commands.Run(view, buffers, CameraStage.BeforeLighting);
+        gpu.Device.SetDepthOffset(0);
+
+        gpu.Globals.Set("uAlbedo", buffers.Albedo);
+        gpu.Globals.Set("uNormals", buffers.Normals);
+        bool hasAmbience = ambience.Draw(view, buffers);
+        gpu.Device.Bind(canvas);
+        ClearToBackground(view);
+        int variant = (Quality.Current.ShadowSamples * 2) + (hasAmbience ? 1 : 0);
+        gpu.FullScreen("Lighting.frag", new DrawState(Blending.None, DepthUse.Behind), variant);
+    }
+
+    void DrawForward(View view, in Canvas2D canvas)
+    {
+        gpu.Device.Bind(canvas);
+        gpu.Device.ClearDepth();
+        ClearToBackground(view);
+        visible.Solid.Draw(gpu, SurfacePass.Forward);
+        gpu.Device.SetDepthOffset(DecalDepthOffset);
+        visible.Decals.Draw(gpu, SurfacePass.Forward);
+        gpu.Device.SetDepthOffset(0);
+    }
+
+    void ClearToBackground(View view)
+    {
+        if (view.Clear == CameraClear.Color)
+            gpu.Device.ClearColor(view.Camera!.Background);
+    }
+
+    void DrawSky()
+    {
+        var sky = Lighting.Sky ?? PlainSky;
+        gpu.Use(gpu.Programs.Surface(sky.Shader, SurfacePass.Sky), new DrawState(Blending.None, DepthUse.Test), sky);
+        gpu.Device.DrawFullScreen();
+    }
+
+    /// <summary>The far side of each box is drawn where it lies behind a surface, so the eye may be inside it.</summary>
+    void DrawProjectors(View view)
+    {
+        for (int i = 0; i < Projector.Active.Count; i++)
+        {
+            var projector = Projector.Active[i];
+            var box = projector.BoxToWorld;
+            if (projector.Material is { } material && view.Sees(projector.Owner.Layer)
+                && view.Frustum.Touches(Volumes.Box.Bounds.Transformed(box)) && Matrix4x4.Invert(box, out var worldToBox))
+            {
+                gpu.Globals.Set("uWorldToBox", worldToBox);
+                var state = new DrawState(Blending.Premultiplied, DepthUse.Behind, CullMode.Front);
+                gpu.Draw(new DrawItem(gpu.Assets.Mesh(Volumes.Box), 0, material, box), SurfacePass.Projector, state);
+            }
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>Keeps a <see cref="ShadowAtlas"/> for every camera that shows the world, and tells the shaders where to look.</summary>
+sealed class SunShadows
+{
+    /// <summary>Views lower than this many pixels, as in split screen, make do with maps of half the size.</summary>
+    const int SmallViewHeight = 400;
+
+    const int IdleSweeps = 3;
+
+    readonly Gpu gpu;
+    readonly GpuCache<(Camera Camera, int Size, float Range), ShadowAtlas> atlases;
+    readonly Sheet none;
+
+    public SunShadows(Gpu gpu)
+    {
+        this.gpu = gpu;
+        atlases = new(key => new ShadowAtlas(gpu, key.Size, key.Range), IdleSweeps);
+        none = Sheet.OfShadows(gpu.Device, 2, 2);
+        gpu.Device.Bind(none.Area);
+        gpu.Device.ClearDepth();
+    }
+
+    public void Sweep() => atlases.Sweep();
+
+    public void Update(View view, List<Renderer> movingCasters)
+    {
+        if (view.Camera == null || !view.IsScenic || ViewUniforms.Sun is not { } sun)
+        {
+            gpu.Globals.Set("uShadowMap", none.Texture);
+            return;
+        }
+
+        var quality = Quality.Current;
+        int size = quality.ShadowMapSize / (view.Height < SmallViewHeight ? 2 : 1);
+        atlases[(view.Camera, size, quality.ShadowRange)].Update(view, sun.Transform.Rotation, movingCasters);
+    }
+}

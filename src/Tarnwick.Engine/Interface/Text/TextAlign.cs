@@ -1,0 +1,15 @@
+namespace Tarnwick.Engine;
+
+/// <summary>Where a text sits in its rectangle.</summary>
+public enum TextAlign
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Center,
+    Right,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}

@@ -1,0 +1,73 @@
+namespace Tarnwick.Engine;
+
+/// <summary>A tinted picture or, without one, a plain box. Rounded corners and outlines stay sharp at any size.</summary>
+public sealed class UiImage : UiGraphic
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>How much of the width is drawn, from the left: 0 to 1.</summary>
+    public float Fill { get; set; } = 1;
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>At most half the shorter side takes effect, so a large value gives a pill or a disc.</summary>
+    public float CornerRadius { get; set; }
+
+    /// <summary>When above 0 only a rim of this width is drawn in full, and the rest at <see cref="InnerOpacity"/>.</summary>
+    public float Outline { get; set; }
+
+    public float InnerOpacity { get; set; }
+
+    /// <summary>The width over which the edge fades, for shadows and glows.</summary>
+    public float Softness { get; set; }
+
+    internal override void Draw(UiDrawList list, Rect area)
+    {
+        var uv = Sprite?.Uv ?? Engine.Rect.Unit;
+        if (Sprite != null)
+        {
+            (area, uv) = Fitted(area, uv, Sprite.Region.Size);
+        }
+
+        float fill = Math.Clamp(Fill, 0, 1);
+        (area, uv) = (area with { Width = area.Width * fill }, uv with { Width = uv.Width * fill });
+        list.Use(Sprite?.Texture, Material);
+        if (Sprite is { Border: > 0 })
+        {
+            DrawSliced(list, area, uv, Sprite);
+        }
+        else
+        {
+            new RoundedBox(area, uv, Color, CornerRadius).Draw(list, Outline, InnerOpacity, Softness);
+        }
+    }
+
+    (Rect Area, Rect Uv) Fitted(Rect area, Rect uv, Vector2 picture)
+    {
+        var scale = area.Size / picture;
+        return Fit switch
+        {
+            ImageFit.Inside => (Shrunk(area, new Vector2(Math.Min(scale.X, scale.Y)) / scale), uv),
+            ImageFit.Cover => (area, Shrunk(uv, scale / Math.Max(scale.X, scale.Y))),
+            _ => (area, uv),
+        };
+
+        static Rect Shrunk(Rect whole, Vector2 share) =>
+            Engine.Rect.FromCorners(whole.Center - whole.Size * share / 2, whole.Center + whole.Size * share / 2);
+    }
+
+    void DrawSliced(UiDrawList list, Rect area, Rect uv, Sprite sprite)
+    {
+        var rim = Vector2.Min(new Vector2(sprite.Border), area.Size / 2);
+        var uvRim = sprite.Border * sprite.Uv.Size / sprite.Region.Size;
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + rim, area.Max - rim, area.Max];
+        ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + uvRim, uv.Max - uvRim, uv.Max];
+        for (int cell = 0; cell < 9; cell++)
+        {
+            list.AddBox(Cell(cuts, cell % 3, cell / 3), Cell(uvCuts, cell % 3, cell / 3), Color);
+        }
+
+        static Rect Cell(ReadOnlySpan<Vector2> cuts, int x, int y) =>
+            Engine.Rect.FromCorners(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));
+    }
+}
