@@ -3,8 +3,11 @@ namespace Tarnwick.Content;
 /// <summary>Turns a car that only has its looks into one that drives: body, wheels, engine, doors and camera slots.</summary>
 public static class CarRigging
 {
-    // How far the springs are compressed while the car rests. The softer they are, the more it dives and leans.
-    const float RestCompression = 0.6f;
+    // How far the springs are compressed on average while the car rests. The softer they are, the more it dives and leans.
+    const float RestCompression = 0.54f;
+
+    // Most of a car's mass sits near its middle; with less inertia than its outline gives, it answers the steering sooner.
+    const float Nimbleness = 0.85f;
 
     // Slippery, so that a car glances off a wall instead of being spun round by it.
     static readonly PhysicsMaterial Bodywork = new() { Name = "Bodywork", Friction = 0.08f, Bounciness = 0.1f };
@@ -13,10 +16,10 @@ public static class CarRigging
     {
         var (model, root) = (car.Model, car.Root);
         var handling = Handling.Of(model);
-        var centerOfMass = new Vector3(0, handling.MassHeight - CarModel.OriginHeight, (model.FrontAxleZ + model.RearAxleZ) / 2);
+        var centerOfMass = new Vector3(0, handling.MassHeight - CarModel.OriginHeight, Maths.Lerp(model.RearAxleZ, model.FrontAxleZ, handling.Front));
 
         root.Layer = Kv_Game_Physics.carLayer;
-        root.Add(new Body { Mass = model.MassKg });
+        root.Add(new Body { Mass = model.MassKg, InertiaScale = Nimbleness });
         root.Add(new MeshCollider { Mesh = car.Hull, Convex = true, Material = Bodywork });
         root.Add(new KV_CenterOfMassPosition { CenterOfMass = centerOfMass });
         root.Add(new KV_CarControl { CostK = model.CostK });
@@ -32,7 +35,13 @@ public static class CarRigging
         car.Shadow.Add<KV_CarShadowLod>();
     }
 
-    static KV_ParamCar DriverAids() => new();
+    // Tuned for keys, which can only steer fully or not at all: the car straightens by itself once they are let go.
+    static KV_ParamCar DriverAids() => new()
+    {
+        antySlide = { dist_cm = 3 },
+        vsc = { val = 20 },
+        yaw_control = { damping = 0.06f, after_up = true },
+    };
 
     static void FitWheels(CarAssembly car, Handling handling)
     {
@@ -42,6 +51,7 @@ public static class CarRigging
         {
             susp_cm = handling.Travel * 100,
             stiffness = restingForce / RestCompression,
+            damper = 0.16f,
             friction = handling.Grip,
         });
 
@@ -49,7 +59,8 @@ public static class CarRigging
         {
             var wheel = car.Wheels[i];
             bool isFront = i < 2;
-            wheel.Transform.LocalPosition += Vector3.Up * handling.Travel * (1 - RestCompression);
+            float compression = RestCompression * 2 * (isFront ? handling.Front : 1 - handling.Front);
+            wheel.Transform.LocalPosition += Vector3.Up * handling.Travel * (1 - compression);
             wheel.Add(new KV_CarPhWheel
             {
                 Radius_cm = car.Model.WheelRadius * 100,

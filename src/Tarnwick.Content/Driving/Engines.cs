@@ -3,9 +3,11 @@ namespace Tarnwick.Content;
 /// <summary>Works out an engine's curves and gears from how its car should accelerate.</summary>
 static class Engines
 {
-    // What the wheel model makes of a drive of 1, in m/s², and the share of its speed that a rolling car loses in a second.
+    // What the wheel model makes of a drive of 1, in m/s².
     const float AccelerationPerDrive = 8.4f;
-    const float RollingDrag = 0.068f;
+
+    // The shares of its speed that a car loses in a second: to its tyres at a grip of 1 and an even load, and to the air.
+    const float RollingDrag = 0.122f;
     const float AirDrag = 0.06f;
 
     const float ShiftUpRpm = 7500;
@@ -35,14 +37,18 @@ static class Engines
 
     static Curve DriveCurve(Handling handling)
     {
-        float dip = 0.93f * Drag(CruiseKmh) / AccelerationPerDrive / CruiseThrottle;
+        float dip = 0.85f * Drag(handling, CruiseKmh) / AccelerationPerDrive / CruiseThrottle;
         (float, float) Full(float kmh) =>
-            (kmh / 100, (handling.Launch * (1 - MathF.Pow(kmh / handling.TopKmh, 1.4f)) + Drag(kmh)) / AccelerationPerDrive);
+            (kmh / 100, (handling.Launch * (1 - MathF.Pow(kmh / handling.TopKmh, 1.4f)) + Drag(handling, kmh)) / AccelerationPerDrive);
 
         var aboveTheDip = Enumerable.Range(0, 30).Select(step => CruiseKmh + 4 + step * 10).TakeWhile(kmh => kmh < handling.TopKmh * 1.3f);
         return Curve.Linear(
             [Full(0), Full(25), Full(CruiseKmh - 5), ((CruiseKmh - 1) / 100, dip), (CruiseKmh / 100, dip), .. aboveTheDip.Select(Full)]);
     }
 
-    static float Drag(float kmh) => kmh / 3.6f * (RollingDrag + AirDrag * Maths.InverseLerp(100, 130, kmh));
+    static float Drag(Handling handling, float kmh)
+    {
+        float rolling = RollingDrag / (handling.Grip * 4 * handling.Front * (1 - handling.Front));
+        return kmh / 3.6f * (rolling + AirDrag * Maths.InverseLerp(100, 130, kmh));
+    }
 }

@@ -89,7 +89,7 @@ public partial class KV_Cam : Component
     public void LateUpdateFromRagDoll()
     {
         if (isFirstPerson)
-            FirstPerson.LateUpdate();
+            FirstPerson.Place();
     }
 
     public void UpJolt()
