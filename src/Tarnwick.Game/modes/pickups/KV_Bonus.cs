@@ -99,7 +99,9 @@ public sealed class KV_Bonus : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!useCollider.Enabled || other.Body == null || other.Body.Get<KV_Control>() is not { } control || !HandTo(control))
+        // A car's sensor volume reaches far ahead of it and must not collect anything.
+        if (!useCollider.Enabled || other.IsTrigger || other.Body == null
+            || other.Body.Get<KV_Control>() is not { } control || !HandTo(control))
         {
             return;
         }

@@ -30,7 +30,7 @@ public sealed class KV_RaceTime : Component
     public Vector3 curPointPos =>
         points.Length > 0 && points[Math.Min(curPoint, points.Length - 1)] is { } point ? point.Transform.Position : default;
 
-    static float SecondsPerMetre => KV_Settings.me.hardLevel switch
+    static float SecondsPerMetre => KV_Settings.hardLevel switch
     {
         KV_Settings.HardLevel.Easy => 0.41f,
         KV_Settings.HardLevel.Hard => 0.25f,

@@ -65,7 +65,7 @@ public sealed class KV_RaceUI : Component
     {
         if (KV_SettingsValues.me != null)
         {
-            PosLapsRoot.Owner.SetActive(KV_SettingsValues.me.user.ShowGui);
+            PosLapsRoot.Owner.SetActive(KV_SettingsValues.me.user.showGui.isOn);
         }
     }
 
