@@ -47,8 +47,8 @@ public sealed class KV_RaceSettings : Component
 
     public void ShowRaceOverEvent()
     {
-        ZP_AdManager.ShowInterstitial();
-        SecureManager.ShowVideoAd();
+        ZP_AdManager.instance.ShowInterstitial();
+        SecureManager.Instance.ShowVideoAd();
     }
 
     protected override void OnCreate() => me = this;
