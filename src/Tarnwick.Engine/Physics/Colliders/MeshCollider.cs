@@ -12,7 +12,7 @@ public sealed class MeshCollider : Collider
 {
     static readonly ConditionalWeakTable<Mesh, Hull> Hulls = [];
 
-    GroundTriangle[] triangles = [];
+    MeshTriangle[] triangles = [];
 
     public Mesh? Mesh { get; set => Change(ref field, value); }
 
@@ -38,10 +38,10 @@ public sealed class MeshCollider : Collider
         var corners = Array.ConvertAll(Mesh.Positions, corner => (JVector)pose.Apply(corner * scale));
         var surface = new TriangleMesh(corners, Mesh.Triangles, ignoreDegenerated: true);
 
-        triangles = new GroundTriangle[surface.Indices.Length];
+        triangles = new MeshTriangle[surface.Indices.Length];
         for (int i = 0; i < triangles.Length; i++)
         {
-            triangles[i] = new GroundTriangle(this, surface, i);
+            triangles[i] = new MeshTriangle(this, surface, i);
             world.Owners[triangles[i].ShapeId] = this;
             world.AddToGround(triangles[i]);
         }

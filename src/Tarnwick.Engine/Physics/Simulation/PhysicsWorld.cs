@@ -121,7 +121,7 @@ sealed class PhysicsWorld : IDisposable
         holder.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
     }
 
-    public void RemoveFromGround(GroundTriangle[] triangles)
+    public void RemoveFromGround(MeshTriangle[] triangles)
     {
         if (triangles.Length == 0)
             return;

@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Tarnwick.Engine;
 
 /// <summary>One triangle of a mesh collider, in world space.</summary>
-sealed class GroundTriangle(Collider collider, TriangleMesh mesh, int index) : TriangleShape(mesh, index), IColliderPart
+sealed class MeshTriangle(Collider collider, TriangleMesh mesh, int index) : TriangleShape(mesh, index), IColliderPart
 {
     // Without some slack a ray that runs exactly along a shared edge misses both triangles.
     const float EdgeSlack = 1e-4f;
