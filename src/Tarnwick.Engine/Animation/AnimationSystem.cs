@@ -13,6 +13,7 @@ static class AnimationSystem
 
     static readonly List<Animator> running = [];
     static readonly List<Animator> due = [];
+    static readonly List<(Frustum Frustum, Vector3 Eye, int LayerMask)> views = [];
 
     public static void Add(Animator animator) => running.Add(animator);
 
@@ -20,6 +21,8 @@ static class AnimationSystem
 
     public static void Update()
     {
+        CollectViews();
+
         // Hooks and events switch animators on and off.
         due.Clear();
         due.AddRange(running);
@@ -30,8 +33,35 @@ static class AnimationSystem
     static void Animate(Component component, int turn)
     {
         var animator = (Animator)component;
-                animator.Advance(Time.Delta);
-        if (animator.IsRunning)
+        float distance = animator.Culling == AnimatorCulling.AlwaysAnimate ? 0 : DistanceSeenFrom(animator);
+        if (float.IsPositiveInfinity(distance))
+            return;
+        animator.Advance(Time.Delta);
+        int framesPerPose = Math.Min(1 + (int)(distance / MetresPerSkippedFrame), MostFramesPerPose);
+        if (animator.IsRunning && turn % framesPerPose == 0)
             animator.ApplyPose();
+    }
+
+    static void CollectViews()
+    {
+        views.Clear();
+        foreach (var camera in Camera.Active)
+        {
+            if (!camera.Orthographic)
+                views.Add((new Frustum(camera.WorldToClip), camera.Transform.Position, camera.CullingMask));
+        }
+    }
+
+    /// <summary>The distance to the nearest camera that sees the animator; infinite when none does.</summary>
+    static float DistanceSeenFrom(Animator animator)
+    {
+        var box = new Bounds(animator.Transform.Position, new Vector3(SeenBoxSize));
+        float nearest = float.PositiveInfinity;
+        foreach (var (frustum, eye, layerMask) in views)
+        {
+            if ((layerMask & 1 << animator.Owner.Layer) != 0 && frustum.Touches(box))
+                nearest = MathF.Min(nearest, Vector3.Distance(eye, box.Center));
+        }
+        return nearest;
     }
 }

@@ -16,6 +16,8 @@ public sealed partial class Camera : Component
     /// <summary>The first enabled camera tagged <see cref="MainTag"/>.</summary>
     public static Camera? Main => active.Find(static camera => camera.Owner.Tag == MainTag);
 
+    internal static List<Camera> Active => active;
+
     /// <summary>Bit n is set when layer n is drawn.</summary>
     public int CullingMask { get; set; } = -1;
 

@@ -48,6 +48,8 @@ public partial class KV_PlayerControl : KV_Control
     {
         if (CameraRig != null)
             CameraRig.cam_fov_y = 0;
+        if (isInputFromUser())
+            KV_PlayerWeapones.GiveStandardSet(this);
     }
 
     public override void InitCameras(KV_Cam cam) => cam.AddSlot(ChasePosition, Quaternion.Euler(ChasePitch, 0, 0), ChaseFovY);
@@ -145,7 +147,6 @@ public partial class KV_PlayerControl : KV_Control
         enterTo.Init();
         if (Get<KV_PlayerHead>() == null)
             Owner.Add<KV_PlayerHead>();
-        KV_PlayerWeapones.GiveStandardSet(this);
     }
 
     protected override void OnStep()
