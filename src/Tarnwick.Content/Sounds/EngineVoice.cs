@@ -17,12 +17,13 @@ sealed record EngineVoice(int Cylinders, int CyclesPerSecond, float Unevenness, 
             hiss.Samples[i] *= pulses.Samples[i];
 
         return loop
-            .Mix(pulses.Copy().HighPass(35).LowPass(PipeHertz * 0.8f).Normalize(), 0.8f)
+            .Mix(pulses.Copy().HighPass(35).LowPass(PipeHertz * 0.8f).Normalize(), 0.5f)
             .Mix(pulses.Copy().BandPass(PipeHertz, 2.5f).Normalize(), 0.7f)
-            .Mix(pulses.Copy().BandPass(PipeHertz * 2.7f, 3).Normalize(), 0.2f + Rasp * 0.5f)
+            .Mix(pulses.Copy().BandPass(PipeHertz * 2.7f, 3).Normalize(), 0.45f + Rasp * 0.6f)
+            .Mix(pulses.Copy().BandPass(PipeHertz * 5.3f, 3).Normalize(), 0.15f + Rasp * 0.4f)
             .Mix(hiss, Rasp)
             .Drive(1.4f + Rasp)
-            .LowPass(PipeHertz * 9);
+            .LowPass(PipeHertz * 11);
     }
 
     Signal FirePulses(Signal loop)
@@ -33,7 +34,7 @@ sealed record EngineVoice(int Cylinders, int CyclesPerSecond, float Unevenness, 
         var pulse = new Signal(PulseSeconds);
         for (int i = 0; i < pulse.Samples.Length; i++)
         {
-            var age = (float)i / Signal.Rate / (interval * 0.09f);
+            var age = (float)i / Signal.Rate / (interval * 0.06f);
             pulse.Samples[i] = age * MathF.Exp(-age);
         }
 

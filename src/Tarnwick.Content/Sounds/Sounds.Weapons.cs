@@ -4,10 +4,10 @@ namespace Tarnwick.Content;
 
 public static partial class Sounds
 {
-    public static readonly Sound PistolShot = Shot("Pistol", 0.8f, s => Gunshot(s, 210, 0.04f, 70), 0.6f, 8, 160);
-    public static readonly Sound SubmachineShot = Shot("Submachine gun", 0.5f, s => Gunshot(s, 270, 0.022f, 73), 0.42f, 8, 140);
-    public static readonly Sound RifleShot = Shot("Rifle", 0.9f, s => Gunshot(s, 165, 0.05f, 76), 0.55f, 9, 200);
-    public static readonly Sound CarGunShot = Shot("Car gun", 0.7f, s => Gunshot(s, 130, 0.042f, 79), 0.5f, 10, 160);
+    public static readonly Sound PistolShot = Shot("Pistol", 0.8f, s => Gunshot(s, 210, 0.04f, 70), 0.75f, 8, 160);
+    public static readonly Sound SubmachineShot = Shot("Submachine gun", 0.5f, s => Gunshot(s, 270, 0.022f, 73), 0.55f, 8, 140);
+    public static readonly Sound RifleShot = Shot("Rifle", 0.9f, s => Gunshot(s, 165, 0.05f, 76), 0.7f, 9, 200);
+    public static readonly Sound CarGunShot = Shot("Car gun", 0.7f, s => Gunshot(s, 130, 0.042f, 79), 0.65f, 10, 160);
 
     public static readonly Sound BulletHit = Shot("Bullet hit", 0.35f, s => s
         .Mix(Puff(1700, 0.012f, 82, 0.8f))
@@ -21,6 +21,7 @@ public static partial class Sounds
         .Drive(2).Reverb(0.7f, 0.3f), volume: 0.6f, near: 10, far: 140);
 
     public static readonly Sound RocketFlight = Shot("Rocket flight", 1.5f, s => s
+        .Mix(Blast(5000, 900, 0.06f, 87))
         .Mix(Whoosh(1.5f, 2600, 500, 85))
         .Mix(Whoosh(1.5f, 300, 120, 86), 0.7f), volume: 0.5f, near: 10, far: 120);
 

@@ -62,7 +62,7 @@ public class KV_Weapone : Component
     protected KV_AI_Racing Racer => RacerOf(control);
 
     public static KV_AI_Racing RacerOf(KV_Control entity) =>
-        entity != null && entity.input != null && entity.input.ai.isAiRacing() ? entity.input.ai.racing : null;
+        entity != null && entity.input != null ? entity.input.ai.GetAiRacing() : null;
 
     public virtual void InitToPlayer(KV_Control entity, KV_CachObj.Item item)
     {

@@ -73,8 +73,8 @@ public sealed partial class KV_WeaponeSelectItem : Component
         };
         if (!earnsAdverts)
             return;
-        ZP_AdManager.ShowInterstitial();
-        SecureManager.ShowVideoAd();
+        ZP_AdManager.instance.ShowInterstitial();
+        SecureManager.Instance.ShowVideoAd();
     }
 
     protected override void OnCreate()

@@ -54,7 +54,7 @@ public sealed class KV_CarToFire : Component
     void GatherCandidates()
     {
         can_use.Clear();
-        foreach (var input in KV_Race.me.inputs)
+        foreach (var input in KV_Race.me.racers)
         {
             var other = input.current;
             var racer = KV_Weapone.RacerOf(other);

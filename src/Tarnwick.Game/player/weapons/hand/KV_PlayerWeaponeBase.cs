@@ -95,13 +95,13 @@ public class KV_PlayerWeaponeBase : KV_Weapone
         if (holder == player)
             return;
         player = holder;
-        rHand = player.anim.Bone(HumanBone.RightHand);
-        lHand = player.anim.Bone(HumanBone.LeftHand);
-        rArm = player.anim.Bone(HumanBone.RightUpperArm);
-        lArm = player.anim.Bone(HumanBone.LeftUpperArm);
-        hips = player.anim.Bone(HumanBone.Hips);
-        spine = player.anim.Bone(HumanBone.Spine);
-        Chest = player.anim.Bone(HumanBone.Chest);
+        rHand = player.animator.Bone(HumanBone.RightHand);
+        lHand = player.animator.Bone(HumanBone.LeftHand);
+        rArm = player.animator.Bone(HumanBone.RightUpperArm);
+        lArm = player.animator.Bone(HumanBone.LeftUpperArm);
+        hips = player.animator.Bone(HumanBone.Hips);
+        spine = player.animator.Bone(HumanBone.Spine);
+        Chest = player.animator.Bone(HumanBone.Chest);
     }
 
     protected override void OnAfterFrame()
@@ -137,7 +137,7 @@ public class KV_PlayerWeaponeBase : KV_Weapone
     void Animate(string parameter)
     {
         if (!string.IsNullOrEmpty(parameter))
-            player.anim.SetBool(parameter, true);
+            player.animator.SetBool(parameter, true);
     }
 
     void PutInHand(Transform model)

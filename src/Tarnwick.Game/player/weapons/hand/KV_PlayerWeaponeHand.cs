@@ -35,7 +35,7 @@ public sealed class KV_PlayerWeaponeHand : KV_Weapone
         if (KV_CityTime.GameThisFrame - last_time_shot <= PunchIntervalMs)
             return;
         last_time_shot = KV_CityTime.GameThisFrame;
-        player.anim.SetBool(PunchAnimation, true);
+        player.animator.SetBool(PunchAnimation, true);
         wasShot = true;
     }
 
@@ -44,7 +44,7 @@ public sealed class KV_PlayerWeaponeHand : KV_Weapone
     protected override void OnStart()
     {
         player = GetInParents<KV_PlayerControl>();
-        rHand = player.anim.Bone(HumanBone.RightHand);
+        rHand = player.animator.Bone(HumanBone.RightHand);
     }
 
     protected override void OnFrame()
