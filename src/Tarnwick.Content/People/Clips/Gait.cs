@@ -71,20 +71,20 @@ public sealed record Gait(string Name, float Effort, float Speed, float Seconds,
 
     LegPose Swinging(BodySide side, float share)
     {
-        var (from, to) = (Planted(side, 1), Planted(side, 0));
+        var (lifting, landing) = (Planted(side, 1), Planted(side, 0));
 
         // The foot leaves and meets the ground moving backwards, though more slowly than the ground does.
         float slope = -Stride * (1 - Stance) * 0.35f;
-        float z = new Curve(new(0, from.Ankle.Z, slope, slope), new(1, to.Ankle.Z, slope, slope)).Evaluate(share);
+        float z = new Curve(new(0, lifting.Ankle.Z, slope, slope), new(1, landing.Ankle.Z, slope, slope)).Evaluate(share);
         float y = Curve.Smooth(
-            (0, from.Ankle.Y), (0.26f, from.Ankle.Y + Lift.Behind), (0.72f, to.Ankle.Y + Lift.Ahead), (1, to.Ankle.Y)).Evaluate(share);
+            (0, lifting.Ankle.Y), (0.26f, lifting.Ankle.Y + Lift.Behind), (0.72f, landing.Ankle.Y + Lift.Ahead), (1, landing.Ankle.Y)).Evaluate(share);
         float pitch = Curve.Smooth((0, PushOff), (0.2f, PushOff + Lift.Behind * 130), (0.75f, Lift.Ahead * 60), (1, -HeelStrike))
             .Evaluate(share);
-        return from with
+        return lifting with
         {
-            Ankle = new(float.Lerp(from.Ankle.X, to.Ankle.X, share), y, z),
-            Foot = from.Foot with { X = pitch },
-            Knee = from.Knee with { Y = 0 },
+            Ankle = new(float.Lerp(lifting.Ankle.X, landing.Ankle.X, share), y, z),
+            Foot = lifting.Foot with { X = pitch },
+            Knee = lifting.Knee with { Y = 0 },
             Toes = PushOff * (1 - Maths.SmoothStep(0, 0.3f, share)),
         };
     }
