@@ -43,7 +43,7 @@ public sealed class KV_ControlArray : Component
 
         foreach (var item in pool.used_items.ToArray())
         {
-            if (!item.holdNotBackToCach && !item.control.isInputFromUser()
+            if (!item.IsKept && !item.control.isInputFromUser()
                 && Vector3.Distance(item.Transform.Position, position) < radius)
             {
                 item.Disable();

@@ -27,6 +27,9 @@ public sealed class KV_TrafficItem : Component
     /// <summary>The entity is in its spawner's count. Parked, racing and sale cars are not.</summary>
     public bool isCounted;
 
+    /// <summary>Held by an owner, or standing in the home garage.</summary>
+    public bool IsKept => holdNotBackToCach || KV_GarageDoor.Keeps(control);
+
     public void Init(KV_ControlArray.Type type)
     {
         control = Get<KV_Control>();
@@ -120,7 +123,7 @@ public sealed class KV_TrafficItem : Component
     protected override void OnFrame()
     {
         bool isRacing = control.input != null && control.input.ai.isAiRacing();
-        if (holdNotBackToCach || control.parent_control != null || control.isInputFromUser() || isRacing)
+        if (IsKept || control.parent_control != null || control.isInputFromUser() || isRacing)
         {
             return;
         }

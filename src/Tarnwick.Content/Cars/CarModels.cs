@@ -1,0 +1,73 @@
+namespace Tarnwick.Content;
+
+/// <summary>The six cars of the game, cheapest first.</summary>
+public static class CarModels
+{
+    public static readonly CarModel Hatchback = new("Hatchback", Length: 3.9f, Width: 1.76f, Height: 1.46f, MassKg: 1100, CostK: 5)
+    {
+        FrontAxleZ = 1.2f,
+        RearAxleZ = -1.28f,
+        WheelRadius = 0.32f,
+        WheelWidth = 0.22f,
+        Hip = new(-0.37f, -0.04f, -0.15f),
+        RoofMount = new(0, 0.96f, -0.55f),
+        BonnetMount = new(0, 0.42f, 1.4f),
+    };
+
+    public static readonly CarModel Van = new("Van", Length: 4.9f, Width: 1.96f, Height: 2.1f, MassKg: 1900, CostK: 8)
+    {
+        FrontAxleZ = 1.58f,
+        RearAxleZ = -1.48f,
+        WheelRadius = 0.36f,
+        WheelWidth = 0.24f,
+        Hip = new(-0.45f, 0.36f, 0.5f),
+        RoofMount = new(0, 1.6f, 0),
+        BonnetMount = new(0, 0.66f, 2f),
+    };
+
+    public static readonly CarModel Saloon = new("Saloon", Length: 4.65f, Width: 1.84f, Height: 1.44f, MassKg: 1400, CostK: 12)
+    {
+        FrontAxleZ = 1.48f,
+        RearAxleZ = -1.32f,
+        WheelRadius = 0.34f,
+        WheelWidth = 0.23f,
+        Hip = new(-0.38f, -0.06f, -0.1f),
+        RoofMount = new(0, 0.94f, -0.45f),
+        BonnetMount = new(0, 0.42f, 1.6f),
+    };
+
+    public static readonly CarModel OffRoader = new("OffRoader", Length: 4.3f, Width: 1.96f, Height: 1.92f, MassKg: 1800, CostK: 18)
+    {
+        FrontAxleZ = 1.38f,
+        RearAxleZ = -1.26f,
+        WheelRadius = 0.42f,
+        WheelWidth = 0.3f,
+        Hip = new(-0.4f, 0.34f, -0.1f),
+        RoofMount = new(0, 1.44f, -0.3f),
+        BonnetMount = new(0, 0.72f, 1.45f),
+    };
+
+    public static readonly CarModel Muscle = new("Muscle", Length: 4.75f, Width: 1.92f, Height: 1.34f, MassKg: 1500, CostK: 25)
+    {
+        FrontAxleZ = 1.5f,
+        RearAxleZ = -1.32f,
+        WheelRadius = 0.35f,
+        WheelWidth = 0.28f,
+        Hip = new(-0.39f, -0.1f, -0.45f),
+        RoofMount = new(0, 0.84f, -0.5f),
+        BonnetMount = new(0, 0.44f, 1.6f),
+    };
+
+    public static readonly CarModel Sports = new("Sports", Length: 4.4f, Width: 1.96f, Height: 1.28f, MassKg: 1250, CostK: 40)
+    {
+        FrontAxleZ = 1.3f,
+        RearAxleZ = -1.34f,
+        WheelRadius = 0.35f,
+        WheelWidth = 0.29f,
+        Hip = new(-0.35f, -0.14f, -0.15f),
+        RoofMount = new(0, 0.78f, -0.2f),
+        BonnetMount = new(0, 0.26f, 1.5f),
+    };
+
+    public static readonly IReadOnlyList<CarModel> All = [Hatchback, Van, Saloon, OffRoader, Muscle, Sports];
+}

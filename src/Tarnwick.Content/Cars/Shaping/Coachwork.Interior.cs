@@ -1,0 +1,105 @@
+namespace Tarnwick.Content;
+
+// Everything inside is placed from the driver's hips, so that one seated pose fits every car.
+public sealed partial class Coachwork
+{
+    const float SteeringWheelRadius = 0.18f;
+    const float SteeringWheelTiltDegrees = 22;
+    const float BackrestLeanDegrees = 15;
+
+    static readonly CarFinish Dashboard = new(0x2B2D32, 0.25f);
+    static readonly CarFinish Display = new(0x2F7F9A, 0.8f);
+
+    float DashboardZ => Hip.Z + 0.74f;
+
+    float DashboardTop => design.Body.TopAt(-Hip.X, DashboardZ);
+
+    float InnerHalfWidth => CabinShell.Wall[0].Where(at => at.Z < DashboardZ && at.Z > DoorRearZ - 0.6f).Min(at => at.X) - 0.02f;
+
+    void Furnish()
+    {
+        float shelfZ = Hip.Z - (design.HasRearSeats ? 1.2f : 0.5f);
+        OpenDeck(shelfZ);
+        FitDashboard();
+        FitSteeringWheel();
+
+        float floor = MathF.Max(Hip.Y - 0.26f, design.Body.Bottom.Evaluate(0) + 0.03f);
+        float shelf = design.Body.TopAt(InnerHalfWidth, shelfZ);
+        float inner = model.Track / 2 - model.WheelWidth / 2 - 0.1f;
+        FitOnce(Dashboard)
+            .Panel(new Vector3(0, floor, Hip.Z + 0.2f), Vector3.UnitX * InnerHalfWidth, Vector3.UnitZ * 0.65f)
+            .Panel(new Vector3(0, (floor + shelf) / 2, shelfZ), Vector3.Left * inner, Vector3.Up * (shelf - floor) / 2)
+            .Box(new Vector3(0, Hip.Y - 0.04f, Hip.Z + 0.35f), new Vector3(0.2f, 0.24f, 1));
+
+        FitSeat(Hip with { X = -Hip.X }, width: 0.5f);
+        if (design.HasRearSeats)
+        {
+            FitSeat(new Vector3(0.29f, Hip.Y - 0.03f, Hip.Z - 0.82f), width: 0.58f);
+        }
+
+        float doorTop = design.Body.Top.Evaluate(Hip.Z) - 0.03f;
+        var card = new Vector3(InnerHalfWidth + 0.02f, (SillTop + doorTop) / 2 + 0.04f, (DoorHingeZ + DoorRearZ) / 2);
+        Fit(Dashboard, CarPart.Door).Box(card, new Vector3(0.05f, doorTop - SillTop - 0.08f, DoorHingeZ - DoorRearZ - 0.12f));
+        Fit(design.Upholstery, CarPart.Door).Box(card + new Vector3(-0.04f, 0.04f, -0.1f), new Vector3(0.06f, 0.1f, 0.6f));
+    }
+
+    // Within the cabin the deck becomes the top of the dashboard and the rear shelf, with a well between them.
+    void OpenDeck(float shelfZ)
+    {
+        var foot = CabinShell.Wall[0];
+        float half = InnerHalfWidth;
+        Vector2 Plan(Vector3 at) => new(at.X, at.Z);
+        Vector2[] footprint =
+        [
+            new(-0.1f, foot[0].Z), Plan(foot[1]), Plan(foot[2]), Plan(foot[3]) with { X = MathF.Min(foot[3].X, half - 0.02f) },
+            new(half, foot[5].Z), new(half, foot[^6].Z), new(MathF.Min(foot[^4].X, half - 0.02f), foot[^4].Z), new(-0.1f, foot[^1].Z),
+        ];
+        var inside = body.Take(CutRegion.Above(footprint, 0.3f), ShellZone.Top);
+        inside.Take(CutRegion.Above([new(-1, shelfZ), new(-1, DashboardZ), new(2, DashboardZ), new(2, shelfZ)], 0.3f));
+        skins[CarPart.Body].Add(inside.In(Dashboard));
+    }
+
+    void FitDashboard()
+    {
+        float top = DashboardTop;
+        float z = DashboardZ;
+        Vector2[] section = [new(z + 0.1f, top + 0.012f), new(z - 0.04f, top + 0.004f), new(z - 0.09f, top - 0.05f), new(z - 0.04f, top - 0.25f), new(z + 0.2f, top - 0.3f)];
+        Bar(section, InnerHalfWidth, 0, Dashboard);
+        FitOnce(design.Upholstery).Box(new Vector3(0, top - 0.13f, z - 0.06f), new Vector3(InnerHalfWidth * 2, 0.06f, 0.04f));
+
+        var binnacle = new Vector3(Hip.X, Hip.Y + 0.45f, z - 0.04f);
+        FitOnce(Dashboard).Box(binnacle, new Vector3(0.36f, 0.15f, 0.18f), bevel: 0.03f);
+        foreach (float side in (float[])[-0.075f, 0.075f])
+        {
+            using var _ = unpaired.At(binnacle + new Vector3(side, 0, -0.092f));
+            FitOnce(CarFinish.Plate).Polygon(Outlines.Circle(0.043f, 10));
+            FitOnce(CarFinish.RedLens).Triangle(new Vector3(0.006f, 0, -0.002f), new Vector3(0, -0.006f, -0.002f), new Vector3(-0.027f, 0.027f, -0.002f));
+        }
+        var screen = new Vector3(0, top - 0.01f, z - 0.09f);
+        FitOnce(CarFinish.Lacquer).Box(screen, new Vector3(0.24f, 0.14f, 0.02f));
+        FitOnce(Display).Panel(screen + new Vector3(0, 0, -0.012f), Vector3.Right * 0.105f, Vector3.Up * 0.055f);
+    }
+
+    void FitSteeringWheel()
+    {
+        using var _ = unpaired.At(Hip + CarModel.HipToSteeringWheel, pitch: SteeringWheelTiltDegrees);
+        FitOnce(CarFinish.Plastic)
+            .Box(Vector3.Zero, new Vector3(SteeringWheelRadius * 2, 0.04f, 0.02f))
+            .Box(new Vector3(0, -0.09f, 0), new Vector3(0.04f, 0.18f, 0.018f))
+            .Cylinder(new Vector3(0, 0, -0.025f), new Vector3(0, 0, 0.25f), 0.055f, sides: 8);
+        using var flat = unpaired.At(Vector3.Zero, pitch: 90);
+        var section = Outlines.Ellipse(new Vector2(SteeringWheelRadius, 0), new Vector2(0.018f), 4);
+        unpaired.Lathe([.. section, section[0]], sides: 14, MeshBuilder.Smooth);
+    }
+
+    void FitSeat(Vector3 hip, float width)
+    {
+        var mesh = Fit(design.Upholstery);
+        mesh.Box(hip + new Vector3(0, -0.16f, 0.12f), new Vector3(width, 0.12f, 0.52f));
+        using var _ = mesh.At(hip + new Vector3(0, -0.1f, -0.17f), pitch: -BackrestLeanDegrees);
+        mesh.Box(new Vector3(0, 0.3f, 0), new Vector3(width, 0.62f, 0.11f), bevel: 0.045f);
+        Vector3[] Headrest(float y, float scale) =>
+            [.. Outlines.Ellipse(Vector2.Zero, new Vector2(0.13f, 0.055f) * scale, 6).Select(at => new Vector3(at.X, y, at.Y))];
+        mesh.Loft([Headrest(0.61f, 0.8f), Headrest(0.73f, 1), Headrest(0.79f, 0.7f)], creaseDegrees: 70);
+    }
+}
