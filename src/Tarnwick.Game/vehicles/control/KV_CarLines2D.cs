@@ -51,7 +51,7 @@ public struct KV_CarLines2D(KV_Control owner)
         {
             foreach (var theirs in other.lines)
             {
-                if (own.intersection(theirs))
+                if (own.intersection(theirs.a, theirs.b))
                     return true;
             }
         }
@@ -59,5 +59,5 @@ public struct KV_CarLines2D(KV_Control owner)
         return false;
     }
 
-    public readonly bool Intersection(Vector3 point) => quad.isInside(KV_CityHelp.xz(point));
+    public readonly bool Intersection(Vector3 point) => quad.Intersection(KV_CityHelp.xz(point));
 }

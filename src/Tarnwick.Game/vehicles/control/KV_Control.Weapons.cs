@@ -36,7 +36,7 @@ public partial class KV_Control
         if (weapon != null)
             weapon.YouSelect(true);
         else
-            selectWeapone = weapones.Find(static carried => carried.isDefWeapone);
+            selectWeapone = weapones.Find(static carried => carried.isDefWeapone());
     }
 
     public virtual void CheckWeapone(But but, bool isStart)

@@ -70,7 +70,7 @@ public partial class KV_Cam
         for (int tries = 0; tries < 99; tries++)
         {
             kind = kind + 1 < Type.Count ? kind + 1 : 0;
-            if (IndexOf(kind) >= 0 && (kind != Type.Cam_Wheel || KV_Platform.isEditor))
+            if (IndexOf(kind) >= 0 && (kind != Type.Cam_Wheel || KV_Platform.isEditor()))
                 break;
         }
 
