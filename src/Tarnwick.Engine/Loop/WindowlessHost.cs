@@ -12,9 +12,11 @@ public sealed class WindowlessHost
         SharedRandom.Seed(seed);
     }
 
-    public void RunFrame(Action? draw = null)
+    /// <param name="waitForWorkers">Without it, a run no longer repeats exactly.</param>
+    public void RunFrame(Action? draw = null, bool waitForWorkers = true)
     {
-        Workers.WaitUntilIdle();
+        if (waitForWorkers)
+            Workers.WaitUntilIdle();
         clock.AdvanceOneFrame();
         GameLoop.RunFrame(draw);
     }

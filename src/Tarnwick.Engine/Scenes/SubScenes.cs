@@ -28,6 +28,15 @@ public static class SubScenes
         return load;
     }
 
+    /// <summary>Builds a scene at once and outside the running one, to be looked over.</summary>
+    public static LevelObject BuildAsTemplate(string name)
+    {
+        var template = new LevelObject(name);
+        foreach (var root in recipes[name]())
+            root.Transform.SetParent(template.Transform);
+        return template;
+    }
+
     /// <summary>Removes a scene's objects at the end of the frame, and gives up loading it.</summary>
     public static void Unload(string name)
     {

@@ -58,6 +58,9 @@ public sealed class KV_JoySticks_Mapping
         return row.Split(' ', StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault((int)b - 1) ?? "";
     }
 
+    /// <summary>The numbering in which the platform should present a common pad, for the defaults to fit it.</summary>
+    public static PadLayout DefaultLayout() => new(control => XBoxDef("", (KV_JoyStick.But)control));
+
     public Joy GetJoy(string name) => joySticks.Find(joy => joy.name == name);
 
     public Joy GetOrAddAttached(string name)

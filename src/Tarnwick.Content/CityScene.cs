@@ -1,0 +1,44 @@
+namespace Tarnwick.Content;
+
+/// <summary>The one scene of the game. It is built outside the scene on worker threads, and then opened all at once.</summary>
+public sealed class CityScene
+{
+    readonly List<LevelObject> roots = [];
+
+    CityScene() => Manager = Add("Tarnwick").Add<KV_Tarnwick>();
+
+    public KV_Tarnwick Manager { get; }
+
+    /// <summary>Builds the city behind whatever is on screen, and opens it at the start of a later frame.</summary>
+    public static void Launch() => Workers.Await(Task.Run(Build), building => building.Result.Open());
+
+    /// <summary>Makes a root object. Roots open in the order in which they were added.</summary>
+    public LevelObject Add(string name) => Add(new LevelObject(name));
+
+    public LevelObject Add(LevelObject root)
+    {
+        roots.Add(root);
+        return root;
+    }
+
+    static CityScene Build()
+    {
+        // The heavy recipes are made side by side first; the steps below then find them ready.
+        Parallel.Invoke(
+        [
+        ]);
+
+        var city = new CityScene();
+        Views.Install(city);
+        return city;
+    }
+
+    void Open()
+    {
+        // Under one root, so that everything is wired before any hook runs.
+        var scene = new LevelObject("City");
+        foreach (var root in roots)
+            root.Transform.SetParent(scene.Transform);
+        Scene.Add(scene);
+    }
+}

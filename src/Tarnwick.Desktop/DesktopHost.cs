@@ -1,0 +1,62 @@
+using static SDL.SDL3;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Runs the game in a window, with real devices, sound and time.</summary>
+public sealed unsafe class DesktopHost : IDisposable
+{
+    static readonly DisplayInfo FirstSize = new(1280, 720);
+
+    readonly GlWindow window;
+    readonly WindowModes modes;
+    readonly SdlDevices devices;
+    readonly SoundOutput? sound;
+    readonly FrameRenderer renderer;
+
+    /// <param name="windowSize">Keeps the game in a window for this run, whatever the settings ask for.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopHost(string title, DisplayInfo? windowSize, PadLayout padLayout)
+    {
+        var (width, height) = windowSize ?? FirstSize;
+        window = GlWindow.Open(title, width, height);
+        renderer = new FrameRenderer(window) { Stereo = Headset.Enabled };
+        modes = new WindowModes(window);
+        devices = new SdlDevices(padLayout);
+        sound = SoundOutput.Open();
+
+        modes.Refresh();
+        Screen.ModeSetter = windowSize is null ? modes.Set : null;
+        Application.MemoryMb = SDL_GetSystemRAM();
+        Application.Browser = address => SDL_OpenURL(address.AbsoluteUri);
+    }
+
+    /// <summary>Returns when the game quits or its window is closed.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        Action draw = Draw;
+        while (!Application.IsQuitting)
+        {
+            bool shown = pacer.WaitForFrame();
+            devices.PixelDensity = SDL_GetWindowPixelDensity(window.Handle);
+            devices.Poll();
+            modes.Refresh();
+            GameLoop.RunFrame(shown ? draw : null);
+        }
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        devices.Dispose();
+        window.Dispose();
+    }
+
+    void Draw()
+    {
+        renderer.Draw();
+        window.Present();
+        if (Application.DrawnFrames++ == 0)
+            Log.Info($"First frame after {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s");
+    }
+}

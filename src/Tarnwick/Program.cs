@@ -1,0 +1,31 @@
+using Tarnwick;
+using Tarnwick.Game;
+
+try
+{
+    if (Options.Parse(args) is { } options)
+        Play(options);
+    return 0;
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine($"tarnwick: {problem.Message}");
+    return 2;
+}
+
+static void Play(Options options)
+{
+    Log.Written += (level, message) =>
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine($"{level}: {message}");
+    };
+    Application.IsDevelopment = options.Dev;
+    Headset.Enabled = options.Headset;
+    OnlineServices.Use(options.Services);
+
+    using var folder = DataFolder.Open(options.Data);
+    CityScene.Launch();
+    using var host = new DesktopHost("Tarnwick", options.Window, KV_JoySticks_Mapping.DefaultLayout());
+    host.Run();
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Tarnwick.Playtest;
+
+/// <summary>
+/// Measures game frames. Drawing runs in real time, as in the window, and is counted apart. Time spent waiting for the
+/// workers that build a district is left out, since the real game plays on meanwhile.
+/// </summary>
+sealed class FrameMeter
+{
+    readonly List<double> frameMs = new(1 << 16);
+    readonly List<(int Triangles, int Draws)> drawn = new(1 << 14);
+    readonly List<(int Cars, int People)> crowd = new(1 << 16);
+    readonly FramePacer? pacer;
+    readonly Action? draw;
+    readonly Stopwatch total;
+    double drawMs;
+    long allocated;
+
+    public FrameMeter(bool withDrawing)
+    {
+        if (withDrawing)
+        {
+            var window = GlWindow.OpenOffscreen(Screen.Width, Screen.Height);
+            var renderer = new FrameRenderer(window);
+            draw = () =>
+            {
+                long start = Stopwatch.GetTimestamp();
+                renderer.Draw();
+                window.Present();
+                drawn.Add((renderer.Triangles, renderer.Draws));
+                drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            };
+            // The first drawing compiles the shaders, which the real game does behind the start menu.
+            draw();
+            drawn.Clear();
+            pacer = new FramePacer();
+        }
+        total = Stopwatch.StartNew();
+    }
+
+    public void RunFrame(WindowlessHost host)
+    {
+        if (pacer == null)
+        {
+            total.Stop();
+            Workers.WaitUntilIdle();
+            total.Start();
+        }
+        bool shown = pacer?.WaitForFrame() ?? false;
+        drawMs = 0;
+        long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        host.RunFrame(shown ? draw : null, waitForWorkers: false);
+        frameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds - drawMs);
+        allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        crowd.Add(CountCrowd());
+    }
+
+    public string Report()
+    {
+        frameMs.Sort();
+        var figures = new JsonObject
+        {
+            ["frames"] = frameMs.Count,
+            ["frame_ms_median"] = Math.Round(frameMs[frameMs.Count / 2], 3),
+            ["frame_ms_p99"] = Math.Round(frameMs[frameMs.Count * 99 / 100], 3),
+            ["frame_ms_max"] = Math.Round(frameMs[^1], 3),
+            ["times_real_time"] = Math.Round(frameMs.Count * Time.Step / total.Elapsed.TotalSeconds, 1),
+            ["alloc_bytes_per_frame"] = allocated / frameMs.Count,
+            ["peak_rss_mib"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            ["cars"] = Math.Round(crowd.Average(count => count.Cars)),
+            ["people"] = Math.Round(crowd.Average(count => count.People)),
+        };
+        if (drawn.Count > 0)
+        {
+            figures["drawn_fps"] = Math.Round(drawn.Count / total.Elapsed.TotalSeconds, 1);
+            figures["triangles"] = Math.Round(drawn.Average(frame => frame.Triangles));
+            figures["triangles_max"] = drawn.Max(frame => frame.Triangles);
+            figures["draws"] = Math.Round(drawn.Average(frame => frame.Draws));
+        }
+        return figures.ToJsonString();
+    }
+
+    // People in cars are not counted.
+    static (int Cars, int People) CountCrowd()
+    {
+        int cars = 0, people = 0;
+        foreach (var control in KV_Control.controls)
+        {
+            if (control.IsRunning && control.parent_control == null)
+                _ = control is KV_CarControl ? cars++ : people++;
+        }
+        return (cars, people);
+    }
+}

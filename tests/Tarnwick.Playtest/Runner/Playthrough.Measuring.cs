@@ -1,0 +1,22 @@
+namespace Tarnwick.Playtest;
+
+sealed partial class Playthrough
+{
+    FrameMeter? meter;
+
+    /// <summary>Times every frame of a stretch of play, and prints the figures as one line of JSON.</summary>
+    public void Measure(Action play)
+    {
+        var render = KV_SettingsValues.me.render;
+        if (Options.Quality != null)
+            render.quality.SetValue(Options.Quality);
+        if (Options.Scale != null)
+            render.resolution.SetValue(Options.Scale.ToString());
+        Frames(4);
+
+        meter = new FrameMeter(Options.Draw);
+        play();
+        Console.WriteLine(meter.Report());
+        meter = null;
+    }
+}
