@@ -56,11 +56,11 @@ public sealed partial class KV_CarGarageUI : Component
         bodyTextures.SetActive(hasLiveries);
     }
 
-    public void FixCar() => ZP_AdManager.Instance.ShowRewardAd("Brasko_CarFixing");
+    public void FixCar() => ZP_AdManager.instance.ShowRewardAd(ZP_AdManager.RepairReward);
 
     public void Finish()
     {
-        ZP_AdManager.Instance.ShowInterstitial();
+        ZP_AdManager.instance.ShowInterstitial();
         SecureManager.Instance.ShowVideoAd();
         Owner.Remove();
     }

@@ -32,7 +32,7 @@ public sealed class KV_CarSellUI : Component
         }
     }
 
-    public void BuyCarByReward() => ZP_AdManager.Instance.ShowRewardAd("Brasko_DropANewCar");
+    public void BuyCarByReward() => ZP_AdManager.instance.ShowRewardAd(ZP_AdManager.NewCarReward);
 
     protected override void OnCreate()
     {

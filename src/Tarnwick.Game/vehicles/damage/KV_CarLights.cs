@@ -23,7 +23,7 @@ public sealed class KV_CarLights : Component
 
     protected override void OnFrame()
     {
-        var pedals = car.ph_car.userInput;
+        var pedals = car.ph_car.user_input;
         Switch(rear: true, car.input != null && (pedals.v_break > PressedPedal || pedals.v_hadbreak > PressedPedal));
         if (use_blink && KV_CityTime.Game - blink_time > BlinkMs)
         {

@@ -72,7 +72,7 @@ public sealed class KV_CarWindow : KV_FixIt, KV_CarDamage.IPoint
 
     public void CheckCameraInside()
     {
-        bool isInside = car.input != null && car.input.cam != null && car.input.cam.isFirstPerson();
+        bool isInside = car.input != null && car.input.cam != null && car.input.cam.isFirstPerson;
         matAlpha = isInside ? OpacityFromInside : OpacityFromOutside;
         mat.Color = mat.Color.WithAlpha(matAlpha);
     }

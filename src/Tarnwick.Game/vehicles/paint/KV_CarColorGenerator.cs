@@ -50,8 +50,8 @@ public sealed class KV_CarColorGenerator : Component
     {
         float spread = KV_mRandom.Range(0.1f, 0.3f);
         float Shift() => KV_mRandom.Range(-spread, spread);
-        var hsv = color.ToHsv() + new Vector3(Shift(), Shift(), Shift());
-        return Color.FromHsv(Maths.Repeat(hsv.X, 1), Maths.Clamp01(hsv.Y), Maths.Clamp01(hsv.Z));
+        var hsv = Hsv.From(color) + new Vector3(Shift(), Shift(), Shift());
+        return Hsv.ToColor(new Vector3(Maths.Repeat(hsv.X, 1), Maths.Clamp01(hsv.Y), Maths.Clamp01(hsv.Z)));
     }
 
     public sealed class ColorVal

@@ -29,7 +29,7 @@ public sealed partial class KV_CarPaintItems
             Orthographic = true,
             Clear = CameraClear.Nothing,
             CullingMask = 0,
-            Path = RenderPath.Forward,
+            RenderPath = RenderPath.Forward,
             Hdr = false,
         });
         cam.AddCommandList(CameraStage.AfterEverything, commands);
