@@ -12,15 +12,15 @@ public static partial class Effects
         new(0.28f, 0.15f, 0.1f, 0.7f), new(0.16f, 0.14f, 0.13f, 0),
     ];
 
-    public static LevelObject CarExplosionLow => field ??= Explosion("Small car explosion", Sounds.ExplosionSmall, 2, true);
+    public static LevelObject CarExplosionLow => field ??= Explosion("Small car explosion", Sounds.ExplosionSmall, 2.3f, true);
 
-    public static LevelObject CarExplosionHi => field ??= Explosion("Big car explosion", Sounds.ExplosionBig, 3.2f, true);
+    public static LevelObject CarExplosionHi => field ??= Explosion("Big car explosion", Sounds.ExplosionBig, 3.6f, true);
 
-    public static LevelObject RocketExplosion => field ??= Explosion("Rocket explosion", Sounds.ExplosionSmall, 1.6f, false);
+    public static LevelObject RocketExplosion => field ??= Explosion("Rocket explosion", Sounds.ExplosionSmall, 2, false);
 
     public static LevelObject MineExplosion => field ??= Explosion("Mine explosion", Sounds.ExplosionBig, 2.6f, false);
 
-    public static LevelObject BombExplosion => field ??= Explosion("Bomb explosion", Sounds.ExplosionBig, 3.2f, true);
+    public static LevelObject BombExplosion => field ??= Explosion("Bomb explosion", Sounds.ExplosionBig, 3.6f, true);
 
     /// <param name="radius">Of the fireball, in metres.</param>
     static LevelObject Explosion(string name, Sound sound, float radius, bool leavesFire)
@@ -89,24 +89,23 @@ public static partial class Effects
         Colors = Fading(Color.Hex(0xF0E2CA), 0.7f),
     };
 
-    static ParticleStyle Flames(float radius) => Cloud with
+    static ParticleStyle Flames(float radius) => Haze with
     {
         Lit = false,
         Delay = 0.4f,
-        Burst = 2,
-        PerSecond = 20,
+        Burst = 4,
+        PerSecond = 30,
         Duration = 1.7f,
-        Life = (0.35f, 0.65f),
-        Radius = radius * 0.4f,
+        Life = (0.4f, 0.7f),
+        Radius = radius * 0.25f,
         Upright = true,
         Spread = 10,
-        Speed = (1, 2.2f),
-        Weight = -0.4f,
-        Size = (0.7f, 1.2f),
+        Speed = (0.6f, 1.8f),
+        Weight = -0.5f,
+        Size = (1.5f, 2.1f),
         Growth = 0.45f,
-        Spin = 2,
+        Streak = 0.25f,
         FadeIn = 0.15f,
-        Mottle = 0.1f,
-        Colors = Burning,
+        Colors = Burning[1..],
     };
 }

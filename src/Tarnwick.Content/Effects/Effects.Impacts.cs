@@ -19,7 +19,7 @@ public static partial class Effects
     public static LevelObject Sparks => field ??= Effect("Sparks", Sounds.MetalHit, Sparking with { Burst = 22 }, Puff(Dust, 2, 0.6f));
 
     public static LevelObject Splinters => field ??= Effect("Splinters", Sounds.WoodBreak,
-        Debris(Sliver, Color.Hex(0xC9A06A), 20, 0.4f, 6.5f, floor: 0.4f),
+        Debris(Sliver, Color.Hex(0xC9A06A), 20, 0.6f, 6.5f, floor: 0.4f),
         Puff(Color.Hex(0xC4B08E), 3, 0.8f));
 
     public static LevelObject Punch => field ??= Effect("Punch", Sounds.Punch,

@@ -4,6 +4,7 @@ namespace Tarnwick.Content;
 
 /// <summary>
 /// Templates of all particle effects, each with its sound and flash of light. The first emitter is on the root object.
+/// Two threads that ask at once may each build a template, which does no harm.
 /// Clouds are few and large rather than many, since every layer of them is paid for in pixels.
 /// </summary>
 public static partial class Effects

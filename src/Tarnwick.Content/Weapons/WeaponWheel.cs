@@ -91,8 +91,12 @@ static class WeaponWheel
         return tab.Get<UiRect>()!;
     }
 
-    static LevelObject Box(LevelObject parent, string name, Vector2 position, Vector2 size) =>
-        parent.AddChild(name).Add(new UiRect { SizeDelta = size, AnchoredPosition = position }).Owner;
+    static LevelObject Box(LevelObject parent, string name, Vector2 position, Vector2 size)
+    {
+        var rect = parent.AddChild(name).Add(new UiRect { SizeDelta = size });
+        rect.AnchoredPosition = position;
+        return rect.Owner;
+    }
 
     static UiImage Disc(LevelObject parent, string name, float diameter, Color color) =>
         Box(parent, name, Vector2.Zero, new Vector2(diameter)).Add(new UiImage { Color = color, CornerRadius = diameter });

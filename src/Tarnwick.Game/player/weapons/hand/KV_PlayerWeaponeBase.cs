@@ -68,7 +68,7 @@ public class KV_PlayerWeaponeBase : KV_Weapone
 
         if (control.input == null || control.input.splitItem == null)
             return;
-        control.input.splitItem.SetPointer(weaponeInfo != null ? weaponeInfo.pointer : null);
+        control.input.splitItem.SetPointer(weaponeInfo);
         control.input.cam.offset = isSelected ? OverShoulder : Vector3.Zero;
     }
 
