@@ -83,7 +83,7 @@ public sealed partial class MeshBuilder
     public int Vertex(Vector3 position, Vector3 normal, Vector2 uv = default) =>
         Place(new MeshVertex(position, normal, Uv.Map(uv), Color, Uv2));
 
-    public MeshBuilder Face(int a, int b, int c) => Face(SubMesh, a, b, c);
+    public MeshBuilder Face(int a, int b, int c) => FaceIn(SubMesh, a, b, c);
 
     public MeshBuilder Face(int a, int b, int c, int d) => Face(a, b, c).Face(a, c, d);
 
@@ -101,7 +101,7 @@ public sealed partial class MeshBuilder
             var indices = other.subMeshes[subMesh];
             for (int i = 0; i < indices.Count; i += 3)
             {
-                Face(subMesh, first + indices[i], first + indices[i + 1], first + indices[i + 2]);
+                FaceIn(subMesh, first + indices[i], first + indices[i + 1], first + indices[i + 2]);
             }
         }
         return this;
@@ -125,7 +125,7 @@ public sealed partial class MeshBuilder
         return vertices.Count - 1;
     }
 
-    MeshBuilder Face(int subMesh, int a, int b, int c)
+    MeshBuilder FaceIn(int subMesh, int a, int b, int c)
     {
         while (subMeshes.Count <= subMesh)
         {
