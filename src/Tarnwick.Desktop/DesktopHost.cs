@@ -19,7 +19,7 @@ public sealed unsafe class DesktopHost : IDisposable
     {
         var (width, height) = windowSize ?? FirstSize;
         window = GlWindow.Open(title, width, height);
-        renderer = new FrameRenderer(window) { Stereo = Headset.Enabled };
+        renderer = new FrameRenderer(window);
         modes = new WindowModes(window);
         devices = new SdlDevices(padLayout);
         sound = SoundOutput.Open();

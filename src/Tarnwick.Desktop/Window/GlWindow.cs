@@ -23,7 +23,7 @@ public sealed unsafe class GlWindow : IDisposable
         {
             string reason = SDL_GetError() ?? "unknown error";
             Dispose();
-            throw new DisplayException($"OpenGL 3.3 is not available ({reason}).");
+            throw new StartupException($"OpenGL 3.3 is not available ({reason}).");
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -54,7 +54,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal GL Gl { get; }
 
-    /// <exception cref="DisplayException">There is no display, or it cannot do OpenGL 3.3.</exception>
+    /// <exception cref="StartupException">There is no display, or it cannot do OpenGL 3.3.</exception>
     public static GlWindow Open(string title, int width, int height)
     {
         StartVideo();
@@ -63,14 +63,14 @@ public sealed unsafe class GlWindow : IDisposable
         if (SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
         {
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new DisplayException("No display was found: start the game from a desktop session.");
+            throw new StartupException("No display was found: start the game from a desktop session.");
         }
 
         return new GlWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
     /// <summary>A window that nobody sees, which on Linux needs no display.</summary>
-    /// <exception cref="DisplayException">OpenGL 3.3 is missing.</exception>
+    /// <exception cref="StartupException">OpenGL 3.3 is missing.</exception>
     public static GlWindow OpenOffscreen(int width, int height)
     {
         if (OperatingSystem.IsLinux())
@@ -108,7 +108,7 @@ public sealed unsafe class GlWindow : IDisposable
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new DisplayException($"No display was found ({SDL_GetError()}).");
+            throw new StartupException($"No display was found ({SDL_GetError()}).");
         }
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class KV_Tarnwick : Component
             component.Remove();
         cameraForUI.CullingMask = 1 << Layers.UI;
         cameraForUI.Clear = CameraClear.Nothing;
-        cameraForUI.Rendering = RenderPath.Forward;
+        cameraForUI.RenderPath = RenderPath.Forward;
         cameraForUI.DepthTextures = DepthTextures.None;
         cameraForUI.Hdr = false;
         cameraForUI.Owner.SetActive(KV_Settings.isUseSecondCamera);

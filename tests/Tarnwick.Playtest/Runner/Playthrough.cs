@@ -97,7 +97,6 @@ sealed partial class Playthrough
     /// <summary>Plays one frame, and saves it as a picture if pictures were asked for.</summary>
     public void Shot(string name) => RunFrame(Options.Shots is not { } folder ? null : () =>
     {
-        Snapshot.Renderer.Stereo = Headset.Enabled;
         Snapshot.Save(Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png"), Screen.Width, Screen.Height);
         Application.DrawnFrames++;
     });

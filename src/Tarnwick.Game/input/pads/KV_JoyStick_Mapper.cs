@@ -36,7 +36,7 @@ public sealed partial class KV_JoyStick_Mapper : Component
     public void StartMapping()
     {
         skipTimeStart = KV_CityTime.Ms;
-        if (SelectJoy.values.Count == 0)
+        if (SelectJoy.values.Length == 0)
             return;
         mappedJoy = KV_JoyStick.GetByName(ChosenPad, createIfNotExits: true);
         RememberActiveInputs();
@@ -77,7 +77,7 @@ public sealed partial class KV_JoyStick_Mapper : Component
     {
         skipMappingBut.SetActive(false);
         images = [.. Enum.GetNames<But>().Select(name => RootButtons.GetChildByName<UiImage>(name))];
-        SelectJoy.values = [.. KV_JoyStick.AttachedNames()];
+        SelectJoy.values = KV_JoyStick.AttachedNames();
         SelectJoy.SetValue(SelectJoy.values.FirstOrDefault(""));
         ListMappings();
     }

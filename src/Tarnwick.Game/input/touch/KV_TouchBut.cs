@@ -59,7 +59,7 @@ public sealed class KV_TouchBut : KV_TouchItem
         {
             But.Car_Fire => inCar && CanFire(control),
             But.Human_Fire => !inCar && CanFire(control),
-            But.Car_Nitro when inCar => control.weapones.Exists(static weapon => weapon is KV_WeaponeAzot1 { item_count: > 0 }),
+            But.Car_Nitro when inCar => control.weapones.Exists(static weapon => weapon is KV_WeaponeAzot1 { itemCount: > 0 }),
             _ when inCar => but <= But.Car_Nitro,
             But.EnterToVehice when control is KV_PlayerControl player => UpEnterToVehicle(player),
             _ => IsOfOnFootSet,
@@ -75,5 +75,5 @@ public sealed class KV_TouchBut : KV_TouchItem
 
     bool IsOfOnFootSet => but is < But.VehicleBegin or > But.HumanBegin;
 
-    static bool CanFire(KV_Control control) => control != null && control.cur_weapone != null && control.cur_weapone.isUseble();
+    static bool CanFire(KV_Control control) => control != null && control.selectWeapone != null && control.selectWeapone.isUseble();
 }

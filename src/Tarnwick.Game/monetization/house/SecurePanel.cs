@@ -36,7 +36,7 @@ public abstract class SecurePanel : Component
             Fail();
             return;
         }
-        playbtn.onClick = OnClickPlay;
+        playbtn.OnClickEvent = OnClickPlay;
         playlink = product.s_productpackagename;
         vp.Source = SecureAdBackend.Instance.GetVideo(product.s_productname);
         ShowAd();

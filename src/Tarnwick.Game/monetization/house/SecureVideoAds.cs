@@ -8,7 +8,7 @@ public sealed class SecureVideoAds : SecurePanel
 
     public override void CreateAd()
     {
-        closebtn.onClick = CloseAd;
+        closebtn.OnClickEvent = CloseAd;
         base.CreateAd();
     }
 

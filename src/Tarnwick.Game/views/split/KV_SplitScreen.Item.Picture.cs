@@ -17,7 +17,7 @@ public sealed partial class KV_SplitScreen
             var pixels = img.Rect.Size * KV_SettingsValues.Render.Resolution.GetAlpha();
             CheckSize(Math.Max(SmallestTargetPixels, (int)pixels.X), Math.Max(SmallestTargetPixels, (int)pixels.Y));
             img.Texture = target;
-            cam.Rendering = KV_Settings.isDefferedRendering ? RenderPath.Deferred : RenderPath.Forward;
+            cam.RenderPath = KV_Settings.isDefferedRendering ? RenderPath.Deferred : RenderPath.Forward;
             KV_Settings.isActualDefferedRendering = cam.ActualPath == RenderPath.Deferred;
             UpPostEffects(forceDisable: false);
             cam.DepthTextures = KV_Settings.isActualDefferedRendering ? DepthTextures.DepthAndNormals : DepthTextures.None;

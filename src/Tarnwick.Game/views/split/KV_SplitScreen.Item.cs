@@ -24,9 +24,9 @@ public sealed partial class KV_SplitScreen
 
         public bool isUsed => img != null && img.Owner.ActiveInScene;
 
-        public bool canNowCreateControl => index == 0 && KV_Tarnwick.g_createControlFrom is KV_PlayerControl || Characters.Any();
+        public bool canNowCreateControl => index == 0 && KV_Tarnwick.g_createControlFrom is KV_PlayerControl || Characters.Length > 0;
 
-        static IEnumerable<LevelObject> Characters => KV_ControlArray.byType(KV_ControlArray.Type.Human)?.templates ?? [];
+        static KV_Control[] Characters => KV_ControlArray.byType(KV_ControlArray.Type.Human)?.controls ?? [];
 
         public void SetEnable(bool flag)
         {
@@ -67,13 +67,13 @@ public sealed partial class KV_SplitScreen
                 controlCreated = true;
                 return;
             }
-            if (Characters.ToList() is not { Count: > 0 } templates)
+            if (Characters is not { Length: > 0 } templates)
                 return;
 
-            var template = templates[KV_mRandom.Range(0, templates.Count)];
+            var template = templates[KV_mRandom.Range(0, templates.Length)];
             if (KV_Game_VR.isVrMode)
-                template = templates.Find(candidate => candidate.Name == HeadsetCharacter) ?? template;
-            var character = template.Copy().Get<KV_PlayerControl>();
+                template = Array.Find(templates, candidate => candidate.Name == HeadsetCharacter) ?? template;
+            var character = template.Copy();
             inputControl.SetCurrent(start ?? character);
             character.GetInChildren<KV_RandomView>()?.ChangeView();
             if (start != null)
