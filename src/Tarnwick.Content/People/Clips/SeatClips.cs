@@ -54,7 +54,7 @@ public sealed class SeatClips(float seatHeight)
 
     BodyPose Driving() => new()
     {
-        Hips = Seat + new Vector3(0, 0.036f, -0.018f), Pelvis = new(-26, 0, 0), Back = new(27, 0, 0),
+        Hips = Seat + new Vector3(0, 0.036f, -0.018f), Pelvis = new(-26, 0, 0), Back = new(32, 0, 0),
         LeftLeg = OnPedal(BodySide.Left), RightLeg = OnPedal(BodySide.Right),
         LeftArm = OnWheel(BodySide.Left), RightArm = OnWheel(BodySide.Right),
     };
@@ -109,7 +109,7 @@ public sealed class SeatClips(float seatHeight)
             LeftLeg = LegPose.Lifted(Seat + new Vector3(-0.33f, -0.02f, 0.5f), -5, -15) with { Knee = new(-0.3f, 1, 0.3f) },
             LeftArm = OnDoor(0.2f, 0.68f),
         };
-        var shutting = Driving() with { Back = new(29, 0, 5), Head = new(3, -14, 0), LeftArm = OnDoor(0.64f, 0.6f) };
+        var shutting = Driving() with { Back = new(33, 0, 5), Head = new(3, -14, 0), LeftArm = OnDoor(0.64f, 0.6f) };
         return new PoseTimeline(
             (0, BodyPose.Standing), (0.3f, reaching), (0.58f, opening), (0.8f, stepping), (1.04f, footIn), (1.3f, ducking),
             (1.56f, pulling), (1.9f, shutting), (EnterSeconds, Driving()));

@@ -41,7 +41,7 @@ public sealed class BodyMesh(SkinBuilder skin, PersonModel model)
 
     void AddTrunk()
     {
-        var rings = Dressed(shape.Trunk, model.Hem, model.Collar, ring => ring.Padded(TopThickness + Blouse(ring.Place)));
+        var rings = Dressed(shape.Trunk, model.Hem, model.Collar, Cloth);
         skin.Tube(rings, skin.ByDetail(16, 8, 5), (ring, turn) =>
         {
             var point = ring.At(turn, float.Lerp(TrunkSquareness, 2, Maths.InverseLerp(1.36f, 1.47f, ring.Place)));
@@ -49,8 +49,17 @@ public sealed class BodyMesh(SkinBuilder skin, PersonModel model)
             return new(new(point.X, ring.Place, point.Y), Swatch.Trunk.Uv(turn, ring.Place), weight);
         });
 
-        // Cloth hangs loose round the waist, and hugs the neck.
-        float Blouse(float height) => model.Top == TopCut.TeeShirt ? 0 : 0.012f * (1 - MathF.Min(1, MathF.Abs(height - 1.1f) / 0.16f));
+        // The seat of the trousers is lit like the legs that it runs into.
+        skin.LevelNormalsBelow(model.Hem - HemStep);
+    }
+
+    /// <summary>A top hangs loose round the waist, and is open at the throat.</summary>
+    SkinRing Cloth(SkinRing ring)
+    {
+        float loose = model.Top == TopCut.TeeShirt ? 0 : 0.012f * (1 - MathF.Min(1, MathF.Abs(ring.Place - 1.1f) / 0.16f));
+        float open = Maths.InverseLerp(1.4f, 1.48f, ring.Place);
+        var cloth = ring.Padded(TopThickness * (1 - open / 2) + loose);
+        return cloth with { Front = float.Lerp(cloth.Front, ring.Front, open) };
     }
 
     /// <summary>A roll of cloth round the neck, slim under the chin and heavy on the back.</summary>
@@ -105,13 +114,13 @@ public sealed class BodyMesh(SkinBuilder skin, PersonModel model)
         // From afar the arm's own tip stands in for the hand.
         SkinRing[] bare = skin.Detail > Far ? shape.Arm : [.. shape.Arm, new(0.66f, 0.015f, 0.03f, 0.03f, Far)];
         var rings = Dressed(bare, float.NegativeInfinity, model.SleeveEnd,
-            ring => ring.Padded(TopThickness * (0.4f + 0.6f * Maths.InverseLerp(0, 0.15f, ring.Place))));
+            ring => ring.Padded(TopThickness * Maths.InverseLerp(-0.05f, 0.15f, ring.Place)));
         var rest = Skeleton.RestPose(LeftUpperArm.On(side));
         skin.Tube(rings, skin.ByDetail(8, 6, 4), (ring, turn) =>
         {
             var point = ring.At(turn);
             var weight = SkinBuilder.Chain(ring.Place, Chest,
-                (-0.09f, 0.03f, LeftUpperArm.On(side)), (0.22f, 0.34f, LeftLowerArm.On(side)), (0.5f, 0.55f, LeftHand.On(side)));
+                (-0.13f, 0.02f, LeftUpperArm.On(side)), (0.22f, 0.34f, LeftLowerArm.On(side)), (0.5f, 0.55f, LeftHand.On(side)));
             return new(Vector3.Transform(new Vector3(ring.Place, point.X, point.Y).On(side), rest), Swatch.Arm.Uv(turn, ring.Place), weight);
         });
     }

@@ -99,6 +99,6 @@ public sealed class FacePainter(PersonModel model)
         Swatch.Hat.Fill(painter, CapCloth);
         Swatch.Hat.Band(painter, 0.9f, float.PositiveInfinity, CapCloth.Shaded(0.7f));
         using var scope = Swatch.Hat.Open(painter, width: 1);
-        painter.Rect(-0.125f, 0.3f, 0.25f, 0.6f, Color.Hex(0xEFE7D6));
+        painter.Ellipse(0, 0.68f, 0.05f, 0.17f, Color.Hex(0xEFE7D6));
     }
 }

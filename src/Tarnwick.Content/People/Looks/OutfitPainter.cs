@@ -91,9 +91,9 @@ public sealed class OutfitPainter(PersonModel model, Outfit outfit)
         var collar = outfit.Striped ? accent : Trim;
         Swatch.Trunk.Band(painter, model.Collar - 0.008f, model.Collar + 0.004f, collar);
         using var scope = Swatch.Trunk.Open(painter, TrunkGirth);
-        float scoop = model.IsWoman ? 0.08f : 0.04f;
-        painter.Ellipse(0, model.Collar, 0.15f, scoop + 0.012f, collar);
-        painter.Ellipse(0, model.Collar, 0.132f, scoop, Color.Hex(model.Skin));
+        float scoop = model.IsWoman ? 0.06f : 0.026f;
+        painter.Ellipse(0, model.Collar, 0.125f, scoop + 0.012f, collar);
+        painter.Ellipse(0, model.Collar, 0.108f, scoop, Color.Hex(model.Skin));
         painter.Rect(-0.16f, model.Collar + 0.003f, 0.32f, scoop + 0.012f, Brush.Vertical(1.52f, 1.62f, Color.Hex(model.Skin), Color.Lerp(Color.Hex(model.Skin), Shadow, 0.4f)));
         if (outfit.Striped)
             return;
@@ -111,7 +111,7 @@ public sealed class OutfitPainter(PersonModel model, Outfit outfit)
         painter.Fill(opening, accent);
         for (float height = hem + 0.02f; outfit.Striped && height < 1.42f; height += 0.045f)
             painter.Rect(-0.002f, height, 0.04f + MathF.Max(0, height - 1.3f) * 0.4f, 0.016f, Color.Hex(0x28436E));
-        painter.Fill(new Figure().MoveTo(-0.002f, 1.44f).CurveTo(0.07f, 1.44f, 0.12f, 1.514f).LineTo(-0.002f, 1.514f), Color.Hex(model.Skin));
+        painter.Fill(new Figure().MoveTo(-0.006f, 1.455f).CurveTo(0.085f, 1.455f, 0.124f, 1.518f).LineTo(-0.006f, 1.518f), Color.Hex(model.Skin));
         painter.Line(0.035f, hem + 0.004f, 0.04f, 1.3f, 0.011f, Trim);
         painter.Polygon(Trim, new(0.034f, 1.29f), new(0.115f, 1.39f), new(0.105f, 1.415f), new(0.17f, 1.45f), new(0.2f, 1.512f), new(0.118f, 1.512f), new(0.094f, 1.46f));
         painter.Rect(0.17f, 1.472f, 0.3f, 0.04f, Trim);

@@ -22,7 +22,7 @@ public static class PersonModels
     [
         new("Man01", IsWoman: false, HairStyle.Quiff, TopCut.Jacket)
         {
-            Skin = 0xE6B28E, Hair = 0x4E3220, Eyes = 0x3F6F96,
+            Skin = 0xE2A47E, Hair = 0x4E3220, Eyes = 0x3F6F96,
             Outfits =
             [
                 new(Brick, Cream, DarkDenim, Cream), new(Leather, Cream, Denim, Charcoal),
@@ -40,7 +40,7 @@ public static class PersonModels
         },
         new("Man03", IsWoman: false, HairStyle.Cap, TopCut.TeeShirt)
         {
-            Skin = 0xD39A6E, Hair = 0x3A2A20, Eyes = 0x4F6B3A, WearsShorts = true,
+            Skin = 0xCB8B62, Hair = 0x3A2A20, Eyes = 0x4F6B3A, WearsShorts = true,
             Outfits =
             [
                 new(Cream, Navy, Khaki, Navy, Striped: true), new(Sky, Cream, Charcoal, Brick),
@@ -49,7 +49,7 @@ public static class PersonModels
         },
         new("Girl01", IsWoman: true, HairStyle.Bob, TopCut.Jacket)
         {
-            Skin = 0xEDC3A0, Hair = 0x26202A, Eyes = 0x523422,
+            Skin = 0xE8B48C, Hair = 0x26202A, Eyes = 0x523422,
             Outfits =
             [
                 new(Mustard, Cream, DarkDenim, Cream, Striped: true), new(Denim, Cream, Charcoal, Brick),
@@ -58,7 +58,7 @@ public static class PersonModels
         },
         new("Girl02", IsWoman: true, HairStyle.Ponytail, TopCut.TeeShirt)
         {
-            Skin = 0xF0BFA0, Hair = 0xB0592A, Eyes = 0x3D8060,
+            Skin = 0xEBB08E, Hair = 0xB0592A, Eyes = 0x3D8060,
             Outfits =
             [
                 new(Teal, Cream, DarkDenim, Cream), new(Cream, Brick, Denim, Brick, Striped: true),

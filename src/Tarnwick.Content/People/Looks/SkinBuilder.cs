@@ -3,6 +3,11 @@ namespace Tarnwick.Content;
 /// <summary>Gathers smooth tubes, each a series of rings, into one skinned mesh with a sub-mesh for the body and one for the head.</summary>
 public sealed class SkinBuilder(PersonDetail detail)
 {
+    /// <summary>Heads are modelled true to life and drawn a little larger, which reads better from a distance.</summary>
+    const float HeadScale = 1.08f;
+
+    static readonly Vector3 Crown = Vector3.Up * HeadMesh.Crown;
+
     readonly List<SkinVertex> vertices = [];
     readonly List<Vector3> normals = [];
     readonly List<int> body = [];
@@ -43,7 +48,7 @@ public sealed class SkinBuilder(PersonDetail detail)
     {
         int first = vertices.Count, stride = sides + 1;
         foreach (var ring in rings)
-            vertices.AddRange(Enumerable.Range(0, stride).Select(side => vertex(ring, side / (float)sides)));
+            vertices.AddRange(Enumerable.Range(0, stride).Select(side => Stylised(vertex(ring, side / (float)sides))));
 
         List<(int A, int B, int C)> triangles = [];
         for (int ring = 0; ring + 1 < rings.Count; ring++)
@@ -62,6 +67,16 @@ public sealed class SkinBuilder(PersonDetail detail)
             (IsHead ? head : body).AddRange(a, b, c);
     }
 
+    /// <summary>Keeps the normals of what has been added below a height from pointing down.</summary>
+    public void LevelNormalsBelow(float height)
+    {
+        for (int i = 0; i < vertices.Count; i++)
+        {
+            if (vertices[i].Position.Y < height && normals[i].Y is < 0 and > -0.99f)
+                normals[i] = Vector3.Normalize(normals[i] with { Y = normals[i].Y / 8 });
+        }
+    }
+
     public Mesh ToMesh(string name) => new(name)
     {
         Positions = [.. vertices.Select(vertex => vertex.Position)],
@@ -71,6 +86,8 @@ public sealed class SkinBuilder(PersonDetail detail)
         BindPoses = [.. Skeleton.Bones.Select(bone => Matrix4x4.Invert(Skeleton.RestPose(bone), out var inverse) ? inverse : default)],
         SubMeshes = [[.. body], [.. head]],
     };
+
+    SkinVertex Stylised(SkinVertex vertex) => IsHead ? vertex with { Position = Crown + (vertex.Position - Crown) * HeadScale } : vertex;
 
     Vector3 Face((int A, int B, int C) triangle) => Vector3.Cross(
         vertices[triangle.B].Position - vertices[triangle.A].Position, vertices[triangle.C].Position - vertices[triangle.A].Position);

@@ -23,7 +23,7 @@ public record struct BodyPose
     /// <summary>At ease, arms hanging.</summary>
     public static BodyPose Standing => new BodyPose
     {
-        Hips = new(0, Skeleton.HipsHeight - 0.008f, 0),
+        Hips = new(0, Skeleton.HipsHeight - 0.004f, 0),
         LeftLeg = LegPose.Planted(-0.105f, -0.02f, -8),
         RightLeg = LegPose.Planted(0.105f, -0.02f, 8),
     }.WithArmsHanging();

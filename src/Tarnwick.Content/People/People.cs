@@ -1,0 +1,42 @@
+namespace Tarnwick.Content;
+
+/// <summary>What every character in the scene relies on: the shared data, the sounds of falls, and the places to appear at.</summary>
+public static class People
+{
+    /// <summary>Impacts above this sound like a heavy fall.</summary>
+    const float HeavyImpact = 150;
+
+    const int VoicesPerFall = 3;
+
+    /// <summary>Metres between players who start side by side.</summary>
+    const float PlayerSpacing = 1.4f;
+
+    public static LevelObject Build()
+    {
+        var root = new LevelObject("People");
+        root.Add(new KV_PlayerGlobalData { speedCurve = Gaits.SpeedCurve, impactParticles = [.. Effects.BodyImpacts] });
+        for (int voice = 0; voice < VoicesPerFall; voice++)
+        {
+            AddFallSound(root, Sounds.FallLight, 0, HeavyImpact);
+            AddFallSound(root, Sounds.FallHeavy, HeavyImpact, float.MaxValue);
+        }
+
+        var start = TownPlan.Places.Start;
+        AddSpawnPoint(root, KV_SpawnPos.Type.Only_Player1, start);
+        foreach (var (right, forward) in new[] { (1, 0), (-1, 0), (0, 1) })
+            AddSpawnPoint(root, KV_SpawnPos.Type.Player_Any, start.Moved(right * PlayerSpacing, forward * PlayerSpacing));
+
+        // Further players may appear at a hospital too. Counting it as used keeps all four together at home.
+        AddSpawnPoint(root, KV_SpawnPos.Type.Hospital, TownPlan.Places.HospitalDoor).useCount = 1;
+        return root;
+    }
+
+    static void AddFallSound(LevelObject root, Sound sound, float from, float to)
+    {
+        var voice = root.AddChild("Fall sound");
+        voice.Add(new KV_PlayerSoundCollision { sound = Sounds.Attach(voice, sound), impactMin = from, impactMax = to });
+    }
+
+    static KV_SpawnPos AddSpawnPoint(LevelObject root, KV_SpawnPos.Type type, Spot spot) =>
+        root.AddChild($"Spawn {type}", spot.Position, spot.Rotation).Add(new KV_SpawnPos { type = type });
+}
