@@ -20,6 +20,7 @@ public sealed class Places
         ParkingBays = [.. KerbsideBays(roads), .. BaysAlong(Hospital, 5, -24, -17, 17, 24), .. BaysAlong(Promenade, 6, 16, 23, 30)];
     }
 
+    /// <summary>All of them are level and paved, and lie behind a pavement.</summary>
     public IReadOnlyList<Plot> Plots => plots;
 
     public Plot Home { get; }

@@ -8,12 +8,17 @@ public static class TownPlan
 
     static readonly Lazy<(RoadGraph Roads, Places Places)> Layout = new(Lay);
     static readonly Lazy<Ground> LaidGround = new(() => new Ground(Roads, Places));
+    static readonly Lazy<Survey> Surveyed = new(() => new Survey(Roads, Places, Ground));
 
     public static RoadGraph Roads => Layout.Value.Roads;
 
     public static Places Places => Layout.Value.Places;
 
     public static Ground Ground => LaidGround.Value;
+
+    public static IReadOnlyList<Building> Buildings => Survey.Buildings;
+
+    internal static Survey Survey => Surveyed.Value;
 
     /// <summary>The west end of the beach straight, in the inner lane: 800 m of it lie ahead, the last 220 m on the bridge.</summary>
     public static Spot LongStraight => new(new Vector3(-395, QuayHeight, -450 - RoadKind.Ring.LaneOffset(0)), 90);

@@ -1,0 +1,62 @@
+namespace Tarnwick.Content;
+
+/// <summary>
+/// Puts the island together. Ground, skyline and the streets round home belong to the city scene, so that nothing falls
+/// while a district loads; the detail, colliders and props of each district are a sub-scene.
+/// </summary>
+public static class Town
+{
+    /// <summary>A district is asked for this far before its detail would show: two seconds at top speed.</summary>
+    const float LoadAhead = 130;
+    const float HomeRadius = 85;
+
+    /// <summary>Builds the town's part of the city scene and makes the districts loadable. Any thread.</summary>
+    public static LevelObject Build()
+    {
+        var tiles = Task.Run(() => TownMaterials.Solid);
+        var paint = Task.Run(RoadPaint.Build);
+        var collision = Task.Run(GroundCollision.Build);
+        var scenery = new Scenery();
+        var ground = Task.Run(() => GroundMeshes.Build(scenery.StreetLight));
+        var skylines = scenery.Cells.AsParallel().AsOrdered().Select(cell => (Cell: cell, Skyline: cell.BuildSkyline())).ToList();
+        var byPermanence = skylines.ToLookup(entry => Vector2.Distance(entry.Cell.Middle, TownPlan.Places.Home.Centre.OnPlan()) < HomeRadius);
+        tiles.Wait();
+
+        var town = new LevelObject("Town");
+        LevelObject[] parts =
+        [
+            ground.Result, collision.Result, paint.Result, Surf.Build(), MovingParts.Build(),
+            .. skylines.Select(entry => entry.Skyline),
+            .. InFull(byPermanence[true]),
+        ];
+        Array.ForEach(parts, part => part.Transform.SetParent(town.Transform));
+        foreach (var district in byPermanence[false].GroupBy(entry => entry.Cell.District).OrderBy(group => group.Key))
+        {
+            Announce(town, district.Key, [.. district]);
+        }
+
+        return town;
+    }
+
+    static LevelObject[] InFull(IEnumerable<(TownCell Cell, LevelObject Skyline)> cells) =>
+        [.. cells.AsParallel().AsOrdered().WithDegreeOfParallelism(3).Select(entry => entry.Cell.BuildInFull(entry.Skyline))];
+
+    static void Announce(LevelObject town, District district, (TownCell Cell, LevelObject Skyline)[] cells)
+    {
+        const float Height = 500;
+        var middles = Array.ConvertAll(cells, entry => entry.Cell.Middle);
+        var reach = new Vector2(TownCell.DetailDistance + LoadAhead);
+        town.AddChild($"{district}").Add(new KV_Scenes
+        {
+            sceneName = $"{district}",
+            priority = (int)district,
+            bounds = Bounds.FromCorners((middles.Aggregate(Vector2.Min) - reach).AtHeight(-Height), (middles.Aggregate(Vector2.Max) + reach).AtHeight(Height)),
+        });
+        SubScenes.Register($"{district}", () =>
+        {
+            var marker = new LevelObject($"{district} loaded");
+            marker.Add<KV_SceneLoaded>();
+            return [.. InFull(cells), marker];
+        });
+    }
+}
