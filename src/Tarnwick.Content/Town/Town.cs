@@ -10,8 +10,14 @@ public static class Town
     const float LoadAhead = 130;
     const float HomeRadius = 85;
 
-    /// <summary>Builds the town's part of the city scene and makes the districts loadable. Any thread.</summary>
-    public static LevelObject Build()
+    static readonly Lazy<LevelObject> Template = new(Build);
+
+    /// <summary>Does the heavy work ahead of <see cref="Install"/>.</summary>
+    public static void Prepare() => _ = Template.Value;
+
+    public static void Install(CityScene city) => city.Add(Template.Value);
+
+    static LevelObject Build()
     {
         var tiles = Task.Run(() => TownMaterials.Solid);
         var paint = Task.Run(RoadPaint.Build);
@@ -25,7 +31,7 @@ public static class Town
         var town = new LevelObject("Town");
         LevelObject[] parts =
         [
-            ground.Result, collision.Result, paint.Result, Surf.Build(), MovingParts.Build(),
+            ground.Result, collision.Result, paint.Result, MovingParts.Build(),
             .. skylines.Select(entry => entry.Skyline),
             .. InFull(byPermanence[true]),
         ];

@@ -8,7 +8,7 @@ internal static class Ink
 {
     public static readonly Color Iron = Trim(0.13f);
 
-    public static Color Main(float amount = 1) => new(amount, 0, 0, 0);
+    public static Color Coat(float amount = 1) => new(amount, 0, 0, 0);
 
     public static Color Trim(float amount = 1) => new(0, amount, 0, 0);
 

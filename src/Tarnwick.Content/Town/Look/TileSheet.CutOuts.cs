@@ -3,7 +3,7 @@ namespace Tarnwick.Content;
 // Foliage, fences and lattices. Pictures that do not repeat keep clear of the edges.
 internal static partial class TileSheet
 {
-    static Color Green(float amount) => Ink.Solid(Ink.Main(amount));
+    static Color Green(float amount) => Ink.Solid(Ink.Coat(amount));
 
     static Painter Leaf(this Painter p, Vector2 at, float degrees, float length, Color ink)
     {
@@ -39,10 +39,10 @@ internal static partial class TileSheet
     static Painter Hedge(Painter p)
     {
         var random = new Random(8);
-        p.Fill(Ink.Main(0.6f));
+        p.Fill(Ink.Coat(0.6f));
         for (int leaf = 0; leaf < 900; leaf++)
         {
-            p.Leaf(new(random.Between(0, 100), random.Between(0, 100)), random.Between(0, 360), 7, Ink.Main(random.Between(0.66f, 1)));
+            p.Leaf(new(random.Between(0, 100), random.Between(0, 100)), random.Between(0, 360), 7, Ink.Coat(random.Between(0.66f, 1)));
         }
 
         return p;
@@ -145,7 +145,7 @@ internal static partial class TileSheet
 
     static Painter Bunting(Painter p)
     {
-        Color[] cloths = [Ink.Main(), Ink.Trim(), Ink.Accent(), Ink.Trim()];
+        Color[] cloths = [Ink.Coat(), Ink.Trim(), Ink.Accent(), Ink.Trim()];
         for (int flag = 0; flag < cloths.Length; flag++)
         {
             p.Polygon(Ink.Solid(cloths[flag]), new(flag * 25 + 2, 8), new(flag * 25 + 23, 8), new(flag * 25 + 12.5f, 94));

@@ -6,7 +6,7 @@ internal static partial class TileSheet
     // Goods are seen through glass, so they light up with the window.
     static Color Goods(Random random) => Ink.Glass(0.3f) + random.Next(3) switch
     {
-        0 => Ink.Main(random.Between(0.55f, 0.85f)),
+        0 => Ink.Coat(random.Between(0.55f, 0.85f)),
         1 => Ink.Trim(random.Between(0.45f, 0.8f)),
         _ => Ink.Accent(0.65f) + Ink.Trim(0.15f),
     };
@@ -63,27 +63,27 @@ internal static partial class TileSheet
             p.Rect(8 + fold * 4, 65, 4, 16, Ink.Trim(fold % 2 == 0 ? 0.62f : 0.5f) + Ink.Glass(0.4f));
         }
 
-        return p.Rect(8, 64, 84, 1, Ink.Main(0.8f)).ShopGlazing(3);
+        return p.Rect(8, 64, 84, 1, Ink.Coat(0.8f)).ShopGlazing(3);
     }
 
     static Painter ShopDoor(Painter p) => p.ShopFrame().ShopGlazing(1)
         .Rect(28, 36, 44, 62, Ink.Accent(0.55f)).Rect(33, 38, 34, 60, Ink.Accent()).Pane(37.5f, 42, 25, 36)
         .Rect(43, 52, 14, 6, Ink.Trim(0.9f)).Rect(63.5f, 66, 1.5f, 9, Ink.Trim(0.85f)).Rect(35, 92, 30, 4, Ink.Trim(0.7f));
 
-    static Painter Arcade(Painter p) => p.Fill(Ink.Main(0.66f)).Courses(2, 8, 1.2f, 0.08f)
-        .Fill(Arch(50, 12, 80, 100), Ink.Main()).Fill(Arch(50, 19, 66, 100), Ink.Glass(0.5f)).Pane(17, 50, 66, 40)
+    static Painter Arcade(Painter p) => p.Fill(Ink.Coat(0.66f)).Courses(2, 8, 1.2f, 0.08f)
+        .Fill(Arch(50, 12, 80, 100), Ink.Coat()).Fill(Arch(50, 19, 66, 100), Ink.Glass(0.5f)).Pane(17, 50, 66, 40)
         .Stroke(Arch(50, 19, 66, 96), 2.5f, Ink.Accent()).Bars(17, 50, 66, 40, 3, 1, Ink.Accent(), 1.8f)
         .Line(50, 50, 50, 20, 1.2f, Ink.Accent()).Line(50, 50, 27, 29, 1.2f, Ink.Accent()).Line(50, 50, 73, 29, 1.2f, Ink.Accent())
         .Rect(16, 90, 68, 10, Ink.Accent(0.8f)).Rect(45, 8, 10, 12, Ink.Trim(0.95f)).Ledge(0, 0, 100, 4, Ink.Trim(0.95f));
 
-    static Painter Lobby(Painter p) => p.Fill(Ink.Main(0.95f)).Pane(7, 22, 86, 75)
+    static Painter Lobby(Painter p) => p.Fill(Ink.Coat(0.95f)).Pane(7, 22, 86, 75)
         .Rect(18, 29, 22, 1.6f, Ink.Trim(0.6f) + Ink.Glass()).Rect(60, 29, 22, 1.6f, Ink.Trim(0.6f) + Ink.Glass())
         .Rect(56, 78, 30, 19, Ink.Accent(0.4f) + Ink.Glass(0.3f)).Ellipse(22, 76, 6, 9, Ink.Glass(0.25f)).Rect(18, 86, 8, 11, CurtainCloth)
         .Bars(7, 22, 86, 18, 2, 1, Ink.Iron, 1.4f).Bars(7, 40, 86, 57, 2, 1, Ink.Iron, 1.4f).Rect(0, 3, 100, 17, Ink.Accent(0.92f));
 
     static Painter Clock(Painter p)
     {
-        Stone(p).Circle(50, 50, 46, Ink.Main(0.62f)).Circle(50, 50, 44, Ink.Accent(0.68f)).Circle(50, 50, 38, Ink.Trim(0.78f) + Ink.Glass(0.7f));
+        Stone(p).Circle(50, 50, 46, Ink.Coat(0.62f)).Circle(50, 50, 44, Ink.Accent(0.68f)).Circle(50, 50, 38, Ink.Trim(0.78f) + Ink.Glass(0.7f));
         for (int hour = 0; hour < 12; hour++)
         {
             using var _ = p.At(50, 50, 1, hour * 30);
@@ -110,7 +110,7 @@ internal static partial class TileSheet
     // Four signs, two by two: a crossing, a speed limit, a car park and a roundabout.
     static Painter RoadSigns(Painter p)
     {
-        p.Fill(Ink.Accent()).Rect(50, 0, 50, 50, Ink.Main())
+        p.Fill(Ink.Accent()).Rect(50, 0, 50, 50, Ink.Coat())
             .Polygon(Ink.Trim(), new(25, 7), new(44, 41), new(6, 41)).Circle(25.5f, 19, 2.2f, Ink.Iron)
             .Stroke(Figure.Line(new(20, 37), new(25, 29), new(25, 23), new(25, 29), new(30, 37)), 2.2f, Ink.Iron)
             .Circle(75, 25, 18, Ink.Trim()).Text("50", 75, 25, 21, Ink.Iron)

@@ -78,7 +78,7 @@ internal static partial class TileSheet
             p.Circle(random.Between(30, 70), random.Between(58, 65), 1.9f, bloom % 3 == 0 ? Ink.Trim() : Ink.Accent(random.Between(0.5f, 0.9f)));
         }
 
-        return p.Ledge(29, 65, 42, 5, Ink.Main(0.55f));
+        return p.Ledge(29, 65, 42, 5, Ink.Coat(0.55f));
     }
 
     static Painter Timbered(Painter p)
@@ -105,31 +105,31 @@ internal static partial class TileSheet
         .Ledge(23, 19, 54, 3.5f, Ink.Trim()).Shutters(24, 49, 11, 14.5f, 74.5f).Ledge(24, 73, 52, 3, Ink.Trim());
 
     static Painter StonePaired(Painter p) => Stone(p)
-        .Rect(-8, 0, 16, 100, Ink.Main(0.8f)).Rect(-6.5f, 0, 13, 100, Ink.Main())
+        .Rect(-8, 0, 16, 100, Ink.Coat(0.8f)).Rect(-6.5f, 0, 13, 100, Ink.Coat())
         .Window(31.5f, 22, 27, 54, 1, 2).Window(68.5f, 22, 27, 54, 1, 2)
         .Ledge(13, 14, 74, 4, Ink.Trim(0.95f)).Ledge(13, 78, 74, 3.5f, Ink.Trim(0.95f))
-        .Rect(19, 87, 62, 8, Ink.Main(0.82f));
+        .Rect(19, 87, 62, 8, Ink.Coat(0.82f));
 
-    static Painter Ribbon(Painter p) => p.Fill(Ink.Main(0.97f)).Mottle(0.02f, 2)
+    static Painter Ribbon(Painter p) => p.Fill(Ink.Coat(0.97f)).Mottle(0.02f, 2)
         .Pane(0, 14, 100, 56).Rect(0, 14, 50, 14, CurtainCloth).Bars(0, 14, 100, 56, 2, 1, Ink.Accent(0.8f), 2)
-        .Shadow(0, 13, 100, 9, 0.5f).Ledge(0, 71, 100, 3, Ink.Main());
+        .Shadow(0, 13, 100, 9, 0.5f).Ledge(0, 71, 100, 3, Ink.Coat());
 
     static Painter Curtain(Painter p) => p
         .Fill(Brush.Vertical(0, 78, Ink.Glass(0.8f) + Ink.Accent(0.22f), Ink.Glass() + Ink.Accent(0.36f)))
-        .Rect(0, 78, 100, 22, Ink.Accent(0.62f) + Ink.Main(0.16f))
-        .Bars(0, 0, 100, 78, 2, 1, Ink.Main(0.85f), 1.6f);
+        .Rect(0, 78, 100, 22, Ink.Accent(0.62f) + Ink.Coat(0.16f))
+        .Bars(0, 0, 100, 78, 2, 1, Ink.Coat(0.85f), 1.6f);
 
     static Painter Piers(Painter p) => p.Fill(Ink.Accent(0.8f)).Pane(18, 8, 64, 62)
-        .Rect(23, 77, 54, 20, Ink.Accent(0.62f)).Rect(48, 0, 4, 100, Ink.Main(0.86f))
-        .Rect(-18, 0, 36, 100, Ink.Main(0.78f)).Rect(-15, 0, 30, 100, Ink.Main(0.92f)).Rect(-6, 0, 12, 100, Ink.Main())
+        .Rect(23, 77, 54, 20, Ink.Accent(0.62f)).Rect(48, 0, 4, 100, Ink.Coat(0.86f))
+        .Rect(-18, 0, 36, 100, Ink.Coat(0.78f)).Rect(-15, 0, 30, 100, Ink.Coat(0.92f)).Rect(-6, 0, 12, 100, Ink.Coat())
         .Grain(0.015f);
 
     static Painter Loggia(Painter p) => Plaster(p)
-        .Rect(8, 6, 84, 86, Ink.Main(0.74f)).Window(50, 18, 62, 72, 3, 1).Shadow(8, 6, 84, 34, 0.45f)
+        .Rect(8, 6, 84, 86, Ink.Coat(0.74f)).Window(50, 18, 62, 72, 3, 1).Shadow(8, 6, 84, 34, 0.45f)
         .Rect(8, 64, 84, 24, Ink.Accent(0.92f)).Bars(8, 62, 84, 28, 4, 1, Ink.Trim(), 1.8f).Ledge(0, 91, 100, 6, Ink.Trim());
 
     static Painter FactoryWindow(Painter p) => Brick(p)
-        .Shadow(9, 0, 82, 12, 0.3f).Rect(8, 0, 1.2f, 100, Ink.Main(0.5f)).Rect(90.8f, 0, 1.2f, 100, Ink.Main(0.5f))
+        .Shadow(9, 0, 82, 12, 0.3f).Rect(8, 0, 1.2f, 100, Ink.Coat(0.5f)).Rect(90.8f, 0, 1.2f, 100, Ink.Coat(0.5f))
         .Ledge(20, 14, 60, 6, Ink.Trim(0.8f)).Pane(24, 21, 52, 54).Bars(24, 21, 52, 54, 5, 5, Ink.Accent(0.8f), 1.2f)
         .Ledge(21, 76, 58, 3.5f, Ink.Trim(0.8f));
 

@@ -20,14 +20,14 @@ internal static partial class TileSheet
 
     static Func<Painter, Painter> PainterOf(Tile tile) => tile switch
     {
-        Tile.Plain => p => p.Fill(Ink.Main()),
-        Tile.Asphalt => p => p.Fill(Ink.Main(0.9f)).Mottle(0.09f, 3, 4).Grain(0.07f),
+        Tile.Plain => p => p.Fill(Ink.Coat()),
+        Tile.Asphalt => p => p.Fill(Ink.Coat(0.9f)).Mottle(0.09f, 3, 4).Grain(0.07f),
         Tile.Cobbles => Cobbles,
         Tile.Slabs => Slabs,
         Tile.Paving => Paving,
         Tile.Concrete => Concrete,
         Tile.Turf => Turf,
-        Tile.Sand => p => p.Fill(Ink.Main(0.94f)).Mottle(0.06f, 6, 4).Grain(0.04f),
+        Tile.Sand => p => p.Fill(Ink.Coat(0.94f)).Mottle(0.06f, 6, 4).Grain(0.04f),
         Tile.Ruts => Ruts,
         Tile.Plaster => Plaster,
         Tile.Brick => Brick,

@@ -50,7 +50,6 @@ internal static class TownMaterials
             vec4 inks = texture(_Tiles, vec3(vUv, vUv2.x));
             if (inks.a < 0.45) discard;
             s.albedo = mixInks(inks.rgb / inks.a);
-            s.normal = gl_FrontFacing ? s.normal : -s.normal;
             s.glow = 0.06 * (1.0 - uNight);
         }
         """)
