@@ -26,9 +26,11 @@ public sealed class CityScene
         // The heavy recipes are made side by side first; the steps below then find them ready.
         Parallel.Invoke(
         [
+            Town.Prepare,
         ]);
 
         var city = new CityScene();
+        Town.Install(city);
         Views.Install(city);
         return city;
     }

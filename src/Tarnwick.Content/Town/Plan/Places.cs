@@ -49,10 +49,10 @@ public sealed class Places
     public Spot HomeDoor => Home.Frame.Moved(-5.5f, 10, 180);
 
     /// <summary>Where the player first stands: before the house, looking past the drive towards the centre.</summary>
-    public Spot Start => Home.Frame.Moved(-2.5f, 7.5f, 128);
+    public Spot Start => Home.Frame.Moved(0.5f, 6.2f, 128);
 
     /// <summary>A car on the drive, facing the street.</summary>
-    public Spot HomeDrive => Home.Frame.Moved(5, 5, 180);
+    public Spot HomeDrive => Home.Frame.Moved(7, 5, 180);
 
     /// <summary>Before the hospital's entrance, facing the street.</summary>
     public Spot HospitalDoor => Hospital.Frame.Moved(0, 12, 180);
