@@ -27,11 +27,13 @@ public sealed class CityScene
         Parallel.Invoke(
         [
             Town.Prepare,
+            Atmosphere.Prepare,
         ]);
 
         var city = new CityScene();
         Town.Install(city);
         Views.Install(city);
+        Atmosphere.Install(city);
         return city;
     }
 

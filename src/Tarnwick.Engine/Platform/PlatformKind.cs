@@ -8,5 +8,6 @@ public enum PlatformKind
     MacOS,
     Android,
     IOS,
+    Web,
     Editor,
 }

@@ -94,7 +94,7 @@ public sealed partial class KV_MenuEsc : Component
         canvas.Enabled = true;
         KV_Game_VR.UpToVr(canvas, true);
         KV_Game_VR.UpCursorPos(panel.Rect, Transform.Rotation);
-        KV_Game_VR.SetVirtualScreenEnable(VrTV.GetBool());
+        KV_Game_VR.me.SetVirtualScreenEnable(VrTV.GetBool());
 
         // Under the intro or an advert the escape key is not meant for the menu.
         if (canvas.IsCovered)
