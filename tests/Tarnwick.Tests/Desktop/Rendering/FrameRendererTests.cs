@@ -1,0 +1,170 @@
+using System.Collections.Concurrent;
+
+namespace Tarnwick.Tests;
+
+/// <summary>Draws a white floor from above through the real OpenGL renderer, and looks at single pixels.</summary>
+public sealed class FrameRendererTests : EngineTest
+{
+    const int Size = 96;
+
+    // An OpenGL context belongs to one thread, and tests run on many.
+    static readonly BlockingCollection<Task> GlWork = StartGlThread();
+
+    static readonly Mesh Square = new()
+    {
+        Positions = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)],
+        Triangles = [0, 1, 2, 0, 2, 3],
+    };
+
+    static readonly Vector3 Left = new(-3, 0, 0), Right = new(3, 0, 0);
+
+    readonly Camera camera = Scene.Create("Camera").Add(new Camera { RenderPath = RenderPath.Deferred });
+    readonly Light sun = Scene.Create("Sun").Add(new Light { Kind = LightKind.Directional, Intensity = 0.6f });
+
+    public FrameRendererTests()
+    {
+        (Lighting.Fog, Lighting.Sky, Lighting.AmbientMode) = (false, null, AmbientMode.Flat);
+        (Lighting.AmbientLight, Lighting.AmbientIntensity) = (Color.Grey(0.4f), 1);
+        camera.Aspect = 1;
+        camera.Transform.SetPose(new Vector3(0, 12, 0), Quaternion.Euler(90, 0, 0));
+        sun.Transform.EulerAngles = new Vector3(45, 0, 0);
+        Lay(Vector3.Zero, Materials.Lit(Color.White), halfSize: 20);
+    }
+
+    [Theory]
+    [InlineData(RenderPath.Deferred, true)]
+    [InlineData(RenderPath.Deferred, false)]
+    [InlineData(RenderPath.Forward, false)]
+    public void A_shadow_follows_its_caster_and_leaves_no_trace(RenderPath path, bool isStatic)
+    {
+        camera.RenderPath = path;
+        var towardsSun = new Vector3(0, 2, -2);
+        var caster = Lay(Left + towardsSun, Materials.Lit(Color.White), isStatic: isStatic);
+        caster.Shadows = ShadowCasting.Only;
+        var before = Draw();
+
+        caster.Enabled = false;
+        caster.Transform.Position = Right + towardsSun;
+        caster.Enabled = true;
+        var after = Draw();
+
+        Assert.True(At(before, Left).G < At(before, Right).G - 50);
+        Assert.InRange(At(after, Left).G - At(before, Right).G, -3, 3);
+        Assert.InRange(At(after, Right).G - At(before, Left).G, -3, 3);
+    }
+
+    [Fact]
+    public void Both_paths_show_the_same_picture_but_only_the_deferred_one_has_small_lights()
+    {
+        Scene.Create("Lamp").Add(new Light { Color = Color.Red, Range = 3 }).Transform.Position = Left + Vector3.UnitY;
+        var deferred = Draw();
+        camera.RenderPath = RenderPath.Forward;
+        var forward = Draw();
+
+        Assert.InRange(At(deferred, Right).R - At(forward, Right).R, -3, 3);
+        Assert.True(At(deferred, Left).R > At(forward, Left).R + 30);
+    }
+
+    [Fact]
+    public void Decals_are_painted_while_their_system_is_on_and_again_after_it_was_off()
+    {
+        var system = Scene.Create("Decals").Add<KV_GRendererSystem>();
+        Lay(Left, Materials.Decal(Color.Red)).Owner.Add(new KV_GRenderer { m_Material = Materials.Decal(Color.Blue) });
+        foreach (bool isOn in (bool[])[true, false, true])
+        {
+            system.Enabled = isOn;
+            var pixel = At(Draw(), Left);
+            Assert.Equal((isOn, true), (pixel.R < 20, pixel.B > 150));
+        }
+
+        camera.RenderPath = RenderPath.Forward;
+        Assert.True(At(Draw(), Left) is { R: > 150, B: < 20 }, "Forward cameras draw the decal's renderer instead.");
+    }
+
+    [Fact]
+    public void A_projector_paints_only_what_is_inside_its_box()
+    {
+        foreach (var place in (Vector3[])[Left + Vector3.UnitY, Right + 5 * Vector3.UnitY])
+        {
+            var projector = Scene.Create("Projector").Add(new Projector { Material = Materials.UnlitTransparent(Color.Blue) });
+            projector.Transform.SetPose(place, Quaternion.Euler(90, 0, 0));
+        }
+
+        var picture = Draw();
+
+        Assert.True(At(picture, Left).R < 20 && At(picture, Right).R > 150);
+    }
+
+    [Fact]
+    public void Changes_to_meshes_and_textures_show_once_they_are_uploaded()
+    {
+        var texture = new Texture(1, 1, 1, [Color.Red]);
+        var mesh = Lay(Left + Vector3.UnitY / 10, Materials.Unlit(Color.White, texture)).Get<MeshHolder>().OwnMesh;
+        Assert.Equal(Color.Red, (Color)At(Draw(), Left));
+
+        texture[0, 0] = Color.Green;
+        texture.Upload();
+        mesh.Positions = Array.ConvertAll(mesh.Positions, position => position + Right - Left);
+        mesh.Upload();
+
+        Assert.Equal(Color.Green, (Color)At(Draw(), Right));
+    }
+
+    [Fact]
+    public void A_colour_table_grades_the_picture()
+    {
+        int plain = At(Draw(), Left).R;
+        camera.Owner.Add(new ColorLookup { Table = ColorLookup.MakeTable(color => color * new Vector3(0.5f, 1, 1)) });
+
+        var graded = At(Draw(), Left);
+
+        Assert.InRange(graded.R - plain / 2, -6, 6);
+        Assert.InRange(graded.G - plain, -3, 3);
+    }
+
+    [Fact]
+    public void A_shader_that_does_not_compile_is_reported_and_the_frame_goes_on()
+    {
+        Lay(Left + Vector3.UnitY / 10, new Material(new Shader("Typo", "void surface(inout Surface s) { s.albdo = 1; }")));
+
+        var picture = Draw();
+
+        AssertLoggedError("Typo");
+        Assert.True(At(picture, Left).G < 20 && At(picture, Right).G > 150);
+    }
+
+    static BlockingCollection<Task> StartGlThread()
+    {
+        BlockingCollection<Task> work = [];
+        new Thread(() =>
+        {
+            foreach (var task in work.GetConsumingEnumerable())
+                task.RunSynchronously();
+        })
+        { IsBackground = true }.Start();
+        return work;
+    }
+
+    static MeshRenderer Lay(Vector3 place, Material material, float halfSize = 1, bool isStatic = false)
+    {
+        var square = new LevelObject("Square");
+        square.Transform.Position = place;
+        square.Transform.LocalScale = new Vector3(halfSize);
+        square.AddMesh(Square, material).IsStatic = isStatic;
+        return Scene.Add(square).Get<MeshRenderer>();
+    }
+
+    Texture Draw()
+    {
+        Host.RunFrame();
+        var drawing = new Task<Texture>(() => Snapshot.Renderer.Capture(Size, Size));
+        GlWork.Add(drawing);
+        return drawing.Result;
+    }
+
+    Color32 At(Texture picture, Vector3 point)
+    {
+        var place = camera.WorldToViewport(point) * Size;
+        return picture[(int)place.X, (int)place.Y];
+    }
+}

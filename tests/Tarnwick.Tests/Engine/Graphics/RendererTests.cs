@@ -1,0 +1,58 @@
+namespace Tarnwick.Tests;
+
+public sealed class RendererTests : EngineTest
+{
+    [Fact]
+    public void Own_meshes_and_materials_leave_the_template_and_other_copies_alone()
+    {
+        var template = new LevelObject("Car");
+        var shared = template.AddMesh(new Mesh { Positions = [Vector3.One] }, Materials.Lit(Color.Red));
+        var (first, second) = (shared.Copy(), shared.Copy());
+
+        first.OwnMaterial.Color = Color.Blue;
+        first.Get<MeshHolder>().OwnMesh.Positions[0] = Vector3.Zero;
+
+        Assert.Equal((Color.Blue, Vector3.Zero), (first.OwnMaterial.Color, first.DrawnMesh.Positions[0]));
+        Assert.All([shared, second], other => Assert.Equal((Color.Red, Vector3.One), (other.SharedMaterial.Color, other.DrawnMesh.Positions[0])));
+    }
+
+    [Theory]
+    [InlineData(10, 1, "Near")]
+    [InlineData(30, 1, "Far")]
+    [InlineData(30, 2, "Near")]
+    [InlineData(70, 1, "")]
+    public void A_copied_detail_group_shows_one_level_by_distance(float distance, float detail, string shown)
+    {
+        var template = new LevelObject("Tree");
+        template.Add(new LodGroup { Levels = [new(20, template.AddChild("Near").AddMesh(null)), new(60, template.AddChild("Far").AddMesh(null))] });
+
+        var inRange = template.Copy().GetAllInChildren<Renderer>().Where(level => level.IsInRange(new(distance, 0, 0), default, detail));
+
+        Assert.Equal(shown, string.Concat(inRange.Select(level => level.Name)));
+    }
+
+    [Theory]
+    [InlineData(SkinQuality.TwoBones, 1)]
+    [InlineData(SkinQuality.OneBone, 0)]
+    public void A_skin_follows_its_bones_by_their_weights(SkinQuality quality, float raised)
+    {
+        var person = Scene.Create("Person");
+        var arm = person.AddChild("Arm", Vector3.UnitX).Transform;
+        var mesh = new Mesh
+        {
+            Positions = [Vector3.UnitX],
+            Normals = [Vector3.UnitY],
+            BoneWeights = [new(0, 1, 0.25f)],
+            BindPoses = [Matrix4x4.Identity, arm.WorldToLocal],
+        };
+        var skin = person.Add(new SkinnedRenderer { Mesh = mesh, Bones = [person.Transform, arm] });
+        arm.LocalPosition += new Vector3(0, 4, 0);
+        var positions = new Vector3[1];
+
+        Quality.Skinning = quality;
+        skin.Pose(positions, new Vector3[1]);
+        Quality.Skinning = SkinQuality.TwoBones;
+
+        AssertNear(new Vector3(1, raised, 0), positions[0]);
+    }
+}
