@@ -18,6 +18,13 @@ public static partial class Sounds
     public static IEnumerable<Sound> All =>
         typeof(Sounds).GetFields().Select(member => member.GetValue(null)).OfType<Sound>();
 
+    /// <summary>Makes the clips one after another in the background, so that none is late the first time it is played.</summary>
+    public static async Task PrepareAll()
+    {
+        foreach (var sound in All)
+            await sound.Clip.Prepare();
+    }
+
     /// <summary>Adds a source that is tuned for the sound. It stays quiet until it is played, unless asked otherwise.</summary>
     public static SoundSource Attach(LevelObject target, Sound sound, bool playOnEnable = false)
     {
