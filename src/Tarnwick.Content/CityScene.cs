@@ -28,12 +28,16 @@ public sealed class CityScene
         [
             Town.Prepare,
             Atmosphere.Prepare,
+            () => _ = CarTemplates.All,
+            () => _ = PersonTemplates.All,
         ]);
 
         var city = new CityScene();
         Town.Install(city);
         Views.Install(city);
         Atmosphere.Install(city);
+        TownTraffic.Install(city);
+        RaceEvents.Install(city);
         return city;
     }
 
