@@ -18,13 +18,14 @@ public sealed class FrameRendererTests : EngineTest
 
     static readonly Vector3 Left = new(-3, 0, 0), Right = new(3, 0, 0);
 
-    readonly Camera camera = Scene.Create("Camera").Add(new Camera { RenderPath = RenderPath.Deferred });
-    readonly Light sun = Scene.Create("Sun").Add(new Light { Kind = LightKind.Directional, Intensity = 0.6f });
+    readonly Camera camera;
 
     public FrameRendererTests()
     {
         (Lighting.Fog, Lighting.Sky, Lighting.AmbientMode) = (false, null, AmbientMode.Flat);
         (Lighting.AmbientLight, Lighting.AmbientIntensity) = (Color.Grey(0.4f), 1);
+        camera = Scene.Create("Camera").Add(new Camera { RenderPath = RenderPath.Deferred });
+        var sun = Scene.Create("Sun").Add(new Light { Kind = LightKind.Directional, Intensity = 0.6f });
         camera.Aspect = 1;
         camera.Transform.SetPose(new Vector3(0, 12, 0), Quaternion.Euler(90, 0, 0));
         sun.Transform.EulerAngles = new Vector3(45, 0, 0);
