@@ -9,6 +9,9 @@ public sealed class CityScene
 
     public KV_Tarnwick Manager { get; }
 
+    /// <summary>What all characters share; people and weapons each fill their fields of it.</summary>
+    public KV_PlayerGlobalData PlayerData { get; } = new();
+
     /// <summary>Builds the city behind whatever is on screen, and opens it at the start of a later frame.</summary>
     public static void Launch() => Workers.Await(Task.Run(Build), building => building.Result.Open());
 
@@ -29,7 +32,7 @@ public sealed class CityScene
             Town.Prepare,
             Atmosphere.Prepare,
             () => _ = CarTemplates.All,
-            () => _ = PersonTemplates.All,
+            People.Prepare,
         ]);
 
         var city = new CityScene();
@@ -38,6 +41,7 @@ public sealed class CityScene
         Atmosphere.Install(city);
         TownTraffic.Install(city);
         RaceEvents.Install(city);
+        People.Install(city);
         return city;
     }
 

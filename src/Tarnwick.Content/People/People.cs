@@ -11,10 +11,12 @@ public static class People
     /// <summary>Metres between players who start side by side.</summary>
     const float PlayerSpacing = 1.4f;
 
-    public static LevelObject Build()
+    public static void Prepare() => _ = PersonTemplates.All;
+
+    public static void Install(CityScene city)
     {
-        var root = new LevelObject("People");
-        root.Add(new KV_PlayerGlobalData { speedCurve = Gaits.SpeedCurve, impactParticles = [.. Effects.BodyImpacts] });
+        var root = city.Add("People");
+        root.Add(city.PlayerData).speedCurve = Gaits.SpeedCurve;
         for (int voice = 0; voice < VoicesPerFall; voice++)
         {
             AddFallSound(root, Sounds.FallLight, 0, HeavyImpact);
@@ -28,7 +30,6 @@ public static class People
 
         // Further players may appear at a hospital too. Counting it as used keeps all four together at home.
         AddSpawnPoint(root, KV_SpawnPos.Type.Hospital, TownPlan.Places.HospitalDoor).useCount = 1;
-        return root;
     }
 
     static void AddFallSound(LevelObject root, Sound sound, float from, float to)
