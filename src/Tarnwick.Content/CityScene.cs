@@ -37,6 +37,7 @@ public sealed class CityScene
 
         var city = new CityScene();
         Town.Install(city);
+        Driving.Install(city);
         Views.Install(city);
         Atmosphere.Install(city);
         TownTraffic.Install(city);

@@ -5,11 +5,12 @@ public static class Driving
 {
     const int CrashVoices = 6;
 
-    /// <summary>Sets the layer matrix and gives the objects to add to the scene.</summary>
+    public static void Install(CityScene city) => city.Add(Build());
+
     public static LevelObject Build()
     {
-        SetLayerMatrix();
         var root = new LevelObject("Driving");
+        root.Add<CollisionLayers>();
         Surfaces.Describe().Transform.SetParent(root.Transform);
         root.Add(new KV_CarData
         {
@@ -25,21 +26,5 @@ public static class Driving
         }
 
         return root;
-    }
-
-    static void SetLayerMatrix()
-    {
-        // The bones of people who are on their feet are there only for shots to find.
-        for (int layer = 0; layer < 32; layer++)
-            Physics.SetLayersCollide(Kv_Game_Physics.layerRayCast, layer, false);
-
-        // Wrecks, respawning cars and parts that have fallen off all start out inside some car.
-        int wreck = Layers.Named("CarDead");
-        int[] cars = [Kv_Game_Physics.carLayer, Kv_Game_Physics.carRespaumLayer, wreck];
-        foreach (int ghost in (int[])[Kv_Game_Physics.carRespaumLayer, wreck, Kv_Game_Physics.Wheels_Ignore])
-        {
-            foreach (int car in cars)
-                Physics.SetLayersCollide(ghost, car, false);
-        }
     }
 }

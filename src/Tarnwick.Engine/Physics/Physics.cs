@@ -8,8 +8,13 @@ public static class Physics
 
     internal static PhysicsWorld World { get; private set; } = new();
 
-    /// <summary>Sets one entry of the layer matrix. Call it before the scene is built.</summary>
-    public static void SetLayersCollide(int first, int second, bool collide) => World.Matrix.Set(first, second, collide);
+    /// <summary>Sets one entry of the layer matrix.</summary>
+    public static void SetLayersCollide(int first, int second, bool collide)
+    {
+        World.Matrix.Set(first, second, collide);
+        foreach (var volume in World.Sensed.Concat(World.OnlyQueried))
+            volume.Collider.Invalidate();
+    }
 
     /// <summary>Lets two colliders pass through each other from now on.</summary>
     public static void IgnoreCollision(Collider first, Collider second)

@@ -1,0 +1,143 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>Drives player 1's car along a line with the keys W, A, S, D and Space, slowing for bends and backing out when stuck.</summary>
+sealed class Autopilot : IDisposable
+{
+    const float BrakingRate = 6; // m/s²
+    const float StuckAfterSeconds = 2;
+    const float PatienceSeconds = 8;
+    const float BackOutSeconds = 1.6f;
+    const float ArrivedWithin = 2.5f; // m
+
+    static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
+
+    readonly Playthrough game;
+    readonly DrivingLine line;
+    float standingSeconds;
+    float backingSeconds;
+
+    /// <summary>Takes the wheel until it is disposed. It joins the line at the point nearest to the car.</summary>
+    /// <param name="isClosed">Go round and round, instead of stopping at the last point.</param>
+    public Autopilot(Playthrough game, IEnumerable<Vector3> points, float kmh, bool isClosed = false)
+    {
+        this.game = game;
+        Kmh = kmh;
+        line = new DrivingLine(points, isClosed);
+        Rejoin();
+        game.EveryFrame += Drive;
+    }
+
+    /// <summary>The highest speed to drive at.</summary>
+    public float Kmh { get; set; }
+
+    /// <summary>How hard to take bends, in m/s². The cars begin to slide at about 11.</summary>
+    public float Cornering { get; init; } = 7;
+
+    /// <summary>Whether to hang back behind cars and people in the way.</summary>
+    public bool Yields { get; init; } = true;
+
+    /// <summary>Metres along the line; on a closed one it counts on from lap to lap.</summary>
+    public float Progress { get; private set; }
+
+    public float Length => line.Length;
+
+    /// <summary>The car stands at the end of an open line.</summary>
+    public bool HasArrived => IsAtEnd && game.Car is { linM: < 0.5f };
+
+    bool IsAtEnd => !line.IsClosed && Progress > line.Length - ArrivedWithin;
+
+    /// <summary>Looks for the nearest point of the whole line again, after the car was put somewhere else.</summary>
+    public void Rejoin() => Progress = line.Nearest(game.User.current.Transform.Position, 0, line.Length);
+
+    public void Dispose()
+    {
+        game.EveryFrame -= Drive;
+        ReleaseKeys();
+    }
+
+    void ReleaseKeys()
+    {
+        foreach (var key in Keys)
+            game.Set(key, false);
+    }
+
+    void Drive()
+    {
+        if (game.Car is not { } car || game.User.isInputBlocked || Time.Scale == 0)
+        {
+            standingSeconds = 0;
+            ReleaseKeys();
+            return;
+        }
+
+        float speed = car.body_linear.Z;
+        Progress = line.Nearest(car.body_pos, Progress - 15, Progress + 30);
+        float free = IsAtEnd ? 0 : SpeedForTheLine(speed);
+        float wanted = Yields ? MathF.Min(free, SpeedBehindOthers(car)) : free;
+        float angle = SteeringAngle(car, speed);
+
+        standingSeconds = MathF.Abs(speed) < 1 && free > 1 && backingSeconds <= 0 ? standingSeconds + Time.Step : 0;
+        if (standingSeconds > (wanted < 1 ? PatienceSeconds : StuckAfterSeconds))
+            backingSeconds = BackOutSeconds;
+
+        backingSeconds -= Time.Step;
+        if (backingSeconds > 0)
+            Work(car, angle > 0 ? -40 : 40, gas: false, brake: true, handBrake: false);
+        else
+            Work(car, angle, gas: speed < wanted && wanted > 0.5f, brake: speed > wanted + 1, handBrake: wanted <= 0.5f && speed < 4);
+    }
+
+    // A key only turns the wheels further, so it is held just while they are short of the wanted angle.
+    void Work(KV_CarControl car, float angle, bool gas, bool brake, bool handBrake)
+    {
+        game.Set(Key.A, angle > 0.3f && car.ph_car.ang < angle);
+        game.Set(Key.D, angle < -0.3f && car.ph_car.ang > angle);
+        game.Set(Key.W, gas);
+        game.Set(Key.S, brake);
+        game.Set(Key.Space, handBrake);
+    }
+
+    /// <summary>Degrees to the left that bring the car onto an arc through a point some way ahead.</summary>
+    float SteeringAngle(KV_CarControl car, float speed)
+    {
+        const float Wheelbase = 2.7f;
+        var target = car.Transform.InverseTransformPoint(line.At(Progress + 4.5f + 0.45f * MathF.Abs(speed)) with { Y = car.body_pos.Y });
+        if (target.Z < 0)
+            return target.X < 0 ? 40 : -40;
+
+        float curvature = -2 * target.X / (target.X * target.X + target.Z * target.Z + 0.01f);
+        float missingYaw = curvature * speed + car.body_angularW.Y;
+        return (MathF.Atan(Wheelbase * curvature) * 1.25f + 0.12f * missingYaw) * Maths.RadToDeg;
+    }
+
+    float SpeedForTheLine(float speed)
+    {
+        float wanted = Kmh / 3.6f;
+        for (float ahead = 0; ahead < 10 + speed * speed / (2 * BrakingRate); ahead += 3)
+        {
+            float inBend = Cornering / MathF.Max(line.CurvatureAt(Progress + ahead), 1e-4f);
+            wanted = MathF.Min(wanted, MathF.Sqrt(inBend + 2 * BrakingRate * MathF.Max(0, ahead - 4)));
+        }
+
+        // The brakes fade at a crawl, so the last metres are taken gently.
+        float left = line.Length - Progress;
+        return line.IsClosed ? wanted : MathF.Min(wanted, MathF.Min(MathF.Sqrt(BrakingRate * left), 0.7f * left + 0.5f));
+    }
+
+    float SpeedBehindOthers(KV_CarControl car)
+    {
+        float wanted = float.MaxValue;
+        foreach (var other in KV_Control.controls)
+        {
+            if (other == car || other.parent_control != null || !other.Owner.ActiveInScene
+                || Vector3.Distance(other.body_pos, car.body_pos) > 50)
+                continue;
+
+            float along = line.Nearest(other.body_pos, Progress, Progress + 50);
+            if (along > Progress + 2 && Vector3.Distance(line.At(along), other.body_pos) < 2)
+                wanted = MathF.Min(wanted, MathF.Max(0, Vector3.Dot(other.body_linearW, car.body_dir) + 0.7f * (along - Progress - 9)));
+        }
+
+        return wanted;
+    }
+}

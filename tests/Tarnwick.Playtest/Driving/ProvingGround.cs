@@ -1,0 +1,42 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>An empty field of asphalt high above the town, with a slope, a ramp and a thin wall, for measuring cars.</summary>
+static class ProvingGround
+{
+    const float Height = 300;
+    const float HalfLength = 1100;
+    const float Gradient = 0.15f;
+
+    /// <summary>Two kilometres before the wall.</summary>
+    public static readonly Spot Straight = new(new Vector3(0, Height, 50 - HalfLength), 0);
+
+    public static readonly Spot Wall = Straight.Moved(0, 2000);
+
+    /// <summary>With room to turn on every side.</summary>
+    public static readonly Spot SkidPan = new(new Vector3(-200, Height, -200), 0);
+
+    /// <summary>On a 15 % slope, facing uphill.</summary>
+    public static readonly Spot Slope = new(new Vector3(100, Height + 20 * Gradient, 20), 0);
+
+    /// <summary>The foot of a ramp 2 m high.</summary>
+    public static readonly Spot Ramp = new(new Vector3(200, Height, 0), 0);
+
+    public static void Build()
+    {
+        var field = Scene.Create("Proving ground");
+        AddSheet(field, new Vector3(0, Height, -HalfLength), width: 800, length: 2 * HalfLength, rise: 0);
+        AddSheet(field, new Vector3(100, Height, 0), width: 10, length: 40, rise: 40 * Gradient);
+        AddSheet(field, Ramp.Position, width: 10, length: 11, rise: 2);
+        field.AddChild("Wall", Wall.Position).Add(new BoxCollider { Size = new Vector3(100, 12, 0.2f) });
+    }
+
+    static void AddSheet(LevelObject field, Vector3 foot, float width, float length, float rise)
+    {
+        var mesh = new Mesh
+        {
+            Positions = [new(-width / 2, 0, 0), new(-width / 2, rise, length), new(width / 2, rise, length), new(width / 2, 0, 0)],
+            Triangles = [0, 1, 2, 0, 2, 3],
+        };
+        field.AddChild("Sheet", foot).Add(new MeshCollider { Mesh = mesh, Material = Surfaces.Asphalt });
+    }
+}
