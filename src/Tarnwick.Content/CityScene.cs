@@ -39,6 +39,9 @@ public sealed class CityScene
         Town.Install(city);
         Driving.Install(city);
         Views.Install(city);
+        Controls.Install(city);
+        Online.Install(city);
+        Diagnostics.Install(city);
         Atmosphere.Install(city);
         TownTraffic.Install(city);
         RaceEvents.Install(city);

@@ -10,6 +10,7 @@ public static class Input
     static readonly Pad[] pads = [.. Enumerable.Range(0, PadSlots).Select(_ => new Pad())];
     static Vector2 unseenMovement;
     static float unseenScroll;
+    static int? pointingFinger;
 
     /// <summary>In screen pixels, y upwards.</summary>
     public static Vector2 MousePosition { get; private set; }
@@ -61,11 +62,12 @@ public static class Input
 
     internal static void BeginFrame()
     {
+        Touchscreen.BeginFrame();
+        PointWithFirstFinger();
         foreach (ref var key in keys.AsSpan())
             key.BeginFrame();
         foreach (var pad in pads)
             pad.BeginFrame();
-        Touchscreen.BeginFrame();
         (MouseMovement, unseenMovement) = (unseenMovement * AxisUnitsPerPixel, default);
         (MouseScroll, unseenScroll) = (unseenScroll, 0);
     }
@@ -76,5 +78,23 @@ public static class Input
         Array.ForEach(pads, pad => pad.Unplug());
         Touchscreen = new Touchscreen();
         (MousePosition, unseenMovement, unseenScroll) = (default, default, 0);
+        pointingFinger = null;
+    }
+
+    // A finger that lands on an empty screen also acts as the mouse, so that whatever is dragged needs to know only that.
+    static void PointWithFirstFinger()
+    {
+        if (Touches is [{ Phase: TouchPhase.Began } first])
+            pointingFinger = first.FingerId;
+        foreach (var touch in Touches)
+        {
+            if (touch.FingerId != pointingFinger)
+                continue;
+            bool lifted = touch.Phase is TouchPhase.Ended or TouchPhase.Canceled;
+            MousePosition = touch.Position;
+            ReportKey(Key.Mouse0, down: !lifted);
+            if (lifted)
+                pointingFinger = null;
+        }
     }
 }

@@ -89,6 +89,7 @@ public sealed class KV_TouchsEdit : Component
 
     protected override void OnDisable()
     {
+        Time.Release(this);
         SetOpen(false);
         foreach (var item in items)
             item.CheckColor(false);
@@ -96,6 +97,9 @@ public sealed class KV_TouchsEdit : Component
 
     protected override void OnFrame()
     {
+        // A hold outlasts the pause of the menu that opened the editor. The loading overlay needs game time to get out of the way.
+        if (KV_Loading.me == null)
+            Time.Hold(this);
         foreach (var item in items)
         {
             item.CheckColor(item == cur);
@@ -117,7 +121,6 @@ public sealed class KV_TouchsEdit : Component
     {
         isOpen = open;
         KV_Game_Cursor.CheckState();
-        Time.Scale = open ? 0 : 1;
         EditUnder.Owner.SetActive(open);
     }
 
