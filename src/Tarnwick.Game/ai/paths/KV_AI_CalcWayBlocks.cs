@@ -15,7 +15,11 @@ public sealed class KV_AI_CalcWayBlocks : KV_AI_WayPath
 
         car_pos = pos;
         car_dir = dir;
-        if (!KeepsBlock(pos))
+        if (KeepsBlock(pos))
+        {
+            out_block_time = 0;
+        }
+        else
         {
             FindBlock(pos);
         }

@@ -2,11 +2,12 @@ namespace Tarnwick.Tests;
 
 public class RacingDriverTests : RouteTest
 {
-    readonly KV_InputControl input = Driver();
+    readonly KV_InputControl input;
     readonly KV_AI_Racing racer;
 
     public RacingDriverTests()
     {
+        input = Driver();
         racer = input.ai.InitAIRace();
         KV_Race.me = new KV_Race();
         KV_Race.complite_player = 0;
