@@ -33,6 +33,8 @@ public sealed class CityScene
             Atmosphere.Prepare,
             () => _ = CarTemplates.All,
             People.Prepare,
+            () => _ = Stickers.Folders,
+            () => _ = PersonTemplates.All,
         ]);
 
         var city = new CityScene();
@@ -46,6 +48,7 @@ public sealed class CityScene
         TownTraffic.Install(city);
         RaceEvents.Install(city);
         People.Install(city);
+        CarPlaces.Install(city);
         return city;
     }
 

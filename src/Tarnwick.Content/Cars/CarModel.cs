@@ -11,6 +11,9 @@ public sealed record CarModel(string Name, float Length, float Width, float Heig
     /// <summary>From the driver's hips to the centre of the steering wheel.</summary>
     public static readonly Vector3 HipToSteeringWheel = new(0, 0.36f, 0.5f);
 
+    /// <summary>The name that it is sold under.</summary>
+    public required string Badge { get; init; }
+
     public required float FrontAxleZ { get; init; }
     public required float RearAxleZ { get; init; }
     public required float WheelRadius { get; init; }

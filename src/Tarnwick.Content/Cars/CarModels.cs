@@ -5,6 +5,7 @@ public static class CarModels
 {
     public static readonly CarModel Hatchback = new("Hatchback", Length: 3.9f, Width: 1.76f, Height: 1.46f, MassKg: 1100, CostK: 5)
     {
+        Badge = "Pippin",
         FrontAxleZ = 1.2f,
         RearAxleZ = -1.28f,
         WheelRadius = 0.32f,
@@ -16,6 +17,7 @@ public static class CarModels
 
     public static readonly CarModel Van = new("Van", Length: 4.9f, Width: 1.96f, Height: 2.1f, MassKg: 1900, CostK: 8)
     {
+        Badge = "Porter",
         FrontAxleZ = 1.58f,
         RearAxleZ = -1.48f,
         WheelRadius = 0.36f,
@@ -27,6 +29,7 @@ public static class CarModels
 
     public static readonly CarModel Saloon = new("Saloon", Length: 4.65f, Width: 1.84f, Height: 1.44f, MassKg: 1400, CostK: 12)
     {
+        Badge = "Alderman",
         FrontAxleZ = 1.48f,
         RearAxleZ = -1.32f,
         WheelRadius = 0.34f,
@@ -38,6 +41,7 @@ public static class CarModels
 
     public static readonly CarModel OffRoader = new("OffRoader", Length: 4.3f, Width: 1.96f, Height: 1.92f, MassKg: 1800, CostK: 18)
     {
+        Badge = "Moorland",
         FrontAxleZ = 1.38f,
         RearAxleZ = -1.26f,
         WheelRadius = 0.42f,
@@ -49,6 +53,7 @@ public static class CarModels
 
     public static readonly CarModel Muscle = new("Muscle", Length: 4.75f, Width: 1.92f, Height: 1.34f, MassKg: 1500, CostK: 25)
     {
+        Badge = "Brawler",
         FrontAxleZ = 1.5f,
         RearAxleZ = -1.32f,
         WheelRadius = 0.35f,
@@ -60,6 +65,7 @@ public static class CarModels
 
     public static readonly CarModel Sports = new("Sports", Length: 4.4f, Width: 1.96f, Height: 1.28f, MassKg: 1250, CostK: 40)
     {
+        Badge = "Petrel",
         FrontAxleZ = 1.3f,
         RearAxleZ = -1.34f,
         WheelRadius = 0.35f,

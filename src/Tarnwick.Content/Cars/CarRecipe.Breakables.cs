@@ -107,9 +107,9 @@ sealed partial class CarRecipe
         if (hasBeam)
         {
             // One beam serves both lamps: lights are dear without a GPU.
-            var beam = glow.AddChild("Beam", new Vector3(-centre.X, 0.35f, 0.1f), Quaternion.Euler(14, 0, 0));
-            beam.Add(new Light { Kind = LightKind.Spot, Range = 30, SpotAngle = 70, Intensity = 5 });
-            beam.Add(new KV_DistanceViewLight { dist = 110 });
+            var beam = glow.AddChild("Beam", new Vector3(-centre.X, 0.35f, 0.1f), Quaternion.Euler(8, 0, 0));
+            beam.Add(new Light { Kind = LightKind.Spot, Range = 30, SpotAngle = 70, Intensity = 4 });
+            beam.Add(new KV_DistanceViewLight { dist = 60 });
         }
         lamp.Add(new KV_CarLight { IsBack = isRear, UseColor = isRear ? new Color(1, 0.12f, 0.08f) : new Color(1, 0.95f, 0.82f) });
     }

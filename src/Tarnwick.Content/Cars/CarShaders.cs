@@ -46,9 +46,9 @@ public static class CarShaders
         void surface(inout Surface s)
         {
             bool isTrim = vUv2.y > 0.5;
-            s.albedo = isTrim ? finishColor() : paintColor();
+            s.albedo = isTrim ? finishColor() : paintColor() * (1.0 - vUv2.x);
             s.metallic = isTrim ? finishMetal() * 0.85 : _Mettalic * 0.7;
-            s.gloss = isTrim ? finishGloss() : 1.0 - (1.0 - _Gloss) * (1.0 - _Gloss) * 0.9 - 0.04;
+            s.gloss = isTrim ? finishGloss() : 1.0 - (1.0 - _Gloss) * (1.0 - _Gloss) * 0.9 - 0.04 - vUv2.x * 0.5;
 
             // Dents leave the normals as they were, so the creases come from here.
             float scratched = vColor.r;

@@ -15,7 +15,7 @@ public static class RaceEvents
             raceTimeUI = RaceDisplays.BuildClock(),
             startRace = RaceAnimations.BuildStart(),
             finishRace = RaceAnimations.BuildFinish(),
-            RespauMaterial = Materials.Transparent(new Color(0.6f, 0.85f, 1, 0.3f)),
+            RespauMaterial = CarMaterials.Ghost,
         });
 
         var templates = root.AddChild("Templates").Add<KV_EventNames>().Transform;

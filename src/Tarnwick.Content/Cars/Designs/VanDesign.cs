@@ -69,13 +69,13 @@ sealed class VanDesign : CarDesign
         car.TailLamp(Tail(Strip(0.76f, 0.9f, 0.94f, 1.2f)), RedLens, Far);
         car.TailLamp(Tail(Strip(0.76f, 0.9f, 0.83f, 0.925f)), AmberLens, Middle);
         car.TailLamp(Tail(Strip(0.76f, 0.9f, 0.72f, 0.815f)), Plate);
-        car.Seam(Tail(Strip(0, 0.72f, 0.6f, 1.94f)), ShellZone.Rear);
+        car.Seam(Tail(Strip(0, 0.72f, 0.6f, 1.94f)), ShellZone.Rear, overCabin: true);
         car.Bar(Points(-2.3f, 0.56f, -2.44f, 0.56f, -2.46f, 0.52f, -2.45f, 0.36f, -2.3f, 0.33f), 0.945f, -0.04f, Plastic, CarPart.RearBumper);
         car.NumberPlate(car.OnTail(0, 0.74f), CarPart.Body);
         car.Fit(Plastic).Box(car.OnTail(0.09f, 1.08f), new Vector3(0.035f, 0.17f, 0.05f));
 
         car.Overlay(Flank(Strip(-1.03f, 1.13f, 0.42f, 0.53f)), Plastic, Middle);
-        car.Seam(Flank(Strip(-0.98f, 0.02f, 0.37f, 1.9f)), ShellZone.Side);
+        car.Seam(Flank(Strip(-0.98f, 0.02f, 0.37f, 1.9f)), ShellZone.Side, overCabin: true);
         car.Overlay(Flank(Strip(-2.1f, -0.98f, 1.12f, 1.145f)), Plastic);
         car.Handle(-0.14f);
         car.FitOnce(Graphite).Panel(new Vector3(0, 1.6f, 0), Vector3.Left * 0.8f, Vector3.Up * 0.38f);

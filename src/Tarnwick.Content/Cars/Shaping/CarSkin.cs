@@ -109,7 +109,8 @@ public sealed class CarSkin(IEnumerable<Facet> facets)
         Facet? inside = facet;
         for (int i = 0; inside != null && i < region.Planes.Length; i++)
         {
-            (inside, var outside) = inside.Split(region.Planes[i]);
+            var (behind, outside) = inside.Split(region.Planes[i]);
+            inside = behind;
             if (outside != null)
             {
                 offcuts.Add(outside);

@@ -3,7 +3,7 @@ namespace Tarnwick.Content;
 // What a design can do to the shells. Each is done at the given level of detail and at all nearer ones.
 public sealed partial class Coachwork
 {
-    const float SeamWidth = 0.011f;
+    const float SeamWidth = 0.013f;
 
     /// <summary>Metres between layers on the surface; coarser models are seen from farther, where depth is less exact.</summary>
     float LayerHeight => lod switch { CarLod.Near => 0.003f, CarLod.Middle => 0.008f, _ => 0.025f };
@@ -45,11 +45,12 @@ public sealed partial class Coachwork
     }
 
     /// <summary>Draws the gap round a panel that never opens.</summary>
-    public void Seam(CutRegion region, ShellZone zones = ShellZone.Any)
+    public void Seam(CutRegion region, ShellZone zones, bool overCabin = false)
     {
         foreach (var strip in IsNear ? region.Border(SeamWidth) : [])
         {
-            body.Add(surface.Copy(strip, zones).Raised(LayerHeight * 0.7f).In(CarFinish.Void));
+            body.Add(body.Copy(strip, zones).Take(facet => facet.Finish == CarFinish.Paint).Raised(LayerHeight * 0.7f).In(CarFinish.PanelGap));
+            cabin.Add(cabin.Copy(strip, overCabin ? zones : 0).Raised(LayerHeight * 0.7f).In(CarFinish.PanelGap));
         }
     }
 

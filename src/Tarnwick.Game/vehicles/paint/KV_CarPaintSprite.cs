@@ -14,7 +14,6 @@ public sealed class KV_CarPaintSprite : KV_MenuButton
 
     public void SetSprite(Sprite set)
     {
-        InitParent();
         image.Sprite = sprite = set;
         var space = Get<UiRect>().SizeDelta - new Vector2(2 * Margin);
         float aspect = set.GetSizeAcpect();
@@ -54,6 +53,9 @@ public sealed class KV_CarPaintSprite : KV_MenuButton
         panel.Color = Color.Clear;
         image.Color = Color.White;
     }
+
+    // Only now, so that the cells come after the page's own buttons.
+    protected override void OnStart() => InitParent();
 
     void PutOnCar(KV_CarGarageUI screen)
     {
