@@ -11,6 +11,7 @@ public abstract class EngineTest : IDisposable
     protected EngineTest()
     {
         StoredSettings.Use(null);
+        KV_CityTime.GameThisFrame = 0;
         Log.Written += Record;
     }
 

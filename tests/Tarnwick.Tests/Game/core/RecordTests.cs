@@ -1,0 +1,53 @@
+using System.Xml;
+
+namespace Tarnwick.Tests;
+
+public class RecordTests : EngineTest
+{
+    [Theory]
+    [InlineData("1.5 -2 0", "1.5 -2 0", "1.5 -2 0 1")]
+    [InlineData("7", "0 0 0", "0 0 0 1")]
+    [InlineData("1 2", "1 0 0", "1 0 0 1")]
+    [InlineData("1 0.5 0.7", "1 0.5 0.7", "1 0.5 0 1")]
+    [InlineData("1 x 3 0.25", "1 0 0", "1 0 3 0.25")]
+    [InlineData("1 0.5 0 0.25 9", "1 0.5 0", "1 0.5 0 0")]
+    public void NoTextMakesTheCodecsFail(string text, string vector, string color) =>
+        Assert.Equal((vector, color), (text.ToVector3My().ToStringMy(), text.ToColorMy().ToStringMy()));
+
+    [Theory]
+    [InlineData("1234567", true, "1 234 567")]
+    [InlineData("123", true, "123")]
+    [InlineData("1234567", false, "12 345 67")]
+    public void DigitsAreGrouped(string digits, bool fromEnd, string expected) => Assert.Equal(expected, digits.SeparateByStep(3, " ", fromEnd));
+
+    [Fact]
+    public void OneRoutineWritesAndReadsARecord()
+    {
+        var (size, place, tint) = (0.5f, new Vector3(1, 2, 3), Color.Red);
+        var document = new XmlDocument();
+        document.NowSave(true);
+        SaveLoad(document.Add("Root"));
+        StoredSettings.SetString("Key", document.OuterXml);
+
+        (size, place, tint) = (0, default, default);
+        SaveLoad(new XmlDocument().LoadFromPrefs("Key"));
+        Assert.Equal((0.5f, new Vector3(1, 2, 3), Color.Red), (size, place, tint));
+
+        StoredSettings.SetString("Key", "<Root/>");
+        SaveLoad(new XmlDocument().LoadFromPrefs("Key"));
+        Assert.Equal((9, Vector3.Zero, Color.White), (size, place, tint));
+
+        StoredSettings.SetString("Key", "<Root><Part size='NaN'/></Root>");
+        Assert.Throws<FormatException>(() => SaveLoad(new XmlDocument().LoadFromPrefs("Key")));
+        StoredSettings.SetString("Key", "<Root");
+        Assert.Null(new XmlDocument().LoadFromPrefs("Key"));
+
+        void SaveLoad(XmlElement root)
+        {
+            var part = root.Child("Part");
+            part.Float("size", ref size, 9);
+            part.Vec3("place", ref place);
+            part.Color("tint", ref tint);
+        }
+    }
+}
