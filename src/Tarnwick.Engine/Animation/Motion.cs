@@ -29,8 +29,7 @@ sealed class Motion(AnimationController controller, AnimationClip clip, float th
     {
         foreach (var (phase, raise) in clip.Events)
         {
-            bool passed = clip.Loop ? MathF.Floor(to - phase) > MathF.Floor(from - phase) : from < phase && phase <= to;
-            if (passed)
+            if (phase <= to && (clip.Loop ? MathF.Floor(to - phase) > MathF.Floor(from - phase) : from < phase))
                 raise(owner);
         }
     }
