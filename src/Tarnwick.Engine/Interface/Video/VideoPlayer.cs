@@ -19,7 +19,7 @@ public sealed class VideoPlayer : Component
     /// <summary>The path of the file.</summary>
     public string? Source { get; set; }
 
-    /// <summary>An image that is given the picture as soon as there is one.</summary>
+    /// <summary>An image that is switched on and given the picture as soon as there is one.</summary>
     public UiRawImage? Display { get; set; }
 
     public Texture? Texture { get; private set; }
@@ -87,7 +87,7 @@ public sealed class VideoPlayer : Component
         Show(video);
         if (Display != null)
         {
-            Display.Texture = Texture;
+            (Display.Texture, Display.Enabled) = (Texture, true);
         }
 
         return Prepared;

@@ -1,0 +1,43 @@
+namespace Tarnwick.Content;
+
+/// <summary>The template of the corner panel of a player's view: map, life bar and ammunition counters.</summary>
+public static class MiniMap
+{
+    // The panel is 180 high, which is what the game reckons with when it moves it to the top for touch controls.
+    const float PanelHeight = 180;
+    const float Left = 24;
+    const float MapWidth = 168;
+    const float MapHeight = 128;
+    const float BarHeight = 16;
+    const float CounterSize = 30;
+
+    public static KV_MiniMap Build()
+    {
+        var canvas = Kit.PixelScreen("Mini-map");
+        var root = canvas.Box("Panel").At(Anchor.BottomLeft, 0, 0, Left + MapWidth, PanelHeight);
+        root.With(new KV_RectTransformSize { target = Kit.ViewSize });
+
+        var bar = root.Shape("Life", Theme.Panel, BarHeight / 2).At(Anchor.BottomLeft, Left, 14, MapWidth, BarHeight);
+        bar.Picture("Heart", Icons.Heart, Theme.Danger).At(Anchor.Left, 5, 0, 11, 11);
+        var track = bar.Shape("Track", Color.White.WithAlpha(0.16f), 3).At(Anchor.Left, 20, 0, MapWidth - 26, 6);
+
+        var window = root.Box("Window").At(Anchor.BottomLeft, Left, 14 + BarHeight + 8, MapWidth, MapHeight);
+        window.Shape("Frame", Theme.Panel, 13).Inset(-3);
+        MapView.AddTo(window, cornerRadius: 10, markerSize: 19);
+
+        return canvas.With(new KV_MiniMap
+        {
+            liveBar = track.Shape("Health", Theme.Accent, 3).At(Anchor.Left, 0, 0, track.Rect.Width, 6).Rect,
+            rightPanel = Counter(root.Box("Counters").At(Anchor.BottomLeft, Left + MapWidth + 14, 12, 160, PanelHeight)),
+            rotInVR = new Vector3(12, -10, 0),
+            posInVR = new Vector3(0.12f, 0.2f, 0),
+        });
+    }
+
+    static UiImage Counter(UiRect column)
+    {
+        var icon = column.Picture("Counter", null).At(Anchor.BottomLeft, 0, 0, CounterSize, CounterSize);
+        icon.Text("Count", "", 15, TextAlign.Left, font: Font.SemiBold).At(Anchor.Left, CounterSize + 6, 0, 130, 20).Shadow = 0.8f;
+        return icon;
+    }
+}
