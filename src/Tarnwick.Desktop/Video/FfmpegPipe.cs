@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>An ffmpeg child process that decodes a local mp4 file, read a few blocks ahead on a thread of its own.</summary>
+sealed class FfmpegPipe : IDisposable
+{
+    const int BlocksAhead = 4;
+    const int PatienceMs = 20_000;
+
+    readonly Process process;
+    readonly BlockingCollection<byte[]> filled = [];
+    readonly BlockingCollection<byte[]> free = [];
+    readonly bool waits;
+
+    /// <param name="waits">Whether asking for a block waits for the decoder.</param>
+    public FfmpegPipe(string path, string[] outputOptions, int blockBytes, bool waits)
+    {
+        // The fixed protocol and format keep a file from sending ffmpeg to the network or to other files.
+        string[] input = ["-protocol_whitelist", "file", "-f", "mp4", "-noautorotate", "-i", "file:" + Path.GetFullPath(path)];
+        var start = new ProcessStartInfo("ffmpeg", ["-nostdin", "-loglevel", "quiet", .. input, .. outputOptions, "pipe:1"])
+        {
+            RedirectStandardOutput = true,
+            CreateNoWindow = true,
+        };
+        try
+        {
+            process = Process.Start(start)!;
+        }
+        catch (Win32Exception fault)
+        {
+            throw new IOException("ffmpeg is needed to play videos, and could not be started.", fault);
+        }
+
+        this.waits = waits;
+        for (int i = 0; i < BlocksAhead; i++)
+            free.Add(new byte[blockBytes]);
+        new Thread(ReadAhead) { IsBackground = true, Name = "Video decoder" }.Start();
+    }
+
+    /// <summary>Whether every block has been taken.</summary>
+    public bool IsDrained => filled.IsCompleted;
+
+    /// <summary>The next block, if it is there; hand it back with <see cref="Return"/>.</summary>
+    public byte[]? Take() => filled.TryTake(out var block, waits ? PatienceMs : 0) ? block : null;
+
+    public void Return(byte[] block) => free.Add(block);
+
+    public void Dispose()
+    {
+        free.CompleteAdding();
+        process.Kill();
+        process.Dispose();
+    }
+
+    void ReadAhead()
+    {
+        try
+        {
+            using var output = process.StandardOutput.BaseStream;
+            foreach (var block in free.GetConsumingEnumerable())
+            {
+                output.ReadExactly(block);
+                filled.Add(block);
+            }
+        }
+        catch (Exception end) when (end is IOException or InvalidOperationException)
+        {
+            // The file is over, or the video was closed.
+        }
+        finally
+        {
+            filled.CompleteAdding();
+        }
+    }
+}
