@@ -12,8 +12,12 @@ public sealed class CityScene
     /// <summary>What all characters share; people and weapons each fill their fields of it.</summary>
     public KV_PlayerGlobalData PlayerData { get; } = new();
 
-    /// <summary>Builds the city behind whatever is on screen, and opens it at the start of a later frame.</summary>
-    public static void Launch() => Workers.Await(Task.Run(Build), building => building.Result.Open());
+    /// <summary>Builds the city behind the splash, and opens it at the start of a later frame.</summary>
+    public static void Launch()
+    {
+        Workers.Await(Task.Run(Build), building => building.Result.Open());
+        Scene.Add(StartScreens.Splash());
+    }
 
     /// <summary>Makes a root object. Roots open in the order in which they were added.</summary>
     public LevelObject Add(string name) => Add(new LevelObject(name));
@@ -30,6 +34,7 @@ public sealed class CityScene
         Parallel.Invoke(
         [
             Town.Prepare,
+            Screens.Prepare,
             Atmosphere.Prepare,
             () => _ = CarTemplates.All,
             People.Prepare,
@@ -38,6 +43,7 @@ public sealed class CityScene
         ]);
 
         var city = new CityScene();
+        Screens.Install(city);
         Town.Install(city);
         Driving.Install(city);
         Views.Install(city);

@@ -25,6 +25,7 @@ static void Play(Options options)
     OnlineServices.Use(options.Services);
 
     using var folder = DataFolder.Open(options.Data);
+    VideoPlayer.Decoder = path => new FfmpegVideo(path);
     CityScene.Launch();
     using var host = new DesktopHost("Tarnwick", options.Window, KV_JoySticks_Mapping.DefaultLayout());
     host.Run();

@@ -7,7 +7,6 @@ public sealed class FfmpegVideo : IVideoStream
 {
     const int FramesPerSecond = 30;
     const int LongestSide = 1280;
-    const int SampleRate = 48_000;
     const int SoundBlocksPerSecond = 20;
     const float SoundLeadSeconds = 0.15f;
 
@@ -28,9 +27,9 @@ public sealed class FfmpegVideo : IVideoStream
 
         string[] rawPictures = ["-an", "-vf", $"fps={FramesPerSecond},scale={Width}:{Height},vflip", "-pix_fmt", "rgba", "-f", "rawvideo"];
         pictures = new FfmpegPipe(path, rawPictures, Width * Height * 4, waits);
-        string[] rawSound = ["-vn", "-ac", "2", "-ar", $"{SampleRate}", "-f", "f32le"];
+        string[] rawSound = ["-vn", "-ac", "2", "-ar", $"{SoundClip.SampleRate}", "-f", "f32le"];
         if (header.HasSound)
-            sound = new FfmpegPipe(path, rawSound, SampleRate / SoundBlocksPerSecond * 2 * sizeof(float), waits);
+            sound = new FfmpegPipe(path, rawSound, SoundClip.SampleRate / SoundBlocksPerSecond * 2 * sizeof(float), waits);
     }
 
     public int Width { get; }

@@ -10,6 +10,8 @@ public sealed class FadeSplash : Component
     public float stayDuration = 1;
     public float fadeOutDuration = 1.5f;
 
+    public bool IsOver { get; private set; }
+
     protected override void OnStart()
     {
         if (splashImage == null)
@@ -27,5 +29,6 @@ public sealed class FadeSplash : Component
         yield return Wait.For(splashImage.FadeUnscaled(0, 1, fadeInDuration));
         yield return Wait.RealSeconds(stayDuration);
         yield return Wait.For(splashImage.FadeUnscaled(1, 0, fadeOutDuration));
+        IsOver = true;
     }
 }

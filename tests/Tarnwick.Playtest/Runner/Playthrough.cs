@@ -17,6 +17,7 @@ sealed partial class Playthrough
     {
         Options = options;
         host = new WindowlessHost(options.Seed);
+        VideoPlayer.Decoder = path => new FfmpegVideo(path, waits: true);
         Log.Written += Record;
     }
 

@@ -3,22 +3,26 @@ namespace Tarnwick.Content;
 /// <summary>What the player sees before the town: the splash, the intro with tap to start, and the loading overlay.</summary>
 public static class StartScreens
 {
-    /// <summary>The fly-over that ships beside the executable; <c>./playtest intro</c> renders it.</summary>
+    /// <summary>The fly-over that ships beside the executable; <c>./playtest make intro</c> renders it.</summary>
     public static string IntroVideo { get; set; } = Path.Combine(AppContext.BaseDirectory, "intro.mp4");
 
-    public static LevelObject SplashAndIntro()
+    /// <summary>Quick to make, so that it can be shown while the city is still being built.</summary>
+    public static LevelObject Splash()
     {
-        var root = new LevelObject("Start screens") { Layer = Layers.UI };
+        var canvas = Kit.Screen("Splash", ScreenOrder.Splash);
+        canvas.Modal = true;
+        canvas.Shape("Night", Theme.Night);
+        var picture = canvas.Shape("Picture", Theme.Night);
+        Logo.AddTo(FadingWith(picture));
+        return canvas.With(new FadeSplash { splashImage = picture, fadeInDuration = 0.6f, fadeOutDuration = 0.5f }).Owner;
+    }
+
+    public static LevelObject Intro()
+    {
+        var root = new LevelObject("Intro") { Layer = Layers.UI };
         var intro = root.Add(new LoadingScreen { Enabled = false });
+        root.Add(new StartSequence { Intro = intro });
         AddIntro(intro);
-
-        var curtain = Modal("Splash", ScreenOrder.Splash, root);
-        curtain.Shape("Night", Theme.Night);
-        var splash = curtain.With(new FadeSplash { fadeInDuration = 0.5f, stayDuration = 0.9f, fadeOutDuration = 0.4f });
-        splash.splashImage = curtain.Shape("Picture", Theme.Night);
-        Logo.AddTo(FadingWith(splash.splashImage));
-
-        root.Add(new StartSequence { Splash = splash, Intro = intro });
         return root;
     }
 
@@ -44,7 +48,9 @@ public static class StartScreens
 
     static void AddIntro(LoadingScreen intro)
     {
-        var canvas = Modal("Intro", ScreenOrder.Intro, intro);
+        var canvas = Kit.Screen("Canvas", ScreenOrder.Intro);
+        canvas.Modal = true;
+        canvas.Transform.SetParent(intro.Transform, keepWorldPose: false);
         intro.Canvas = canvas.Owner;
         Poster(canvas);
         Logo.AddTo(canvas).AnchoredPosition = new Vector2(0, 190);
@@ -72,14 +78,6 @@ public static class StartScreens
     }
 
     static UiImage Poster(SceneElement parent) => parent.Box("Poster").With(new UiImage { Sprite = KeyArt.Harbour, Fit = ImageFit.Cover });
-
-    static Canvas Modal(string name, int sortOrder, SceneElement parent)
-    {
-        var canvas = Kit.Screen(name, sortOrder);
-        canvas.Modal = true;
-        canvas.Transform.SetParent(parent.Transform, keepWorldPose: false);
-        return canvas;
-    }
 
     static FadesWithImage FadingWith(UiImage image) => image.Box("Content").With(new Canvas()).With(new FadesWithImage { Image = image });
 }

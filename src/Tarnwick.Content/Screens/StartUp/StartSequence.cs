@@ -3,8 +3,6 @@ namespace Tarnwick.Content;
 /// <summary>Holds the intro back until the splash has faded, and lets a press cut the video short.</summary>
 public sealed class StartSequence : Component
 {
-    public FadeSplash Splash { get; set; } = null!;
-
     public LoadingScreen Intro { get; set; } = null!;
 
     bool IsSkipPressed =>
@@ -15,17 +13,20 @@ public sealed class StartSequence : Component
 
     IEnumerable<Wait> Run()
     {
-        // A headset has no flat screen to show them on, nor a start menu for them to lead to.
+        if (Scene.Find<FadeSplash>() is { } splash)
+        {
+            yield return Wait.Until(() => splash.IsOver || KV_Game_VR.isVrMode);
+            splash.Owner.Remove();
+        }
+
+        // A headset has no flat screen to show the intro on, nor a start menu for it to lead to.
         if (KV_Game_VR.isVrMode)
         {
             Owner.SetActive(false);
             yield break;
         }
 
-        yield return Wait.RealSeconds(Splash.fadeInDuration + Splash.stayDuration + Splash.fadeOutDuration);
-        Splash.Owner.SetActive(false);
         Intro.Enabled = true;
-
         yield return Wait.Until(() => !Intro.Video.ActiveSelf || (Intro.videoPlayer.IsPlaying && IsSkipPressed));
         if (Intro.Video.ActiveSelf)
             Intro.LoadNextScene();
