@@ -63,7 +63,7 @@ public sealed partial class PauseMenu
         FillBindings(keys, keys.ToDef_KeyBoard);
         var pad = PageOfTab(KV_MenuGroup.JoyStickPage, "Menu_Gamepad", Icons.Gamepad);
         FillBindings(pad, pad.ToDef_JoyStick);
-        PageOfTab("Pad set-up", "Menu_PadSetup", Icons.Wrench);
+        PadWizard.Fill(PageOfTab("Pad set-up", "Menu_PadSetup", Icons.Wrench));
 
         FillBank(PageOfTab("Bank", "Menu_Bank", Icons.Coins));
         menu.phonoMode = sidebar.Button("Menu_Photo", menu.PhotoMode, Icons.Camera);
