@@ -38,6 +38,7 @@ public sealed class CityScene
             Atmosphere.Prepare,
             () => _ = CarTemplates.All,
             People.Prepare,
+            Weapons.Prepare,
             () => _ = Stickers.Folders,
             () => _ = PersonTemplates.All,
         ]);
@@ -54,6 +55,7 @@ public sealed class CityScene
         TownTraffic.Install(city);
         RaceEvents.Install(city);
         People.Install(city);
+        Weapons.Install(city);
         CarPlaces.Install(city);
         return city;
     }

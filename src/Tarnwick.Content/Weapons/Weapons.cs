@@ -3,10 +3,17 @@ namespace Tarnwick.Content;
 /// <summary>Hands the weapons, their wheel and the effects of destruction to the scene.</summary>
 static class Weapons
 {
-    public static void Install(CityScene city, KV_PlayerGlobalData people)
+    public static void Prepare()
     {
-        people.weapones = HandWeapons.Build();
-        people.armShots = [Effects.Punch];
+        _ = (WeaponIcons.Pistol, Projectiles.Rocket);
+        if (Audio.HasOutput)
+            _ = Sounds.PrepareAll();
+    }
+
+    public static void Install(CityScene city)
+    {
+        city.PlayerData.weapones = HandWeapons.Build();
+        city.PlayerData.armShots = [Effects.Punch];
         city.Add("Shots").Add(new KV_Shots { testParticles = Effects.BulletHit });
 
         var manager = city.Manager;

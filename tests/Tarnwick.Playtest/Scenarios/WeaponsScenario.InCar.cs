@@ -1,0 +1,92 @@
+using static Tarnwick.Game.KV_WeaponeSelectItem;
+
+namespace Tarnwick.Playtest;
+
+static partial class WeaponsScenario
+{
+    static void FireCarWeapons(Playthrough game)
+    {
+        var car = game.Car;
+        Buy(game, SubTypes.Car_Weapones, "wheel-car-weapons");
+        game.Expect(car.weapones.Select(weapon => weapon.itemCount).Order().SequenceEqual([4, 4, 30]), "the car is armed and loaded");
+        var target = game.PlaceCar("Van", Ahead(car, 22, turn: 90));
+        game.ShotFrom("armed-car", car.Transform.TransformPoint(new(4.5f, 2.4f, 5)), car.body_pos + Vector3.Up * 0.5f);
+
+        Buy(game, SubTypes.Car_Weapone_Bullets);
+        game.Hold(Key.Mouse0, 0.48f);
+        game.Shot("machine-gun");
+        game.Wait(0.3f);
+        game.Expect(car.selectWeapone.itemCount == 25 && target.live == 85 - 5 * 3, "five bullets take 3 each");
+
+        Buy(game, SubTypes.Car_Weapone_Rocket);
+        game.Press(Key.Mouse0);
+        game.Wait(0.75f);
+        game.Shot("rocket-in-flight");
+        game.Until(() => target.live == 70 - 36, seconds: 2);
+        game.Wait(0.2f);
+        game.Shot("rocket-hit");
+        target.Owner.Remove();
+
+        LayAMine(game, car);
+    }
+
+    static void LayAMine(Playthrough game, KV_CarControl car)
+    {
+        Buy(game, SubTypes.Car_Weapone_Mine);
+        game.Press(Key.Mouse0);
+        var mine = KV_WeaponMine.mines.Single();
+        game.Hold(Key.W, 1.4f);
+        game.Shot("mine");
+        game.Hold(Key.W, 2);
+        game.Expect(mine.Enabled && car.live >= 85, "a mine spares the car that lays it");
+
+        var victim = game.PlaceCar("Saloon", Spot.Facing(mine.Transform.Position, car.body_dir));
+        game.Expect(victim.kill != null && !mine.Enabled, "a mine destroys the next car over it");
+        victim.Owner.Remove();
+        game.StopCar();
+    }
+
+    static void Boost(Playthrough game)
+    {
+        var car = game.Car;
+        game.Hold(Key.W, 1.5f);
+        float plain = car.linM;
+        game.StopCar();
+
+        Buy(game, SubTypes.Car_Nitro, "wheel-car-services");
+        var nitro = car.GetWeapone(KV_Weapone.Type.CarAzot);
+        game.Expect(nitro.itemCount == 5);
+        game.Hold([Key.W, Key.LeftShift], 1.5f);
+        game.Shot("nitro");
+        game.Note($"1.5 s of gas: {plain * 3.6f:F0} km/h, with nitro {car.linM * 3.6f:F0} km/h");
+        game.Expect(car.linM > plain * 1.1f && nitro.itemCount == 4, "one unit of nitro makes the car faster");
+        game.Until(() => car.azot_mul == 1 && car.cam_add_fov == 0, seconds: 2);
+        game.StopCar();
+    }
+
+    static void DriveThroughACar(Playthrough game)
+    {
+        var car = game.Car;
+        var obstacle = game.PlaceCar("Saloon", Ahead(car, 9, turn: 90));
+        Buy(game, SubTypes.Car_Ghost);
+        game.Hold(Key.W, 3);
+        game.Expect(car.Transform.InverseTransformPoint(obstacle.body_pos).Z < -3 && obstacle.linM < 0.5f, "a ghost passes through");
+        obstacle.Owner.Remove();
+        game.StopCar();
+    }
+
+    static void RespawnAndRepair(Playthrough game)
+    {
+        var car = game.Car;
+        Buy(game, SubTypes.Car_Respaum);
+        game.Expect(car.resp != null);
+        game.Until(() => car.resp == null && car.Owner.Layer == Kv_Game_Physics.carLayer, seconds: 6);
+
+        car.live = 20;
+        Buy(game, SubTypes.Car_Fix);
+        game.Expect(car.live == 100);
+    }
+
+    static Spot Ahead(KV_CarControl car, float metres, float turn) =>
+        Spot.Facing(car.body_pos + Vector3.Down * car.buttomY, car.body_dir).Moved(0, metres, turn);
+}
