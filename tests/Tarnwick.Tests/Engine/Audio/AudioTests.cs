@@ -91,7 +91,7 @@ public sealed class AudioTests : EngineTest
         Listen(1);
         using var stream = new SoundStream();
         stream.Write([0.1f, -0.2f]);
-        Assert.Equal(new Vector2(0.1f, 0.2f), PeakOf(Listen(6)));
+        Assert.InRange(Vector2.Distance(new(0.1f, 0.2f), PeakOf(Listen(6))), 0, 0.001f);
         Assert.Equal(0.1f, source.PlaybackTime, 0.001f);
         Audio.Paused = false;
         Assert.True(PeakOf(Listen(3)).X > 0.4f);

@@ -2,7 +2,9 @@ namespace Tarnwick.Tests;
 
 public sealed class WeaponTests : EngineTest
 {
-    readonly KV_Control owner = Scene.Create("Owner").Add<KV_Control>();
+    readonly KV_Control owner;
+
+    public WeaponTests() => owner = Scene.Create("Owner").Add<KV_Control>();
 
     [Fact]
     public void AnEmptiedWeaponHandsOverToTheFirstThatAllowsItAndComesBackWithAmmunition()
