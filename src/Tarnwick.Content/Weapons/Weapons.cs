@@ -14,6 +14,7 @@ static class Weapons
     {
         city.PlayerData.weapones = HandWeapons.Build();
         city.PlayerData.armShots = [Effects.Punch];
+        city.PlayerData.impactParticles = Effects.BodyImpacts;
         city.Add("Shots").Add(new KV_Shots { testParticles = Effects.BulletHit });
 
         var manager = city.Manager;
