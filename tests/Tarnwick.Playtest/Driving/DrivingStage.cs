@@ -11,10 +11,9 @@ static class DrivingStage
         /// <summary>Seats player 1 in a new car on the ground at a spot, and plays until the view has settled behind it.</summary>
         public KV_CarControl SeatInNewCar(string model, Spot spot)
         {
-            var player = game.Player;
-            var car = CarTemplates.Of(model).Copy(spot.At(0, CarModel.OriginHeight, 0), spot.Rotation).Get<KV_CarControl>();
-            player.physics.ToHospital();
-            player.SetParentControl(car);
+            var car = game.PlaceCar(model, spot);
+            game.Player.SetParentControl(null);
+            game.Player.SetParentControl(car);
             game.MoveCarTo(spot);
             return car;
         }

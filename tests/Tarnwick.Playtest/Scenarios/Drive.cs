@@ -89,7 +89,14 @@ static class Drive
     static void Cruises(Playthrough game, VirtualPad pad)
     {
         game.MoveCarTo(ProvingGround.Straight);
-        pad.Set(PadControl.RightTrigger, 0.3f);
+
+        // The trigger has a dead zone, so it is squeezed until the throttle is right.
+        for (float squeeze = 0; game.Car.ph_car.user_input.v_up < 0.295f && squeeze < 1; squeeze += 0.005f)
+        {
+            pad.Set(PadControl.RightTrigger, squeeze);
+            game.Frames(3);
+        }
+
         game.Wait(30);
         game.ExpectBetween(game.Car.ph_car.user_input.v_up, 0.29f, 0.31f);
         game.ExpectBetween(game.Kmh, 30, 55);

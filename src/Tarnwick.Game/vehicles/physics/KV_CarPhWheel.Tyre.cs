@@ -8,6 +8,9 @@ public partial class KV_CarPhWheel
     const float FootBrake = 0.5f;
     const float DrivePerStep = 0.035f * 4;
 
+    // A brake that never locks cannot hold a car on a hill, so at a walking pace it may.
+    const float AntiLockAbove = 1.5f; // m/s
+
     // Pulling a little harder while the force grows, and less while it shrinks, damps the tyre's spring.
     const float Anticipation = 0.75f;
 
@@ -77,7 +80,8 @@ public partial class KV_CarPhWheel
             return 0;
 
         float needed = MathF.Abs(rolling);
-        if (brake > needed && car_ph.use_break_abs && car_ph.user_input.v_hadbreak < 0.01f)
+        bool mustNotLock = car_ph.use_break_abs && car_ph.user_input.v_hadbreak < 0.01f && MathF.Abs(car_ph.speed) > AntiLockAbove;
+        if (brake > needed && mustNotLock)
             brake = 0.2f * needed;
 
         if (needed > brake)
