@@ -54,7 +54,7 @@ public sealed class SeatClips(float seatHeight)
 
     BodyPose Driving() => new()
     {
-        Hips = Seat + new Vector3(0, 0.036f, -0.018f), Pelvis = new(-26, 0, 0), Back = new(32, 0, 0),
+        Hips = Seat + new Vector3(0, 0.036f, -0.018f), Pelvis = new(-26, 0, 0), Back = new(32, 0, 0), Head = new(5, 0, 0),
         LeftLeg = OnPedal(BodySide.Left), RightLeg = OnPedal(BodySide.Right),
         LeftArm = OnWheel(BodySide.Left), RightArm = OnWheel(BodySide.Right),
     };
