@@ -21,7 +21,7 @@ public static class Atmosphere
 
         var probe = city.Add("Island probe");
         probe.Transform.Position = ProbePlace;
-        probe.Add(new ReflectionProbe { CullingMask = Layers.Mask("Static") });
+        probe.Add(new ReflectionProbe { Resolution = 128, CullingMask = Layers.Mask("Static") });
         probe.Add(new KV_Probe { isGlobal = true });
     }
 }

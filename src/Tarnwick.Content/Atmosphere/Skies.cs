@@ -3,7 +3,7 @@ namespace Tarnwick.Content;
 /// <summary>The sky: a gradient, one drifting layer of cloud, the sun or the moon, and stars.</summary>
 static class Skies
 {
-    const int CloudPixels = 256;
+    const int CloudPixels = 384;
     const int CloudsAcross = 5;
 
     static readonly Lazy<Texture> Clouds = new(PaintClouds);
@@ -29,10 +29,10 @@ static class Skies
             float height = max(s.normal.y, 0.0);
             vec3 sky = mix(_Low.rgb, _Zenith.rgb, height / (height * 0.72 + 0.28)) + stars(s.normal) * uNight;
 
-            vec2 cloud = texture(_Main, s.normal.xz * 0.2 / (height + 0.2) + uTime * vec2(1.0, 0.5) / 900.0).rg;
+            vec2 cloud = texture(_Main, s.normal.xz * 0.3 / (height + 0.17) + uTime * vec2(1.0, 0.5) / 900.0).rg;
             float density = cloud.r + _Cover - 1.0;
-            float cover = smoothstep(0.0, 0.11, density) * min(height * 9.0, 0.94);
-            s.albedo = mix(sky, mix(_CloudLit.rgb, _CloudShaded.rgb, clamp(density * 2.2 + cloud.g * 2.0 - 1.0, 0.0, 1.0)), cover);
+            float cover = smoothstep(0.0, 0.08, density) * min(height * 9.0, 0.94);
+            s.albedo = mix(sky, mix(_CloudLit.rgb * 1.25, _CloudShaded.rgb, clamp(density * 2.2 + cloud.g * 2.0 - 1.0, 0.0, 1.0)), cover);
             s.alpha = height * 1.1 / (height + 0.1);
             s.alpha *= s.alpha;
 
@@ -58,7 +58,7 @@ static class Skies
             for (int x = 0; x < CloudPixels; x++)
             {
                 var point = new Vector2(x, y) * CloudsAcross / CloudPixels;
-                float here = Noise.Fractal(point, octaves: 5, seed: 7, period: CloudsAcross);
+                float here = Noise.Fractal(point, octaves: 6, seed: 7, period: CloudsAcross);
                 float beside = Noise.Fractal(point + new Vector2(0.07f, 0.07f), octaves: 4, seed: 7, period: CloudsAcross);
                 texture[x, y] = new Color(here, 0.5f + 3 * (here - beside), 0);
             }

@@ -7,34 +7,34 @@ public static class Weathers
 
     static readonly Weather[] All =
     [
-        new("Morning", SunBearing: 105, SunHeight: 24, SunColor: 0xFFE9CC, SunIntensity: 1.7f)
+        new("Morning", SunBearing: 100, SunHeight: 28, SunColor: 0xFFE9CC, SunIntensity: 1.45f)
         {
-            Ambient = (0xA0B0D2, 0xA2A6B6, 0x8C847C),
+            Ambient = (0xA2AEC8, 0xA4A4B0, 0x8A8078),
             Sky = (0x4F8FE0, 0xB4D4F4),
             Clouds = (0xFFF4E6, 0xC2C4DC, 0.42f),
-            Haze = (0xE2E2EA, 800, 0.35f),
-            Grade = new(1.1f, 0.2f, 0x7F8186, 0x84817C),
+            Haze = (0xE2E4F0, 1000, 0.35f),
+            Grade = new(1.1f, 0.2f, 0x808183, 0x84817C),
         },
-        new("Noon", SunBearing: 215, SunHeight: 50, SunColor: 0xFFF4DE, SunIntensity: 1.35f)
+        new("Noon", SunBearing: 248, SunHeight: 58, SunColor: 0xFFF4DE, SunIntensity: 1.1f)
         {
-            Ambient = (0xA2B2D2, 0xACB0BA, 0x9C9484),
-            Sky = (0x2C78E4, 0x8CC4FA),
-            Clouds = (0xFFFFFF, 0xC0D0E8, 0.46f),
-            Haze = (0xCEE4F8, 1100, 0.15f),
-            Grade = new(1.14f, 0.22f, 0x7E8185, 0x83817D),
+            Ambient = (0xAAB4CA, 0xAEAEB2, 0x968C7C),
+            Sky = (0x246CE0, 0x78B4F8),
+            Clouds = (0xFFFFFF, 0xB4C6E4, 0.46f),
+            Haze = (0xC6E2FF, 1500, 0.15f),
+            Grade = new(1.14f, 0.22f, 0x808183, 0x83817D),
         },
-        new("Sunset", SunBearing: 255, SunHeight: 13, SunColor: 0xFFBE82, SunIntensity: 2.3f)
+        new("Sunset", SunBearing: 262, SunHeight: 16, SunColor: 0xFFBE82, SunIntensity: 2.3f)
         {
-            Ambient = (0x9490BC, 0x9C8A9A, 0x7C6660),
+            Ambient = (0x989AB8, 0x9E9096, 0x7C6A62),
             Sky = (0x46569E, 0xE6A0A0),
             Clouds = (0xFFC08C, 0x8E6E9A, 0.5f),
-            Haze = (0xF0B696, 850, 0.5f),
-            Grade = new(1.1f, 0.22f, 0x807E88, 0x86817A),
+            Haze = (0xF0B08C, 1100, 0.5f),
+            Grade = new(1.1f, 0.22f, 0x7F8085, 0x85817B),
         },
         new("Night", SunBearing: 160, SunHeight: 34, SunColor: 0xA8C2FF, SunIntensity: 0.2f)
         {
             IsNight = true,
-            Ambient = (0x48567E, 0x464E6C, 0x383A4A),
+            Ambient = (0x42527A, 0x3C4664, 0x303444),
             Sky = (0x0A122C, 0x1E2E58),
             Clouds = (0x46557E, 0x1C2644, 0.34f),
             Haze = (0x2C3A62, 750, 0.12f),

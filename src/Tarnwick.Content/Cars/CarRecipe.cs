@@ -31,6 +31,7 @@ sealed partial class CarRecipe(CarDesign design)
         root.Add<KV_CarDamage>();
         root.Add<KV_CarLights>();
         root.Add<NightHeadlights>();
+        ContactShadow.AddToCar(root, -CarModel.OriginHeight, model.Width, model.Length);
         AddPaint();
         CarWeapons.Arm(root, model.RoofMount, model.BonnetMount, model.TailMount, [model.Exhaust, model.Exhaust with { X = -model.Exhaust.X }]);
         return root;

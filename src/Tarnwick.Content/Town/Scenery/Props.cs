@@ -15,9 +15,6 @@ internal static class Props
     const float FenceStrength = 90;
     const float SmallViewDistance = 75;
     const float TallViewDistance = 170;
-    const float LightDistance = 55;
-
-    static readonly Color LampLight = Color.Hex(0xFFD49A);
 
     public static readonly Lazy<LevelObject> Lantern = new(() => Post("Lantern", LanternHeight, mesh =>
     {
@@ -26,7 +23,7 @@ internal static class Props
             .Spire(glass.Grown(0.07f), LanternHeight, LanternHeight + 0.35f).Deck(glass.Grown(0.07f), LanternHeight, facesUp: false)
             .Beam(new(-0.35f, 3.8f, 0), new(0.35f, 3.8f, 0), 0.04f, 3);
         mesh.Wear(Tile.Lantern, Color.White).Taper(glass.Grown(-0.13f), 4.12f, glass, LanternHeight);
-    }).Shining(new(0, LanternHeight - 0.3f, 0.5f), range: 13));
+    }).Shining(new(0, LanternHeight - 0.3f, 0), range: 11));
 
     public static readonly Lazy<LevelObject> StreetLamp = new(() => Post("Street lamp", StreetLampHeight, mesh =>
     {
@@ -36,7 +33,7 @@ internal static class Props
         mesh.Spire(head, StreetLampHeight, StreetLampHeight + 0.2f);
         mesh.Wear(Tile.Lantern, Color.White).Taper(head.Grown(-0.08f), StreetLampHeight - 0.14f, head, StreetLampHeight)
             .Deck(head.Grown(-0.08f), StreetLampHeight - 0.14f, facesUp: false);
-    }).Shining(new(0, StreetLampHeight - 1.2f, StreetLampReach + 0.6f), range: 17));
+    }).Shining(new(0, StreetLampHeight - 0.2f, StreetLampReach), range: 16));
 
     public static readonly Lazy<LevelObject> CrossingSign = new(() => RoadSign("Crossing sign", new(0, 0.5f, 0.5f, 1), isRound: false));
     public static readonly Lazy<LevelObject> SpeedSign = new(() => RoadSign("Speed sign", new(0.5f, 0.5f, 1, 1), isRound: true));
@@ -153,13 +150,5 @@ internal static class Props
         var prop = new LevelObject(name);
         prop.AddMesh(mesh, material).MaxDistance = viewDistance;
         return prop;
-    }
-
-    static LevelObject Shining(this LevelObject lamp, Vector3 bulb, float range)
-    {
-        var glow = lamp.AddChild("Light", bulb);
-        glow.Add(new Light { Color = LampLight, Range = range, Intensity = 2.2f, Enabled = false });
-        glow.Add(new KV_DayNight { nightLight = glow.Add(new KV_DistanceViewLight { dist = LightDistance }) });
-        return lamp;
     }
 }

@@ -14,5 +14,5 @@ void main()
 {
     vec4 color = vColor * texture(uSource, vUv);
     float gap = sceneDepth(gl_FragCoord.xy * uViewSize.zw) - vDepth;
-    oColor = vec4(min(color.rgb, 1.0 + 1.0 - uCover), uCover) * (color.a * clamp(gap / Softness + 0.25, 0.0, 1.0));
+    oColor = vec4(min(color.rgb, 2.0 - uCover), uCover) * (color.a * clamp(gap / Softness + 0.25, 0.0, 1.0));
 }

@@ -11,7 +11,7 @@ float pixelNoise()
 vec3 develop(vec3 light)
 {
     vec3 x = light * uFilm.x;
-    vec3 rolled = x * (x * 1.6 + 0.55) / (x * (x * 1.52 + 0.75) + 0.6);
+    vec3 rolled = x * (x * 2.1 + 0.5) / (x * (x * 1.92 + 0.72) + 0.62);
     return sqrt(clamp(mix(x, rolled, uFilm.y), 0.0, 1.0));
 }
 
@@ -19,6 +19,6 @@ vec3 developAndGrade(vec3 light)
 {
     vec3 color = develop(light);
     float noise = pixelNoise() - 0.5;
-    vec3 change = texture(uGrade, color * (31.0 / 32.0) + (0.5 + noise) / 32.0).rgb;
-    return color + change + (noise - 128.0) / 255.0;
+    vec3 change = texture(uGrade, color * (31.0 / 32.0) + (0.5 + 0.5 * noise) / 32.0).rgb;
+    return color + change + (0.7 * noise - 128.0) / 255.0;
 }

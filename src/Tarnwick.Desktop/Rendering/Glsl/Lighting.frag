@@ -23,6 +23,6 @@ void main()
 #else
     vec4 ambience = vec4(0.0, 0.0, 0.0, 1.0);
 #endif
-    Shade shade = shadeSurface(s, position, -direction, ambience.a, ambience.rgb * ambience.rgb * 8.0);
+    Shade shade = shadeSurface(s, position, -direction, ambience.a * ambience.a, ambience.rgb);
     oColor = vec4(developAndGrade(mix(shade.diffuse + shade.specular, hazeColor(direction), fogAmount(range, position.y))), 1.0);
 }

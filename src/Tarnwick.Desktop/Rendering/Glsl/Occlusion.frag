@@ -5,7 +5,7 @@ uniform vec4 uPassSize;
 uniform vec4 uOcclusion;        // radius in the picture one metre away, 1 / radius squared, strength
 out vec4 oColor;
 
-const float FadedAt = 90.0;     // metres
+const float FadedAt = 220.0;     // metres
 
 void main()
 {
@@ -14,9 +14,10 @@ void main()
     vec3 here = viewRay(point) * depth;
     vec3 normal = texture(uNormals, point).xyz * 2.0 - 1.0;
 
+    float growth = 1.0 + depth / 40.0;      // far away only broad creases can be seen
     vec2 odd = mod(floor(gl_FragCoord.xy), 2.0);
     vec2 turn = mix(vec2(1.0, 0.0), vec2(0.707, 0.707), odd.x) * (1.0 - 2.0 * odd.y);
-    vec2 radius = uOcclusion.xy / max(depth, 4.0) * (1.0 - 0.25 * abs(odd.x - odd.y));
+    vec2 radius = uOcclusion.xy * growth / max(depth, 7.0) * (1.0 - 0.25 * abs(odd.x - odd.y));
     float shade = 0.0;
     for (int i = 0; i < VARIANT; i++)
     {
@@ -26,9 +27,9 @@ void main()
         vec3 away = viewRay(there) * sceneDepth(there) - here;
         float squared = dot(away, away) + 0.001;
         float rise = (dot(away, normal) - 0.003 * depth) * inversesqrt(squared);
-        shade += max(rise - 0.12, 0.0) * max(1.0 - 0.4 * squared * uOcclusion.z, 0.0);
+        shade += max(rise - 0.12, 0.0) * max(1.0 - 0.25 * squared * uOcclusion.z / (growth * growth), 0.0);
     }
 
-    shade *= uOcclusion.w * 2.2 / float(VARIANT) * max(1.0 - depth / FadedAt, 0.0);
-    oColor = vec4(0.0, 0.0, 0.0, 1.0 - min(shade, 0.7));
+    shade *= uOcclusion.w * 3.0 / float(VARIANT) * max(1.0 - depth / FadedAt, 0.0);
+    oColor = vec4(0.0, 0.0, 0.0, 1.0 - min(shade, 0.62));
 }

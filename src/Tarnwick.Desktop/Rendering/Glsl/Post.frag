@@ -12,24 +12,7 @@ uniform vec2 uFocus;            // distance, 1 / falloff
 uniform vec2 uVignette;         // darkening, pixels of colour fringe
 in vec2 vPoint;
 out vec4 oColor;
-
-float brightnessAt(vec2 pixels)
-{
-    return dot(texture(uSource, vPoint + pixels * uViewSize.zw).rgb, vec3(0.35, 0.55, 0.1));
-}
-
-// Blurs along an edge, never across it, and leaves flat areas alone.
-vec3 smoothEdges()
-{
-    float falling = brightnessAt(vec2(-0.5, 0.5)) - brightnessAt(vec2(0.5, -0.5));
-    float rising = brightnessAt(vec2(0.5, 0.5)) - brightnessAt(vec2(-0.5, -0.5));
-    vec2 along = vec2(rising + falling, falling - rising);
-    float contrast = length(along);
-    float straightness = min(abs(along.x), abs(along.y)) / (contrast + 0.001);
-    float reach = clamp(contrast * 14.0 - 0.5, 0.0, 1.0) * mix(1.25, 0.5, min(straightness * 2.5, 1.0));
-    vec2 offset = along * (reach / (contrast + 0.001)) * uViewSize.zw;
-    return 0.5 * (texture(uSource, vPoint + offset).rgb + texture(uSource, vPoint - offset).rgb);
-}
+#include "Edges.glsl"
 
 void main()
 {

@@ -60,8 +60,8 @@ Shade shadeSurface(Surface s, vec3 position, vec3 toEye, float occlusion, vec3 s
     float facing = dot(s.normal, toEye);
     float grazing = 1.0 - clamp(facing, 0.0, 1.0);
     float polish = s.gloss * s.gloss;
-    float sheen = polish * (0.06 + 0.7 * (grazing * grazing) * (grazing * grazing));
-    vec3 tint = mix(vec3(sheen), base + sheen * (1.0 - base), s.metallic);
+    float sheen = polish * (0.07 + 0.7 * (grazing * grazing) * (grazing * grazing));
+    vec3 tint = base * (s.metallic * (1.0 - sheen));
 
     vec3 mirrored = s.normal * (2.0 * facing) - toEye;
     vec3 surroundings = texture(uReflection, mirrored * vec3(1.0, -1.0, 1.0)).rgb;
@@ -73,5 +73,9 @@ Shade shadeSurface(Surface s, vec3 position, vec3 toEye, float occlusion, vec3 s
     float highlight = min(0.25 * width / (offPeak * offPeak), 60.0);
 
     vec3 lighting = (ambient + sun * (0.5 + 0.5 * occlusion)) * (1.0 - 0.7 * s.metallic) + smallLights;
-    return Shade(base * (lighting * (1.0 - sheen) + s.glow), tint * (surroundings + sun * highlight), sheen);
+
+    // Coloured metal mirrors the brightness of the sky but little of its blue, which would turn yellow paint olive.
+    vec3 glint = sun * highlight;
+    vec3 inMetal = mix(surroundings, vec3(surroundings.g), 0.7) + glint;
+    return Shade(base * (lighting * (1.0 - sheen) + s.glow), sheen * (surroundings + glint) + tint * inMetal, sheen);
 }

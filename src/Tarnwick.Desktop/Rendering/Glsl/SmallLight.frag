@@ -1,10 +1,9 @@
-// Writes the square root of an eighth of the light, so that eight bits are enough for faint light and for strong.
 #include "Scene.glsl"
 #include "Depth.glsl"
 uniform sampler2D uNormals;
 uniform vec4 uPassSize;
 uniform vec4 uLightPlace;       // position, 1 / range squared
-uniform vec3 uLightColor;       // square root of its strength
+uniform vec3 uLightColor;
 uniform vec4 uLightCone;        // a plane that gives 0 on the cone's edge and 1 in its core
 out vec4 oColor;
 
@@ -19,5 +18,5 @@ void main()
 
     // Wrapped a little round the surface, so that headlights still pick out the road they graze.
     float facing = max(dot(texture(uNormals, point).xyz * 2.0 - 1.0, toLight) * 0.8 + 0.2, 0.0);
-    oColor = vec4(uLightColor * (fade * sqrt(facing / (8.0 + 16.0 * reach))), 0.0);
+    oColor = vec4(uLightColor * (fade * fade * facing / (1.0 + 3.0 * reach)), 0.0);
 }

@@ -23,6 +23,7 @@ sealed unsafe class Device
         noVertices = gl.GenVertexArray();
         gl.FrontFace(FrontFaceDirection.CW);
         gl.Disable(EnableCap.Dither);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
         // What a shader reads where a mesh has no such array.
         gl.VertexAttrib3((uint)VertexSlot.Normal, 0, 1, 0);
@@ -45,8 +46,7 @@ sealed unsafe class Device
         if (next == state)
             return;
         state = next;
-        Switch(EnableCap.Blend, next.Blend != Blending.None);
-        Gl.BlendFunc(BlendingFactor.One, next.Blend == Blending.Screen ? BlendingFactor.OneMinusSrcColor : BlendingFactor.OneMinusSrcAlpha);
+        Switch(EnableCap.Blend, next.Blends);
         Switch(EnableCap.CullFace, next.Cull != CullMode.None);
         Gl.CullFace(next.Cull == CullMode.Front ? TriangleFace.Front : TriangleFace.Back);
         Switch(EnableCap.DepthTest, next.Depth != DepthUse.None);

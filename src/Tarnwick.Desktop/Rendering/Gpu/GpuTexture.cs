@@ -27,6 +27,10 @@ sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Colors(Device device, int width, int height, bool smooth) =>
         new GpuTexture(device, TextureTarget.Texture2D, width, height).Allocate(InternalFormat.Rgba8, PixelFormat.Rgba, smooth);
 
+    /// <summary>Amounts of light, which may be faint or far above 1.</summary>
+    public static GpuTexture Lights(Device device, int width, int height) =>
+        new GpuTexture(device, TextureTarget.Texture2D, width, height).Allocate(InternalFormat.Rgba16f, PixelFormat.Rgba, smooth: true);
+
     public static GpuTexture Depths(Device device, int width, int height) =>
         new GpuTexture(device, TextureTarget.Texture2D, width, height)
             .Allocate(InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, smooth: false);

@@ -11,11 +11,9 @@ sealed class Sheet : IDisposable
 
     public Canvas2D Area => framebuffer.Area;
 
-    public static Sheet OfColors(Device device, int width, int height)
-    {
-        var texture = GpuTexture.Colors(device, Math.Max(1, width), Math.Max(1, height), smooth: true);
-        return new Sheet(texture, new Framebuffer(device, null, texture));
-    }
+    public static Sheet OfColors(Device device, int width, int height) => Of(device, GpuTexture.Colors(device, width, height, smooth: true));
+
+    public static Sheet Of(Device device, GpuTexture colors) => new(colors, new Framebuffer(device, null, colors));
 
     public static Sheet OfShadows(Device device, int width, int height)
     {

@@ -12,7 +12,7 @@ sealed class AmbiencePass(Gpu gpu)
     /// <summary>The share of a spot light's cone that is at full strength.</summary>
     const float SpotCore = 0.35f;
 
-    static readonly int[] OcclusionSamples = [4, 6, 10];
+    static readonly int[] OcclusionSamples = [6, 9, 14];
 
     readonly List<(float Distance, Light Light)> lights = [];
 
@@ -24,7 +24,7 @@ sealed class AmbiencePass(Gpu gpu)
         if (occlusion == null && lights.Count == 0)
             return false;
         int divisor = Quality.Current.FullSizeLights ? 1 : 2;
-        var sheet = buffers.Sheet(Scratch.Ambience, divisor);
+        var sheet = buffers.Sheet(lights.Count > 0 ? Scratch.AmbienceWithLights : Scratch.Ambience, divisor);
         gpu.Globals.Set("uPassSize", sheet.Area.Size);
         if (occlusion == null)
         {
@@ -85,10 +85,10 @@ sealed class AmbiencePass(Gpu gpu)
         float halfAngle = float.DegreesToRadians(light.SpotAngle) / 2;
         var (edge, core) = light.Kind == LightKind.Spot ? (MathF.Cos(halfAngle), MathF.Cos(halfAngle * SpotCore)) : (-3, -2);
         gpu.Globals.Set("uLightPlace", toWorld.Translation, 1 / (light.Range * light.Range));
-        gpu.Globals.Set("uLightColor", Vector3.SquareRoot(Lighting.Linear(light.Color) * light.Intensity));
+        gpu.Globals.Set("uLightColor", Lighting.Linear(light.Color) * light.Intensity);
         gpu.Globals.Set("uLightCone", new Vector4(-light.Transform.Forward, -edge) / (core - edge));
         var program = gpu.Programs.Pass("Volume.vert", "SmallLight.frag");
-        gpu.Use(program, new DrawState(Blending.Screen, DepthUse.None, CullMode.Front));
+        gpu.Use(program, new DrawState(Blends: true, DepthUse.None, CullMode.Front));
         program.SetModel(toWorld);
         gpu.Assets.Mesh(shape).Draw(0);
     }

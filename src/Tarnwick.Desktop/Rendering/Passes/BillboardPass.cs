@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Draws the particles of every emitter in sight as quads that face the eye.</summary>
+/// <summary>Draws the particles of every emitter in sight, and the halos of lights, as quads that face the eye.</summary>
 sealed class BillboardPass(Gpu gpu)
 {
     /// <summary>Vertex colours are bytes, so they are stored at half strength to leave room for glow.</summary>
@@ -11,6 +11,11 @@ sealed class BillboardPass(Gpu gpu)
     /// <summary>A particle fades out as it comes closer than this many times its size, before it can fill the screen.</summary>
     const float NearFade = 1.6f;
 
+    /// <summary>For each unit of its light's intensity.</summary>
+    const float HaloOpacity = 0.45f;
+
+    static readonly Texture HaloPicture = PaintHalo();
+
     readonly List<(float Nearness, int Index)> emitters = [];
     readonly List<UiVertex> vertices = [];
 
@@ -18,21 +23,35 @@ sealed class BillboardPass(Gpu gpu)
     {
         if (view.Camera == null || view.IsOrthographic)
             return;
+
+        DrawHalos(view);
         FindEmitters(view);
-        var daylight = Vector3.SquareRoot(Vector3.Min(Lighting.Ambience().Up + (ViewUniforms.SunColor * 0.4f), Vector3.One));
+        var daylight = Vector3.SquareRoot(Vector3.Min(Lighting.Ambience().Up + ViewUniforms.SunColor * 0.4f, Vector3.One));
         foreach (var (_, index) in emitters)
         {
             var emitter = ParticleEmitter.Visible[index];
-            vertices.Clear();
+            var light = emitter.Lit ? daylight : Vector3.One;
             foreach (ref readonly var billboard in emitter.Billboards)
-                AddQuad(billboard, emitter, view, emitter.Lit ? daylight : Vector3.One);
-            gpu.Globals.Set("uSource", gpu.Assets.Texture(emitter.Texture));
-            gpu.Globals.Set("uCover", emitter.Additive ? 0 : 1);
-            gpu.Use(gpu.Programs.Pass("Billboard.vert", "Billboard.frag"), new DrawState(Blending.Premultiplied, DepthUse.Test));
-            gpu.Quads.Load(CollectionsMarshal.AsSpan(vertices));
-            gpu.Quads.Draw(0, vertices.Count);
+                AddQuad(billboard, view, emitter.SheetSize, new Vector4(light, emitter.Additive ? 1 : Clearance(billboard, view)));
+            Flush(emitter.Texture, emitter.Additive);
         }
     }
+
+    static Texture PaintHalo()
+    {
+        const int Pixels = 64;
+        var texture = new Texture(Pixels, Pixels) { Wrap = TextureWrap.Clamp };
+        for (int i = 0; i < texture.Pixels.Length; i++)
+        {
+            float radius = (new Vector2(i % Pixels + 0.5f, i / Pixels + 0.5f) * 2 / Pixels - Vector2.One).Length();
+            texture.Pixels[i] = Color.White.WithAlpha(MathF.Max(0, 1 - radius) / (1 + 22 * radius * radius));
+        }
+
+        return texture;
+    }
+
+    static float Clearance(in Billboard billboard, View view) =>
+        billboard.Flat ? 1 : Maths.Clamp01(2 * Vector3.Distance(billboard.Position, view.Eye) / (billboard.Size * NearFade) - 1);
 
     /// <summary>Half of the quad's width and of its height.</summary>
     static (Vector3 Across, Vector3 Along) Axes(in Billboard billboard, View view)
@@ -60,19 +79,46 @@ sealed class BillboardPass(Gpu gpu)
         emitters.Sort();
     }
 
-    void AddQuad(in Billboard billboard, ParticleEmitter emitter, View view, Vector3 light)
+    void DrawHalos(View view)
     {
-        float closeness = emitter.Additive || billboard.Flat ? 1
-            : (2 * Vector3.Distance(billboard.Position, view.Eye) / (billboard.Size * NearFade)) - 1;
-        var color = billboard.Color;
-        float alpha = color.A * Math.Clamp(closeness, 0, 1);
-        if (alpha < 0.01f)
+        for (int i = 0; i < Light.Active.Count; i++)
+        {
+            var light = Light.Active[i];
+            var place = light.Transform.Position;
+            if (light.Halo > 0 && view.Frustum.Touches(new Bounds(place, new Vector3(light.Halo))))
+            {
+                // Brought forward, so that the lamp's own housing does not hide it.
+                var halo = new Billboard { Position = place + (view.Eye - place).Normalized() / 2, Size = light.Halo, Color = light.Color };
+                AddQuad(halo, view, sheetSize: 1, new Vector4(Vector3.One, light.Intensity * HaloOpacity));
+            }
+        }
+
+        Flush(HaloPicture, isAdditive: true);
+    }
+
+    void Flush(Texture? texture, bool isAdditive)
+    {
+        if (vertices.Count == 0)
             return;
-        light *= ColorScale;
-        uint rgba = Rgba.Pack(new Color(color.R * light.X, color.G * light.Y, color.B * light.Z, alpha));
+
+        gpu.Globals.Set("uSource", gpu.Assets.Texture(texture));
+        gpu.Globals.Set("uCover", isAdditive ? 0 : 1);
+        gpu.Use(gpu.Programs.Pass("Billboard.vert", "Billboard.frag"), new DrawState(Blends: true, DepthUse.Test));
+        gpu.Quads.Load(CollectionsMarshal.AsSpan(vertices));
+        gpu.Quads.Draw(0, vertices.Count);
+        vertices.Clear();
+    }
+
+    void AddQuad(in Billboard billboard, View view, int sheetSize, Vector4 tint)
+    {
+        var color = billboard.Color.ToVector() * tint * new Vector4(new Vector3(ColorScale), 1);
+        if (color.W < 0.01f)
+            return;
+
+        uint rgba = Rgba.Pack(Color.From(color));
         var (across, along) = Axes(billboard, view);
-        float cell = 1f / emitter.SheetSize;
-        var corner = new Vector2(billboard.Cell % emitter.SheetSize, billboard.Cell / emitter.SheetSize) * cell;
+        float cell = 1f / sheetSize;
+        var corner = new Vector2(billboard.Cell % sheetSize, billboard.Cell / sheetSize) * cell;
         vertices.Add(new UiVertex(billboard.Position - across - along, corner, rgba));
         vertices.Add(new UiVertex(billboard.Position - across + along, corner + new Vector2(0, cell), rgba));
         vertices.Add(new UiVertex(billboard.Position + across + along, corner + new Vector2(cell), rgba));

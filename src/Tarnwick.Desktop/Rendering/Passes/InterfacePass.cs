@@ -89,7 +89,7 @@ sealed class InterfacePass(Gpu gpu)
             bool isSolid = batch.Texture != null && solidPictures.Contains(batch.Texture)
                 && IsOpaque(list.Vertices.Slice(batch.FirstVertex, batch.VertexCount));
             bool testsDepth = list.InWorld && batch.Material?.Shader.DepthTest != false;
-            var state = new DrawState(isSolid ? Blending.None : Blending.Premultiplied, testsDepth ? DepthUse.Test : DepthUse.None);
+            var state = new DrawState(Blends: !isSolid, testsDepth ? DepthUse.Test : DepthUse.None);
             DrawQuads(batch.Texture, state, batch.FirstVertex, batch.VertexCount);
         }
     }

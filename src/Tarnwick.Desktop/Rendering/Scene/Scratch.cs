@@ -7,6 +7,7 @@ enum Scratch
     NormalsCopy,
     Occlusion,
     Ambience,
+    AmbienceWithLights,
     Blurring,
     Bloom,
     OutOfFocus,

@@ -16,7 +16,11 @@ sealed class ViewBuffers(Device device, int width, int height) : IDisposable
     public Sheet Sheet(Scratch use, int divisor = 1)
     {
         if (!sheets.TryGetValue((use, divisor), out var sheet))
-            sheets[(use, divisor)] = sheet = Own(Desktop.Sheet.OfColors(device, width / divisor, height / divisor));
+        {
+            var (across, up) = (Math.Max(1, width / divisor), Math.Max(1, height / divisor));
+            var texture = use == Scratch.AmbienceWithLights ? GpuTexture.Lights(device, across, up) : GpuTexture.Colors(device, across, up, smooth: true);
+            sheets[(use, divisor)] = sheet = Own(Desktop.Sheet.Of(device, texture));
+        }
         return sheet;
     }
 

@@ -74,7 +74,7 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Device.Bind(canvas);
         ClearToBackground(view);
         int variant = (Quality.Current.ShadowSamples * 2) + (hasAmbience ? 1 : 0);
-        gpu.FullScreen("Lighting.frag", new DrawState(Blending.None, DepthUse.Behind), variant);
+        gpu.FullScreen("Lighting.frag", new DrawState(Blends: false, DepthUse.Behind), variant);
     }
 
     void DrawForward(View view, in Canvas2D canvas)
@@ -97,7 +97,7 @@ sealed class ViewRenderer(Gpu gpu)
     void DrawSky()
     {
         var sky = Lighting.Sky ?? PlainSky;
-        gpu.Use(gpu.Programs.Surface(sky.Shader, SurfacePass.Sky), new DrawState(Blending.None, DepthUse.Test), sky);
+        gpu.Use(gpu.Programs.Surface(sky.Shader, SurfacePass.Sky), new DrawState(Blends: false, DepthUse.Test), sky);
         gpu.Device.DrawFullScreen();
     }
 
@@ -112,7 +112,7 @@ sealed class ViewRenderer(Gpu gpu)
                 && view.Frustum.Touches(Volumes.Box.Bounds.Transformed(box)) && Matrix4x4.Invert(box, out var worldToBox))
             {
                 gpu.Globals.Set("uWorldToBox", worldToBox);
-                var state = new DrawState(Blending.Premultiplied, DepthUse.Behind, CullMode.Front);
+                var state = new DrawState(Blends: true, DepthUse.Behind, CullMode.Front);
                 gpu.Draw(new DrawItem(gpu.Assets.Mesh(Volumes.Box), 0, material, box), SurfacePass.Projector, state);
             }
         }

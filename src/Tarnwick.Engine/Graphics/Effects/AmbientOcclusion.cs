@@ -7,7 +7,7 @@ public sealed class AmbientOcclusion : ImageEffect
     public int Samples { get; set; }
 
     /// <summary>Metres within which a surface shades another.</summary>
-    public float Radius { get; set; } = 0.9f;
+    public float Radius { get; set; } = 1.5f;
 
     public float Intensity { get; set; } = 1;
 }

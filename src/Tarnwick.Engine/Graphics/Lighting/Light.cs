@@ -11,7 +11,7 @@ public sealed class Light : Component
     public LightKind Kind { get; set; } = LightKind.Point;
     public Color Color { get; set; } = new(1, 1, 1, 1);
 
-    /// <summary>At 1 a surface that faces the light from close by shows its own colour; 8 is the most that counts.</summary>
+    /// <summary>At 1 a surface that faces the light from close by shows its own colour.</summary>
     public float Intensity { get; set; } = 1;
 
     /// <summary>Metres at which a point or spot light has faded to nothing.</summary>
@@ -19,6 +19,9 @@ public sealed class Light : Component
 
     /// <summary>The full angle of a spot light's cone, in degrees.</summary>
     public float SpotAngle { get; set; } = 60;
+
+    /// <summary>The width in metres of the glow that the air shows round the light; 0 for none.</summary>
+    public float Halo { get; set; }
 
     protected internal override void OnEnable() => active.Add(this);
 

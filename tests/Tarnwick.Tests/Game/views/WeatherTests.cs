@@ -7,7 +7,7 @@ public sealed class WeatherTests : EngineTest
     {
         var probe = Scene.Create("Probe").Add<ReflectionProbe>();
         probe.Owner.Add<KV_Probe>();
-        var lamp = Scene.Add(NightLights.AddStreetLamp(new LevelObject("Lamp"), Vector3.UnitY).Transform.Root.Owner);
+        var lamp = Scene.Add(new LevelObject("Lamp").Shining(Vector3.UnitY, range: 10));
         OpenWeathers();
         Assert.False(lamp.GetInChildren<KV_DistanceViewLight>().canEnabled);
 
