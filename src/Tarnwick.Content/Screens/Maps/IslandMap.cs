@@ -10,8 +10,8 @@ public static class IslandMap
 
     public static readonly Color Sea = Color.Hex(0x123646);
 
-    static readonly Color street = Color.Hex(0xD5DEE2);
-    static readonly Color mainRoad = Color.Hex(0xF2D79B);
+    static readonly Color street = Color.Hex(0xC2CDD3);
+    static readonly Color mainRoad = Color.Hex(0xE6CD96);
 
     public static LevelObject Build()
     {

@@ -3,12 +3,12 @@ namespace Tarnwick.Content;
 /// <summary>The coloured pictures that mark things on the maps.</summary>
 public static class MapMarkers
 {
-    public static Sprite Player { get; } = Arrow("Player", Color.White, size: 1);
+    public static Sprite Player { get; } = Arrow("Player", Theme.Accent, size: 1.1f);
 
-    public static Sprite Rival { get; } = Arrow("Rival", Theme.Danger, size: 0.72f);
+    public static Sprite Rival { get; } = Arrow("Rival", Theme.Danger, size: 0.85f);
 
     public static Sprite Home { get; } =
-        Badge("Home", Theme.Accent, pen => pen.Solid(12, 4, 20, 11.5f, 18, 11.5f, 18, 19, 6, 19, 6, 11.5f, 4, 11.5f));
+        Badge("Home", Color.Hex(0xA5E86B), pen => pen.Solid(12, 4, 20, 11.5f, 18, 11.5f, 18, 19, 6, 19, 6, 11.5f, 4, 11.5f));
 
     public static Sprite Hospital { get; } = Badge("Hospital", Color.White, pen =>
         new IconPen(pen.Painter, Theme.Danger, weight: 6).Line(12, 5, 12, 19).Line(5, 12, 19, 12));

@@ -24,12 +24,12 @@ static class MapView
             RaceTimeImg = Marker(MapMarkers.TimeRace),
             RaceImg = Marker(MapMarkers.Race),
             RaceTimePoint = Marker(MapMarkers.Checkpoint),
-            PlayerImg = Marker(MapMarkers.Player),
+            PlayerImg = Marker(MapMarkers.Player, scale: 1.15f),
         });
 
-        UiImage Marker(Sprite sprite)
+        UiImage Marker(Sprite sprite, float scale = 1)
         {
-            var marker = picture.Picture(sprite.Name, sprite).Around(Anchor.BottomLeft, markerSize, markerSize);
+            var marker = picture.Picture(sprite.Name, sprite).Around(Anchor.BottomLeft, markerSize * scale, markerSize * scale);
             marker.Enabled = false;
             return marker;
         }

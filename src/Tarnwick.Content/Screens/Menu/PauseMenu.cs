@@ -26,7 +26,7 @@ public sealed partial class PauseMenu
         director = canvas.With(new MenuDirector());
 
         // The menu tints the picture grey at the start; in a pause this tint leaves little but a dark veil.
-        menu.panel = canvas.Picture("Backdrop", KeyArt.Harbour, new Color(0.05f, 0.09f, 0.12f, 0.8f));
+        menu.panel = canvas.Picture("Backdrop", KeyArt.Harbour, new Color(0.02f, 0.11f, 0.2f, 0.84f));
         menu.panel.Fit = ImageFit.Cover;
 
         frame = canvas.Box("Frame").At(Anchor.Center, 0, 0, Kit.ScreenSize.X, Kit.ScreenSize.Y);
@@ -52,7 +52,8 @@ public sealed partial class PauseMenu
 
     void AddEntries()
     {
-        director.PlayLabel = sidebar.Button("Play", menu.LoadGame, Icons.Play).text.Get<KV_CityLocalize>()!;
+        var banners = AddAdverts();
+        director.PlayLabel = sidebar.Button("Play", (Action)banners.B_Resume + menu.LoadGame, Icons.Play).text.Get<KV_CityLocalize>()!;
         director.MapTab = sidebar.Tab("Menu_Map", LargeMap.AddTo(Body("Map", "Menu_Map")), Icons.Map);
         FillGame(PageOfTab("Game", "Menu_Game", Icons.Sliders));
         FillPlayers(PageOfTab("Players", "Menu_Players", Icons.Players));
@@ -72,6 +73,25 @@ public sealed partial class PauseMenu
 
         foreach (var look in sidebar.GetAllInChildren<FocusLook>())
             look.Resting = Color.White.WithAlpha(0);
+    }
+
+    LoadBanner AddAdverts()
+    {
+        var banners = menu.With(new LoadBanner());
+        menu.With(new MenuAdverts
+        {
+            Sidebar = sidebar,
+            OnOpeningOther = banners.B_Setting,
+            OnOpening =
+            {
+                ["Menu_Map"] = banners.B_Map,
+                ["Menu_Game"] = banners.B_Game,
+                ["Menu_Players"] = banners.B_User,
+                ["Menu_Graphics"] = banners.B_Render,
+                ["Menu_Sound"] = banners.B_Sound,
+            },
+        });
+        return banners;
     }
 
     /// <summary>The hidden area beside the tabs, with its title and plate; children are placed inside the plate's padding.</summary>
