@@ -30,7 +30,7 @@ public static class CarRigging
         root.Add(new KV_CarPh { engine = Engines.Fit(engine, handling, model.WheelRadius), paramCar = root.Add(DriverAids()) });
 
         FitWheels(car, handling);
-        FitCameras(root, model);
+        FitCameras(car);
         car.Doors[0].Add(new KV_CarDoor { anim = CarDoorSwing.Template });
         car.Shadow.Add<KV_CarShadowLod>();
     }
@@ -71,9 +71,13 @@ public static class CarRigging
         }
     }
 
-    static void FitCameras(LevelObject root, CarModel model)
+    static void FitCameras(CarAssembly car)
     {
-        AddSlot(KV_Cam.Type.Cam_Hood, model.BonnetMount + new Vector3(0, 0.5f, -0.55f), pitch: 4);
+        var (model, root) = (car.Model, car.Root);
+
+        // The chase views stand back by the hull's bounds; a little extra keeps the whole tail in the picture at rest.
+        car.Hull.Bounds = car.Hull.Bounds.Including(Vector3.Back * (model.Length / 2 + 0.4f));
+        AddSlot(KV_Cam.Type.Cam_Hood, model.BonnetMount + new Vector3(0, 0.42f, -0.62f), pitch: 7);
         AddSlot(KV_Cam.Type.Bumper, new Vector3(0, 0.12f, model.Length / 2 + 0.05f), pitch: 0);
         AddSlot(KV_Cam.Type.Cam_Wheel, new Vector3(-model.Width / 2 - 0.35f, 0.05f, 0.05f), pitch: 2);
 

@@ -4,9 +4,9 @@ namespace Tarnwick.Content;
 
 public static partial class Effects
 {
-    public static LevelObject TyreSmoke => field ??= Tyre("Tyre smoke", Sounds.TyreSqueal, Color.Hex(0xECECEE), 0.26f);
+    public static LevelObject TyreSmoke => field ??= Tyre("Tyre smoke", Sounds.TyreSqueal, Color.Hex(0xECECEE), 0.42f);
 
-    public static LevelObject TyreDust => field ??= Tyre("Tyre dust", Sounds.TyreGravel, Color.Hex(0xB99A70), 0.24f);
+    public static LevelObject TyreDust => field ??= Tyre("Tyre dust", Sounds.TyreGravel, Color.Hex(0xD2B78E), 0.3f);
 
     public static LevelObject TyreGrass => field ??= Tyre("Torn grass", Sounds.TyreGrass, Color.Hex(0x8E9560), 0.13f);
 
@@ -25,9 +25,9 @@ public static partial class Effects
         Upright = true,
         Spread = 65,
         Speed = (0.5f, 1.3f),
-        Inherit = 0.55f,
+        Inherit = 0.7f,
         Drag = 2,
-        Size = (0.5f, 0.7f),
+        Size = (0.6f, 0.85f),
         Growth = 2.6f,
         FadeIn = 0.05f,
         Colors = Fading(color, opacity),

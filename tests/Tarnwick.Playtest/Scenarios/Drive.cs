@@ -107,8 +107,7 @@ static class Drive
     {
         var spot = TownPlan.LongStraight.Moved(0, 120);
         var car = game.SeatInNewCar(model.Name, spot);
-        game.TurnViewTo(spot.Heading + 218);
-        game.Shot(model.Name.ToLowerInvariant());
+        game.ShotFrom(model.Name.ToLowerInvariant(), eye: spot.At(4.6f, 1.7f, 6.2f), target: spot.At(0, 0.75f, 0.2f), fieldOfView: 32);
         Scrap(game, car);
     }
 
