@@ -1,7 +1,7 @@
 namespace Tarnwick.Content;
 
 /// <summary>When a cell streams in, makes its skyline the far level of detail of its full meshes.</summary>
-internal sealed class CellTakeover : Component
+public sealed class CellTakeover : Component
 {
     public required LevelObject Skyline { get; init; }
 

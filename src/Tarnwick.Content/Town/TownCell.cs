@@ -6,6 +6,8 @@ internal sealed class TownCell(Vector2 middle, StreetLight light)
     /// <summary>Metres from a camera to the middle of a cell within which it is shown in full.</summary>
     public const float DetailDistance = 125;
 
+    const float HighestGround = 45;
+
     readonly List<Action<Works>> recipes = [];
     float heightSum;
 
@@ -18,13 +20,13 @@ internal sealed class TownCell(Vector2 middle, StreetLight light)
     public void Add(float height, Action<Works> recipe)
     {
         recipes.Add(recipe);
-        heightSum += height;
+        heightSum += MathF.Min(height, HighestGround);
     }
 
     /// <summary>What stands in for the cell until its district has loaded.</summary>
     public LevelObject BuildSkyline()
     {
-        var root = new LevelObject($"Skyline {Name}");
+        var root = new LevelObject($"Skyline {Name}") { Layer = Layers.Named("Static") };
         Show(root, Run(new Works(null)));
         return root;
     }

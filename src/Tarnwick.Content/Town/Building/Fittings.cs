@@ -31,8 +31,8 @@ internal static class Fittings
     /// <summary>Show windows with a door, a name board and perhaps awnings.</summary>
     public static void Shop(Works works, Random random, float x, float width, float height, string[] names)
     {
-        var (window, accent) = (random.OneOf(Tile.Grocer, Tile.Boutique, Tile.Cafe), random.OneOf(TownPalette.Trade));
-        var (name, goods) = (random.OneOf(names), random.OneOf(TownPalette.Yellow, TownPalette.Rust, TownPalette.Copper));
+        var (name, accent) = (random.OneOf(names), random.OneOf(TownPalette.Trade));
+        var (window, goods) = (Signs.WindowOf(name), random.OneOf(TownPalette.Yellow, TownPalette.Rust, TownPalette.Copper));
         int bays = Math.Max(2, (int)MathF.Round(width / Survey.Bay)), door = random.Next(bays);
         bool hasAwning = random.Chance(0.7f), isStriped = random.Chance(0.7f);
         var mesh = works.Mesh;
@@ -109,6 +109,20 @@ internal static class Fittings
         finish.Storeys(mesh).Wall(outline[0], outline[1], bottom, top);
         finish.Walling(mesh).Wall(outline[1], outline[2], bottom, top).Wall(outline[3], outline[0], bottom, top);
         mesh.Wear(TownPalette.White).Slab(outline.Grown(0.1f), bottom - 0.25f, bottom).Slab(outline.Grown(0.15f), top, top + 0.2f);
+    }
+
+    /// <summary>A small white-framed window, for attics and dormers.</summary>
+    public static MeshBuilder Casement(this MeshBuilder mesh, Accent accent, float bottom, float z, float width, float height)
+    {
+        mesh.Wear(Tile.BoardsWindow, TownPalette.White, accent).Uv = new UvRect(0.26f, 0.24f, 0.74f, 0.8f);
+        return mesh.Board(0, bottom, z, width, height);
+    }
+
+    public static void WallLamp(MeshBuilder mesh, float x, float y)
+    {
+        var outline = Masonry.Rectangle(0.2f, 0.2f, x, -0.12f);
+        mesh.Wear(Tile.Lantern, Color.White).Taper(outline.Grown(-0.05f), y, outline, y + 0.28f);
+        mesh.Wear(TownPalette.Iron).Spire(outline.Grown(0.04f), y + 0.26f, y + 0.42f);
     }
 
     public static void Chimney(MeshBuilder mesh, float x, float z, float bottom, float top)

@@ -11,13 +11,20 @@ internal static class Gardens
         float border = 0.9f - depth, reach = width / 2 + 4.4f;
         bool isFenced = random.Chance(0.55f);
         Path(works, door, -depth);
-        foreach (var (from, to) in ((float, float)[])[(-reach, door - Gate), (door + Gate, reach)])
+        bool IsOffPavement(float x, float z) => TownPlan.Ground.Clearance(works.OnPlan(new(x, 0, z))) > 0.3f;
+        foreach (int side in (int[])[-1, 1])
         {
+            float from = door + side * Gate, to = from;
+            while (side * to < reach && IsOffPavement(to + side * 0.5f, border))
+            {
+                to += side * 0.5f;
+            }
+
             if (isFenced)
             {
-                Fence(works, from < door ? to : from, from < door ? from : to, border);
+                Fence(works, from, to, border);
             }
-            else
+            else if (MathF.Abs(to - from) > 1)
             {
                 Hedge(works, new(from, border + 0.2f), new(to, border + 0.2f));
             }
@@ -29,7 +36,21 @@ internal static class Gardens
         Plants.Flowers(works, works.Ground(door + 1.5f, border + 1.8f), blooms);
         Plants.Bush(works, works.Ground(away * (width / 2 + 0.8f), -1.6f), random.Between(1.6f, 2.4f), random);
         Plants.Bush(works, works.Ground(-away * (width / 2 + 1.2f), -0.5f), random.Between(1.4f, 2), random);
-        works.Place(random.Chance(0.5f) ? Props.WheelieBin : Props.Mailbox, works.Ground(door + Gate + 0.6f, border - 0.45f));
+        if (IsOffPavement(door + Gate + 0.6f, border - 0.45f))
+        {
+            works.Place(random.Chance(0.5f) ? Props.WheelieBin : Props.Mailbox, works.Ground(door + Gate + 0.6f, border - 0.45f));
+        }
+    }
+
+    /// <summary>Plants a tree beside a house, if there is room.</summary>
+    public static void Tree(Works works, Random random, float x, float z)
+    {
+        var foot = works.Ground(x, z);
+        var place = works.OnPlan(foot);
+        if (TownPlan.Ground.Clearance(place) > 1.8f && TownPlan.Survey.IsFree(place, 2.5f))
+        {
+            Plants.AnyTree(works, foot, random, shareInColour: 0.25f);
+        }
     }
 
     public static void Hedge(Works works, Vector2 from, Vector2 to, float height = 1.15f)
@@ -50,7 +71,7 @@ internal static class Gardens
     public static void Fence(Works works, float from, float to, float z)
     {
         float step = MathF.CopySign(Props.FenceLength, to - from);
-        for (int panel = 0; panel < (int)((to - from) / step + 0.2f); panel++)
+        for (int panel = 0; panel < (int)((to - from) / step + 0.05f); panel++)
         {
             float middle = from + (panel + 0.5f) * step;
             Vector3 left = works.Ground(middle - Props.FenceLength / 2, z), right = works.Ground(middle + Props.FenceLength / 2, z);

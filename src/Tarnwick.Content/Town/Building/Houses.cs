@@ -25,9 +25,16 @@ internal static class Houses
             roofing.Gabled(works, finish, width, depth, eaves, depth * 0.4f);
         }
 
+        Gardens.Tree(works, new Random(random.Next()), side * (width / 2 + 4.2f), -depth / 2 - 2.4f);
         if (!works.IsNear)
         {
             return;
+        }
+
+        foreach (float gable in isHipped ? [] : (float[])[-90, 90])
+        {
+            using var end = works.At(Vector3.Zero, gable);
+            works.Mesh.Casement(finish.Accent, eaves + 0.5f, -width / 2 - Fittings.Proud, 1.1f, 1.3f);
         }
 
         Fittings.Chimney(works.Mesh, -side * width * 0.25f, 0.8f, eaves + 1, eaves + depth * 0.4f + 0.9f);
@@ -55,7 +62,7 @@ internal static class Houses
         const float Reach = 1.3f, Height = 2.75f;
         finish.Walling(works.Mesh).Wall(new(x - bay / 2, -0.02f), new(x + bay / 2, -0.02f), 0, Masonry.Storey);
         Fittings.Door(works, finish.Accent, x);
-        works.Mesh.Wear(Tile.Lantern, Color.White).Beam(new(x + 1, 2.05f, -0.12f), new(x + 1, 2.35f, -0.12f), 0.16f);
+        Fittings.WallLamp(works.Mesh, x + 0.95f, 2);
         foreach (float post in (float[])[x - 1.15f, x + 1.15f])
         {
             works.Mesh.Wear(TownPalette.White).Beam(works.Ground(post, -Reach) + Vector3.Down * 0.2f, new(post, Height, -Reach), 0.14f);

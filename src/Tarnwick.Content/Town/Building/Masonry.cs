@@ -19,6 +19,13 @@ internal static class Masonry
 
     public static MeshBuilder Wear(this MeshBuilder mesh, Color color) => mesh.Wear(Tile.Plain, color);
 
+    /// <summary>Bathes the shapes that follow in light at night, however far they are from a lamp.</summary>
+    public static MeshBuilder Floodlit(this MeshBuilder mesh)
+    {
+        mesh.Uv2 = mesh.Uv2 with { Y = 1 };
+        return mesh;
+    }
+
     /// <summary>Repeats the tile so many times over each shape that follows.</summary>
     public static MeshBuilder Repeat(this MeshBuilder mesh, float across, float up)
     {

@@ -48,8 +48,7 @@ internal readonly record struct Roofing(Tile Tile, Color Color)
     public void Dormer(MeshBuilder mesh, Finish finish)
     {
         const float Half = 0.8f, Height = 1.5f, Depth = 2.6f, Peak = 2.15f, Edge = 1.05f, Lip = -0.2f;
-        mesh.Wear(Tile.BoardsWindow, TownPalette.White, finish.Accent).Uv = new UvRect(0.26f, 0.24f, 0.74f, 0.8f);
-        mesh.Board(0, 0, 0, 2 * Half, Height).Wear(TownPalette.White)
+        mesh.Casement(finish.Accent, 0, 0, 2 * Half, Height).Wear(TownPalette.White)
             .Triangle(new(-Half, Height, 0), new(0, Peak - 0.05f, 0), new(Half, Height, 0));
         mesh.BothSides(() => mesh.Triangle(new(Half, 0, 0), new(Half, Height, 0), new(Half, Height, Depth)));
         Cover(mesh).BothSides(() => mesh.Slope(new(Edge, Height - 0.15f, Lip), new(0, Peak, Lip), new(0, Peak, Depth), new(Edge, Height - 0.15f, Depth)));

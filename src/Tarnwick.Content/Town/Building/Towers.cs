@@ -49,7 +49,7 @@ internal static class Towers
 
         var crown = Masonry.Rectangle(width * 0.34f, depth * 0.34f);
         works.Mesh.Wear(Tile.Lantern, Color.White).Walls(crown, top, top + 2);
-        works.Mesh.Wear(Tile.Corrugated, TownPalette.Copper).Spire(crown.Grown(0.4f), top + 2, top + 2 + width * 0.45f);
+        works.Mesh.Wear(Tile.Corrugated, TownPalette.Copper).Floodlit().Spire(crown.Grown(0.4f), top + 2, top + 2 + width * 0.45f);
         Mast(works.Mesh, top + width * 0.4f, 13);
     }
 

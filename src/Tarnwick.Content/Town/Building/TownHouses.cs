@@ -88,8 +88,7 @@ internal static class TownHouses
             works.Mesh.Wear(TownPalette.White).Walls(outline.Grown(0.07f), top - 0.1f, top + 0.1f).Deck(outline.Grown(0.07f), top + 0.1f);
         }
 
-        works.Mesh.Wear(Tile.BoardsWindow, TownPalette.White, finish.Accent).Uv = new UvRect(0.26f, 0.24f, 0.74f, 0.8f);
-        works.Mesh.Board(0, eaves + 0.7f, front - Fittings.Proud, 1.15f, 1.4f);
+        works.Mesh.Casement(finish.Accent, eaves + 0.7f, front - Fittings.Proud, 1.15f, 1.4f);
         Fittings.Chimney(works.Mesh, 0.9f, depth / 4, eaves + rise - 1.8f, eaves + rise + 0.8f);
     }
 
@@ -103,7 +102,8 @@ internal static class TownHouses
             finish.Walling(works.Mesh).Wall(new(-half, 0), new(porch - half, 0), 0, GroundFloor);
             works.Mesh.Wear(Tile.Stone, TownPalette.Stone.Shaded(0.85f)).Wall(new(-half, -0.03f), new(half, -0.03f), 0, 0.5f, 2, 2);
             Fittings.Door(works, finish.Accent, porch / 2 - half);
-            works.Mesh.Wear(Tile.Lantern, Color.White).Beam(new(porch - half - 0.4f, 2.3f, -0.12f), new(porch - half - 0.4f, 2.6f, -0.12f), 0.16f);
+            Fittings.WallLamp(works.Mesh, porch - half - 0.4f, 2.3f);
+            Plants.Flowers(works, works.Ground(half - 1.6f, -0.3f), finish.Accent == Accent.Wine ? Accent.Mustard : Accent.Pink, 1.5f);
         }
     }
 

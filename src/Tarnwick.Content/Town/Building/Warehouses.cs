@@ -51,7 +51,11 @@ internal static class Warehouses
 
         Fittings.Cornice(mesh.Wear(TownPalette.Iron), 6.4f, 4.25f, 0.25f, 1);
         mesh.Wear(Tile.Lantern, Color.White).Box(new(0, 4.9f, -0.15f), new(0.7f, 0.2f, 0.3f));
-        if (hasHoist)
+        if (!hasHoist)
+        {
+            mesh.Sign(finish.Color.R > finish.Color.G ? Signs.Port : "CHANDLER", Accent.Navy, 0, eaves - 0.6f, -Fittings.Proud, 8);
+        }
+        else
         {
             mesh.Wear(Tile.Door, Color.White, finish.Accent).Board(0, eaves - 0.2f, -Fittings.Proud, 1.7f, 2.3f);
             mesh.Wear(TownPalette.Iron).Box(new(0, eaves + 2.5f, -0.8f), new(0.22f, 0.3f, 1.6f));

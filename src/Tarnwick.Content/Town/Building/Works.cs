@@ -22,11 +22,10 @@ internal sealed class Works(LevelObject? root)
     public Scope At(float x, float y, float z, float heading = 0) => At(new Vector3(x, y, z), heading);
 
     /// <summary>The ground at a point of the current placement, in that placement.</summary>
-    public Vector3 Ground(float x, float z)
-    {
-        var world = Vector3.Transform(new(x, 0, z), Mesh.Placement);
-        return new(x, TownPlan.Ground.HeightAt(world.OnPlan()) - world.Y, z);
-    }
+    public Vector3 Ground(float x, float z) => new(x, TownPlan.Ground.HeightAt(OnPlan(new(x, 0, z))) - Mesh.Placement.Translation.Y, z);
+
+    /// <summary>Where a point of the current placement lies on the town plan.</summary>
+    public Vector2 OnPlan(Vector3 local) => Vector3.Transform(local, Mesh.Placement).OnPlan();
 
     /// <summary>Makes an upright box solid.</summary>
     public void Solid(float width, float depth, float bottom, float top, float x = 0, float z = 0) =>

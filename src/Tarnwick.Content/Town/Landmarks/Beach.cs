@@ -15,6 +15,7 @@ internal static class Beach
         var promenade = TownPlan.Places.Promenade;
         scenery.Add(Landmarks.BigWheel, WheelStand);
         scenery.Add(promenade.Frame, Promenade);
+        scenery.Add(promenade.Frame.Moved(0.5f, promenade.Depth), Pier);
         for (float x = -410; x < 90; x += 5.5f)
         {
             var hut = new Vector2(x, -473);
@@ -24,7 +25,7 @@ internal static class Beach
                 scenery.Add(hut, Hut, heading: 180);
             }
 
-            if (random.Chance(0.4f) && TownPlan.Survey.IsFree(shade, 4) && Island.Inland(shade) > 12)
+            if (random.Chance(0.4f) && TownPlan.Survey.IsFree(shade, 4) && Island.Inland(shade) > 12 && MathF.Abs(x - promenade.Centre.X) > 8)
             {
                 scenery.Add(shade, Sunshade, random.Between(-25, 25));
             }
@@ -84,6 +85,30 @@ internal static class Beach
             Furnishings.CafeTable(works, new(21 + i * 6, 0, 21), Accent.Coral);
             works.Place(Props.Bench, new(-34, 0, 10 + i * 6), -90);
         }
+    }
+
+    static void Pier(Works works)
+    {
+        const float Length = 96, Half = 3.4f, Head = 11, Span = 12;
+        var mesh = works.Mesh;
+        works.Solid(2 * Half, Length, -0.5f, 0.02f, 0, Length / 2);
+        works.Solid(2 * Head, 2 * Head, -0.5f, 0.02f, 0, Length + Head);
+        mesh.Wear(Tile.Boards, TownPalette.Wood).Slab(Masonry.Rectangle(2 * Half, Length, 0, Length / 2), -0.5f, 0.02f)
+            .Slab(Masonry.Rectangle(2 * Head, 2 * Head, 0, Length + Head), -0.5f, 0.02f);
+        for (float z = Span; z < Length + 2 * Head; z += Span)
+        {
+            float x = (z > Length ? Head : Half) - 0.3f;
+            mesh.Wear(TownPalette.White).BothSides(() => mesh.Beam(new(x, -4, z), new(x, 3, z), 0.22f, 3));
+            mesh.Wear(Tile.Lantern, Color.White).BothSides(() => mesh.Spire(Masonry.Rectangle(0.5f, 0.5f, x, z), 3, 3.6f));
+        }
+
+        works.CutOuts.Wear(Tile.Railing, TownPalette.White).BothSides(() => works.CutOuts.Screen(new(Half, 0, 0), new(Half, 0, Length), 1.1f, 1.2f));
+        using var _ = works.At(0, 0, Length + Head + 2);
+        var pavilion = Masonry.Round(6.5f, 8);
+        works.Solid(11.5f, 11.5f, 0, 5);
+        mesh.Wear(Tile.Arcade, TownPalette.White, Accent.Teal).Floodlit().Walls(pavilion, 0, 5, 5, 5);
+        mesh.Wear(Tile.Stripes, Color.White, Accent.Coral).Floodlit().Taper(pavilion.Grown(1), 5, pavilion.Grown(-3.5f), 7.5f)
+            .Spire(pavilion.Grown(-3.5f), 7.5f, 11).Deck(pavilion.Grown(1), 5, facesUp: false);
     }
 
     static void Hut(Works works, Random random)

@@ -9,11 +9,12 @@ internal static class Boats
         var mesh = works.Mesh;
         Hull(mesh, Length, Beam, Deck, TownPalette.Accents[(int)Accent.Navy]);
         var house = Masonry.Rectangle(16, 10, 0, -44);
-        mesh.Wear(Tile.Shuttered, TownPalette.White, Accent.Cream).Walls(house, Deck, Deck + 4 * Masonry.Storey);
+        mesh.Wear(Tile.ShedWindow, TownPalette.White).Walls(house, Deck, Deck + 4 * Masonry.Storey);
         mesh.Wear(Tile.Ribbon, TownPalette.White, Accent.Navy).Walls(Masonry.Rectangle(21, 7, 0, -42), Deck + 12.4f, Deck + 15.5f);
         mesh.Wear(TownPalette.White).Deck(house, Deck + 12.4f).Slab(Masonry.Rectangle(21.6f, 7.6f, 0, -42), Deck + 15.5f, Deck + 15.9f)
             .Beam(new(0, Deck + 15, -42), new(0, Deck + 23, -42), 0.4f).Beam(new(0, Deck, 48), new(0, Deck + 11, 48), 0.4f);
-        mesh.Wear(TownPalette.Rust).Block(Masonry.Rectangle(4.5f, 4.5f, 0, -51.5f), Deck, Deck + 18);
+        mesh.Wear(TownPalette.Rust).Block(Masonry.Rectangle(4, 3, 0, -47.4f), Deck + 12.4f, Deck + 18);
+        mesh.Wear(TownPalette.Iron).Block(Masonry.Rectangle(4, 3, 0, -47.4f), Deck + 18, Deck + 19.2f);
         for (int bay = 0; bay < 5; bay++)
         {
             for (int row = -2; row <= 2; row++)

@@ -35,12 +35,11 @@ internal static class Bridge
         Vector3 Cable(Vector3 point) => new(point.X, CableHeight(point.X), -Edge - 0.3f);
         foreach (var (from, to) in deck.Zip(deck[1..]))
         {
-            mesh.Wear(TownPalette.Rust).Quad(from + outside + bottom, from + outside + top, to + outside + top, to + outside + bottom)
+            mesh.Wear(TownPalette.Teal).Quad(from + outside + bottom, from + outside + top, to + outside + top, to + outside + bottom)
                 .Quad(from + outside + top, from + inside + top, to + inside + top, to + outside + top)
                 .Quad(to + inside, to + inside + top, from + inside + top, from + inside)
-                .Quad(from + bottom, from + outside + bottom, to + outside + bottom, to + bottom)
-                .Beam(Cable(from), Cable(to), 0.5f, 3);
-            mesh.Wear(TownPalette.White).Beam(to with { Z = -Edge - 0.3f }, Cable(to), 0.16f, 3);
+                .Quad(from + bottom, from + outside + bottom, to + outside + bottom, to + bottom);
+            mesh.Wear(TownPalette.White).Beam(Cable(from), Cable(to), 0.45f, 3).Beam(to with { Z = -Edge - 0.3f }, Cable(to), 0.16f, 3);
             mesh.Wear(Tile.Lantern, Color.White).Beam(Cable(to), Cable(to) + Vector3.Up * 0.8f, 0.5f, 3);
             works.CutOuts.Wear(Tile.Railing, TownPalette.White).Screen(from + inside + top, to + inside + top, ParapetHeight - 0.3f, 1.2f);
             works.Solid((from + to) / 2 + Vector3.Back * (Edge + 0.5f), new(1, 2 * ParapetHeight + 0.6f, Vector3.Distance(from, to) + 0.2f), Quaternion.LookRotation(to - from));
@@ -60,14 +59,20 @@ internal static class Bridge
         var mesh = works.Mesh;
         float leg = Edge + 1.3f;
         mesh.Wear(Tile.Stone, TownPalette.Stone).Block(Masonry.Chamfered(2 * leg + 8, 8, 2.5f), -2, 2.5f);
-        mesh.Wear(TownPalette.Rust).BothSides(() => mesh
+        mesh.Wear(TownPalette.Teal).Floodlit().BothSides(() => mesh
             .Taper(Masonry.Rectangle(2.4f, 3.4f, leg), 2.5f, Masonry.Rectangle(1.8f, 2.2f, leg - 0.6f), TowerTop)
             .Spire(Masonry.Rectangle(1.8f, 2.2f, leg - 0.6f), TowerTop, TowerTop + 2.5f));
-        foreach (float height in (float[])[19, 31, 42])
+        foreach (float springing in (float[])[15, 35])
         {
-            mesh.Slab(Masonry.Rectangle(2 * leg - 1, 1.6f), height, height + 2.2f);
+            using var portal = mesh.At(Vector3.Up * springing);
+            var arch = Enumerable.Range(0, 9).Select(i => new Vector2(float.CosPi(i / 8f) * (leg - 1), float.SinPi(i / 8f) * 6));
+            mesh.Extrude([.. arch, new(1 - leg, 8.6f), new(leg - 1, 8.6f)], 1.6f);
         }
 
-        mesh.BothSides(() => mesh.Beam(new(-leg + 1, 21.2f, 0), new(leg - 1, 31, 0), 0.9f).Beam(new(-leg + 1, 33.2f, 0), new(leg - 1, 42, 0), 0.9f));
+        foreach (float heading in (float[])[0, 180])
+        {
+            using var face = works.At(Vector3.Zero, heading);
+            mesh.Sign(Signs.Port, Accent.Coral, 0, 21.3f, -0.9f, 12);
+        }
     }
 }

@@ -19,7 +19,7 @@ internal static class Harbour
         foreach (float x in (float[])[245, 285, 335])
         {
             scenery.Add(new Spot(new(x, QuayTop, North + 9), 0), works => Crane(works, x == 285 ? TownPalette.Teal : TownPalette.Yellow, isRaised: x > 300));
-            scenery.AddLamp(new Spot(new(x - 20, QuayTop, North + 18), 180), isTall: true);
+            scenery.AddLamp(new Spot(new(x - 20, QuayTop, North + 18), 180), Props.StreetLamp);
         }
 
         scenery.Add(new Spot(new(280, 0, North - 12), 90), Boats.Freighter);
@@ -31,7 +31,7 @@ internal static class Harbour
             scenery.Add(new Spot(new(West - 20, QuayTop, North - 14 - i * 32), 0), i % 2 == 0 ? Cargo : (works, random) => ContainerRow(works, 2, random));
         }
 
-        foreach (float x in (float[])[196, 265, 310, 372])
+        foreach (float x in (float[])[205, 218, 265, 304, 317, 356, 369, 382])
         {
             scenery.Add(new Spot(new(x, QuayTop, North + 26), 90), (works, random) => ContainerRow(works, 2, random));
         }
@@ -60,6 +60,17 @@ internal static class Harbour
         }
 
         scenery.Add(yard.Frame.Moved(-4, 42), (works, random) => ContainerStack(works, Vector3.Zero, 1, random));
+        for (int i = 0; i < 8; i++)
+        {
+            scenery.Add(yard.Frame.Moved(i * 13 - 58, yard.Depth + 5, 90), (works, random) => ContainerRow(works, 3, random));
+        }
+
+        for (int i = 0; i < 3; i++)
+        {
+            var stripe = TownPalette.Freight[i];
+            scenery.Add(yard.Frame.Moved(-yard.Width / 2 - 17, 16 + i * 20), works => Tank(works, stripe));
+        }
+
         scenery.Add(yard.Frame.Moved(14, 12), Cargo);
         scenery.Add(yard.Frame.Moved(-8, 27), Cargo);
     }
@@ -84,6 +95,16 @@ internal static class Harbour
         }
     }
 
+    static void Tank(Works works, Color stripe)
+    {
+        const float Radius = 8, Height = 15;
+        works.SolidPost(Vector3.Zero, Radius, Height - Radius);
+        works.Mesh.Wear(Tile.Concrete, TownPalette.White).Repeat(10, 4).Lathe([new(Radius, 0), new(Radius, Height - 4)], 14)
+            .Lathe([new(Radius, Height - 2), new(Radius, Height), new(0, Height + 2)], 14);
+        works.Mesh.Wear(stripe).Lathe([new(Radius, Height - 4), new(Radius, Height - 2)], 14);
+        works.CutOuts.Wear(Tile.Truss, TownPalette.Iron).Repeat(1, 12).Beam(new(0, 0, -Radius - 0.6f), new(0, Height + 1, -Radius - 0.6f), 1.2f);
+    }
+
     static void Cargo(Works works, Random random)
     {
         for (int i = 0; i < 5; i++)
@@ -97,7 +118,7 @@ internal static class Harbour
     static void Crane(Works works, Color color, bool isRaised)
     {
         const float HalfWidth = 8, HalfDepth = 6, Girder = 25, Apex = 41;
-        var mesh = works.Mesh.Wear(color);
+        var mesh = works.Mesh.Wear(color).Floodlit();
         Vector3 hinge = new(0, Girder, -HalfDepth), tip = hinge + Quaternion.Euler(isRaised ? 62 : 0, 0, 0) * Vector3.Back * 32, tail = new(0, Girder, 17), apex = new(0, Apex, -3);
         mesh.BothSides(() => mesh
             .Beam(new(HalfWidth, 0, -HalfDepth), new(HalfWidth, Girder, -HalfDepth), 1.2f).Beam(new(HalfWidth, 0, HalfDepth), new(HalfWidth, Girder, HalfDepth), 1.2f)

@@ -39,7 +39,7 @@ internal static class Home
         for (int i = 0; works.IsNear && i < 40; i++)
         {
             var foot = works.Ground(random.Between(-14, 16), random.Between(0, 60));
-            if (TownPlan.Ground.CoverAt(Vector3.Transform(foot, works.Mesh.Placement).OnPlan()) == GroundCover.Grass)
+            if (TownPlan.Ground.CoverAt(works.OnPlan(foot)) == GroundCover.Grass)
             {
                 Plants.Flowers(works, foot, random.OneOf(Accent.Red, Accent.Mustard, Accent.Pink));
             }
@@ -68,6 +68,13 @@ internal static class Home
     static void Garden(Works works, Random random)
     {
         works.Mesh.Wear(Tile.Turf, TownPalette.Greens[4]).Deck(Masonry.Rectangle(7.6f, 10.4f, -11.2f, 5.7f), 0.03f);
+        works.Mesh.Deck(Masonry.Rectangle(2.6f, 10.4f, 13.7f, 5.7f), 0.03f).Deck(Masonry.Rectangle(5.6f, 2.2f, -1.4f, 1.6f), 0.03f);
+        for (int i = 0; i < 5; i++)
+        {
+            Plants.Flowers(works, new(13.6f, 0, 1.4f + i * 1.7f), i % 2 == 0 ? Accent.Pink : Accent.Mustard, 1.5f);
+            Plants.Flowers(works, new(-3.4f + i, 0, 1.3f + i % 2 * 0.6f), i % 2 == 0 ? Accent.Red : Accent.Cream, 1.1f);
+        }
+
         Gardens.Fence(works, -8, -14, 0.6f);
         Gardens.Hedge(works, new(-15.5f, 0.6f), new(-15.5f, 22));
         Gardens.Hedge(works, new(15.5f, 0.6f), new(15.5f, 22));

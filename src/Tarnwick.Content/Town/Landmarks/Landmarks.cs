@@ -6,6 +6,14 @@ internal static class Landmarks
     static readonly Vector2 LighthousePlace = new(538, 488);
     static readonly Vector2 WindmillPlace = new(250, 420);
     static readonly Vector2 BandstandPlace = new(190, 245);
+    static readonly Plot[] TulipFields =
+    [
+        new("Mill field", new(new(232, 0, 358), -20), 62, 40),
+        new("Drive field", new(new(105, 0, 352), -95), 56, 46),
+    ];
+
+    static readonly (Vector3 Place, Accent Stripes)[] Balloons =
+        [(new(200, 95, 330), Accent.Red), (new(40, 70, 390), Accent.Mustard), (new(420, 125, 260), Accent.Teal)];
 
     public static Spot Windmill => new(TownPlan.Ground.Drop(WindmillPlace), 20);
 
@@ -13,7 +21,8 @@ internal static class Landmarks
 
     /// <summary>Whether a point lies in the clearing round a landmark that has no plot.</summary>
     public static bool IsNear(Vector2 point) => Vector2.Distance(point, LighthousePlace) < 22
-        || Vector2.Distance(point, WindmillPlace) < 42
+        || Vector2.Distance(point, WindmillPlace) < 32
+        || Array.Exists(TulipFields, field => field.DistanceTo(point) < 5)
         || Vector2.Distance(point, BandstandPlace) < 20
         || Vector2.Distance(point, TownPlan.Roads["Roundabout"].Position.OnPlan()) < 20;
 
@@ -32,6 +41,8 @@ internal static class Landmarks
         scenery.Add(LighthousePlace, Follies.Lighthouse);
         scenery.Add(Windmill, Follies.Windmill);
         scenery.Add(BandstandPlace, Follies.Bandstand);
+        Array.ForEach(TulipFields, field => scenery.Add(field.Frame.Position.OnPlan(), (works, random) => Follies.Tulips(works, field, random), field.Frame.Heading));
+        Array.ForEach(Balloons, balloon => scenery.Add(new Spot(balloon.Place, 0), works => Follies.Balloon(works, balloon.Stripes)));
         LightPlots(scenery, places);
         Harbour.AddTo(scenery);
         Bridge.AddTo(scenery);
@@ -45,13 +56,13 @@ internal static class Landmarks
             bool isTall = plot != places.Home && plot != places.Square && plot != places.Promenade;
             foreach (int side in (int[])[-1, 1])
             {
-                scenery.AddLamp(plot.Frame.Moved(side * (plot.Width / 2 - 0.8f), isTall ? 10 : 4, side * -90), isTall);
+                scenery.AddLamp(plot.Frame.Moved(side * (plot.Width / 2 - 0.8f), isTall ? 10 : 4, side * -90), isTall ? Props.StreetLamp : Props.Lantern);
             }
         }
 
         foreach (var (right, forward) in ((float, float)[])[(-12, 14), (12, 14), (-12, 40), (12, 40)])
         {
-            scenery.AddLamp(places.Square.Frame.Moved(right, forward), isTall: false);
+            scenery.AddLamp(places.Square.Frame.Moved(right, forward), Props.Lantern);
         }
     }
 }

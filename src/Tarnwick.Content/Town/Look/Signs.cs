@@ -11,12 +11,20 @@ internal static class Signs
     public static readonly string[] Shops =
     [
         "BAKERY", "BOOKS", "THE ANCHOR", "FLOWERS", "CAFÉ MARE", "FISH & CHIPS",
-        "BARBER", "CHANDLER", "GELATO", "ANTIQUES", "THE GULL", "GROCER",
+        "BARBER", "CHANDLER", "GELATO", "TAILOR", "THE GULL", "GROCER",
     ];
 
     public static readonly string[] Stores = ["ISLAND BANK", "RECORDS", "NOODLE BAR", "OUTFITTERS", "ESPRESSO", "CHEMIST"];
 
     static readonly string[] All = [.. Shops, .. Stores, Hospital, Tuning, Motors, Port, Hotel, Cinema];
+
+    /// <summary>The show window that goes with a shop's name.</summary>
+    public static Tile WindowOf(string name) => name switch
+    {
+        "OUTFITTERS" or "TAILOR" => Tile.Boutique,
+        "BAKERY" or "BOOKS" or "FLOWERS" or "CHANDLER" or "GROCER" or "RECORDS" or "CHEMIST" => Tile.Grocer,
+        _ => Tile.Cafe,
+    };
 
     public static string[] On(Tile tile) => All.AsSpan((tile - Tile.ShopSigns) * PerTile, PerTile).ToArray();
 

@@ -25,6 +25,7 @@ internal enum Tile
     Container,
     RollerDoor,
     Door,
+    Banner,
 
     Shuttered,
     Pedimented,

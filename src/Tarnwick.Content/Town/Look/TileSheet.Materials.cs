@@ -30,7 +30,7 @@ internal static partial class TileSheet
         p.Fill(Ink.Coat(0.78f)).Courses(6, 6, 0.6f, 0.08f).Rect(0, 0, 8, 100, Ink.Coat(0.6f));
         for (int stone = 0; stone < 4; stone++)
         {
-            p.Rect(0, stone * 25, 7.2f, 24.4f, Ink.Trim(0.78f + 0.05f * Noise.Hash(stone, 1)));
+            p.Rect(0, stone * 25, 7.2f, 24.4f, Ink.Trim(0.7f + 0.05f * Noise.Hash(stone, 1)));
         }
 
         return p.Mottle(0.05f, 4).Grain(0.02f);
@@ -52,12 +52,21 @@ internal static partial class TileSheet
             p.Line(x, y, x + random.Between(-1, 1), y + random.Between(-1.4f, 1.4f), 0.5f, Ink.Coat(random.Between(0.74f, 1)));
         }
 
-        return p.Mottle(0.1f, 4, 4).Grain(0.04f);
+        return p.Mottle(0.16f, 3, 4).Grain(0.05f);
     }
 
-    static Painter Ruts(Painter p) => p
-        .Fill(Brush.Of(at => Ink.Coat(0.88f + 0.06f * float.CosPi(at.X * 0.12f + Noise.Smooth(at / 25, period: 4)))))
-        .Mottle(0.12f, 6, 4).Grain(0.07f);
+    static Painter Ruts(Painter p)
+    {
+        var random = new Random(7);
+        p.Fill(Brush.Of(at => Ink.Coat(0.88f + 0.06f * float.CosPi(at.X * 0.12f) + 0.02f * float.CosPi(at.X * 0.54f))));
+        for (int pebble = 0; pebble < 420; pebble++)
+        {
+            var ink = random.OneOf(Ink.Trim(0.66f), Ink.Coat(0.62f));
+            p.Circle(random.Between(0, 100), random.Between(0, 100), random.Between(0.2f, 0.55f), ink);
+        }
+
+        return p.Mottle(0.09f, 5, 4).Grain(0.07f);
+    }
 
     static Painter Plaster(Painter p) => p.Fill(Ink.Coat(0.96f)).Mottle(0.03f, 3).Grain(0.012f);
 

@@ -78,7 +78,7 @@ internal static partial class TileSheet
 
     static Painter Lobby(Painter p) => p.Fill(Ink.Coat(0.95f)).Pane(7, 22, 86, 75)
         .Rect(18, 29, 22, 1.6f, Ink.Trim(0.6f) + Ink.Glass()).Rect(60, 29, 22, 1.6f, Ink.Trim(0.6f) + Ink.Glass())
-        .Rect(56, 78, 30, 19, Ink.Accent(0.4f) + Ink.Glass(0.3f)).Ellipse(22, 76, 6, 9, Ink.Glass(0.25f)).Rect(18, 86, 8, 11, CurtainCloth)
+        .Rect(7, 84, 86, 13, Ink.Glass(0.7f) + Ink.Coat(0.16f)).Rect(7, 66, 86, 2.5f, CurtainCloth).Rect(44, 60, 1.4f, 18, Ink.Trim(0.9f)).Rect(54.6f, 60, 1.4f, 18, Ink.Trim(0.9f))
         .Bars(7, 22, 86, 18, 2, 1, Ink.Iron, 1.4f).Bars(7, 40, 86, 57, 2, 1, Ink.Iron, 1.4f).Rect(0, 3, 100, 17, Ink.Accent(0.92f));
 
     static Painter Clock(Painter p)
@@ -92,6 +92,12 @@ internal static partial class TileSheet
 
         return p.Line(50, 50, 34, 39, 3.6f, Ink.Iron).Line(50, 50, 73, 34, 2.4f, Ink.Iron).Circle(50, 50, 3.5f, Ink.Iron);
     }
+
+    // A sail under the sun; it is shown much taller than wide.
+    static Painter Banner(Painter p) => p.Fill(Ink.Accent()).Ellipse(62, 22, 22, 8.5f, Ink.Coat())
+        .Polygon(Ink.Trim(), new(46, 26), new(46, 66), new(12, 66)).Polygon(Ink.Trim(), new(53, 36), new(86, 66), new(53, 66))
+        .Polygon(Ink.Trim(), new(14, 69), new(86, 69), new(72, 75), new(26, 75))
+        .Rect(0, 81, 100, 2, Ink.Trim()).Rect(0, 87, 100, 2, Ink.Trim()).Rect(0, -2, 100, 4, Ink.Iron);
 
     static Painter Signboards(Painter p, string[] names)
     {

@@ -41,6 +41,7 @@ internal static partial class TileSheet
         Tile.Container => Container,
         Tile.RollerDoor => RollerDoor,
         Tile.Door => Door,
+        Tile.Banner => Banner,
         Tile.Shuttered => Shuttered,
         Tile.Pedimented => Pedimented,
         Tile.Balconied => Balconied,

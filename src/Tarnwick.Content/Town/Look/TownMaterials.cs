@@ -1,7 +1,7 @@
 namespace Tarnwick.Content;
 
 /// <summary>
-/// The two materials of the town. A vertex carries the main colour, the <see cref="Accent"/> in its alpha, and in its second
+/// The materials of the town. A vertex carries the main colour, the <see cref="Accent"/> in its alpha, and in its second
 /// coordinates the <see cref="Tile"/> and how much street light reaches it at night.
 /// </summary>
 internal static class TownMaterials
@@ -31,11 +31,13 @@ internal static class TownMaterials
             float chance = fract((scatter.x + scatter.y) * scatter.x);
             bool alwaysLit = vUv2.x > {{(int)Tile.Grocer - 0.5f}};
             float lit = uNight * min(1.0, inks.a * 1.5) * (alwaysLit ? 1.0 : step(0.56, chance));
-            vec3 indoors = mix(lampLight, vec3(1.0, 0.93, 0.78), fract(chance * 7.0)) * (0.45 + 0.55 * inks.a);
-            vec3 day = mixInks(inks.rgb) + inks.a * vec3(0.27, 0.39, 0.47) * (alwaysLit ? 0.9 : 0.75 + 0.4 * chance);
+            float neon = smoothstep(0.7, 1.0, inks.b), mood = alwaysLit ? 0.45 : fract(chance * 7.0);
+            vec3 indoors = mix(vec3(1.0, 0.70, 0.38), vec3(1.0, 0.88, 0.66), mood) * (0.3 + 0.7 * inks.a);
+            vec3 pane = vec3(0.27, 0.39, 0.47) * (inks.a * (1.0 - neon) * (alwaysLit ? 0.95 : 0.75 + 0.45 * chance));
+            vec3 day = mixInks(inks.rgb) + pane;
             float wash = uNight * vUv2.y;
-            s.albedo = mix(day * mix(vec3(1.0), lampLight, wash), mix(indoors, vAccent, smoothstep(0.7, 1.0, inks.b)), lit);
-            s.glow = lit * 1.3 + wash * 0.3;
+            s.albedo = mix(day * mix(vec3(1.0), lampLight, wash), mix(indoors + 0.25 * inks.g, vAccent, neon), lit);
+            s.glow = lit * (0.7 + 0.4 * mood + inks.g + 1.6 * neon) + wash * 0.34;
             s.gloss = min(0.9, inks.a * 1.4) * (1.0 - lit);
             s.metallic = inks.a * 0.35 * (1.0 - lit);
         }
@@ -50,7 +52,7 @@ internal static class TownMaterials
             vec4 inks = texture(_Tiles, vec3(vUv, vUv2.x));
             if (inks.a < 0.45) discard;
             s.albedo = mixInks(inks.rgb / inks.a);
-            s.glow = 0.06 * (1.0 - uNight);
+            s.glow = 0.04 * (1.0 - uNight);
         }
         """)
     {
@@ -68,7 +70,22 @@ internal static class TownMaterials
             """,
     }));
 
+    static readonly Lazy<Material> ground = new(() => Wearing(new Shader("Town ground", """
+        uniform sampler2DArray _Tiles;
+        void surface(inout Surface s)
+        {
+            vec2 inks = texture(_Tiles, vec3(vUv, vUv2.x)).rg;
+            float wash = uNight * vUv2.y;
+            s.albedo = (inks.r * vColor.rgb + inks.g * vec3(0.97, 0.95, 0.90)) * mix(vec3(1.0), vec3(1.0, 0.80, 0.52), wash);
+            s.glow = wash * 0.4;
+        }
+        """)
+    { Order = 1 }));
+
     public static Material Solid => solid.Value;
+
+    /// <summary>Like <see cref="Solid"/> without glass and accents, which is cheaper for what fills half the picture.</summary>
+    public static Material Ground => ground.Value;
 
     /// <summary>For leaves, fences and lattices. Here the second coordinate spreads a vertex across the view.</summary>
     public static Material CutOut => cutOut.Value;

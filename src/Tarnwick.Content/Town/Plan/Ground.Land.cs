@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarnwick.Content;
 
 public sealed partial class Ground
@@ -156,6 +158,8 @@ public sealed partial class Ground
         return height * (1 - (1 - ashore) * (1 - ashore));
     }
 
+    // Millions of steps that start-up waits for: compiled optimised at once rather than after many slow calls.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float LevelOfStreets(Vector2 point)
     {
         float sum = 0, weights = 0;

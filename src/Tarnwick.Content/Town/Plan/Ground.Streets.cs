@@ -40,7 +40,7 @@ public sealed partial class Ground
             LayPavement(
                 [.. road.Points.Select(point => point.Beside(side * kind.HalfWidth))],
                 [.. road.Points.Select(point => point.Beside(side * kind.OuterHalfWidth, RoadKind.KerbHeight))],
-                kind.IsDirt);
+                kind.IsDirt, kind, kind);
         }
     }
 
@@ -70,7 +70,7 @@ public sealed partial class Ground
 
         foreach (var corner in junction.Corners)
         {
-            LayPavement(corner.Kerb, corner.Back, cover == GroundCover.Dirt);
+            LayPavement(corner.Kerb, corner.Back, cover == GroundCover.Dirt, corner.From.Road.Kind, corner.To.Road.Kind);
             var walk = corner.Walk.ToArray();
             for (var i = 1; i < walk.Length; i++)
             {
@@ -79,11 +79,11 @@ public sealed partial class Ground
         }
     }
 
-    void LayPavement(Vector3[] kerb, Vector3[] back, bool isVerge)
+    void LayPavement(Vector3[] kerb, Vector3[] back, bool isVerge, RoadKind first, RoadKind last)
     {
-        var lean = isVerge ? VergeLean : KerbLean;
         (GroundPoint Foot, GroundPoint Top, GroundPoint Back) Section(int i, float along)
         {
+            float lean = float.Lerp(first.IsDirt ? VergeLean : KerbLean, last.IsDirt ? VergeLean : KerbLean, i / (kerb.Length - 1f));
             var across = (back[i] - kerb[i]) with { Y = 0 };
             var top = (kerb[i] + Vector3.Normalize(across) * lean) with { Y = back[i].Y };
             return (new(kerb[i], new(0, along)), new(top, new(lean, along)), new(back[i], new(across.Length(), along)));

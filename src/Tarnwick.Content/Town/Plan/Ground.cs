@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarnwick.Content;
 
 /// <summary>
@@ -34,6 +36,7 @@ public sealed partial class Ground
     public Vector3 Drop(Vector2 point) => point.AtHeight(HeightAt(point));
 
     /// <summary>The distance to the back of the nearest pavement; negative in a street.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Clearance(Vector2 point)
     {
         var least = FarClearance;
@@ -45,6 +48,7 @@ public sealed partial class Ground
         return least;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int Under(Vector2 point, out float height)
     {
         foreach (var index in trianglesByPlace.Near(point))

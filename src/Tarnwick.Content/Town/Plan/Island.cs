@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarnwick.Content;
 
 /// <summary>The shore and the harbour basin.</summary>
@@ -33,6 +35,7 @@ public static class Island
     public static bool IsLand(Vector2 point) => !IsInBasin(point) && Inland(point) > 0;
 
     /// <summary>The distance from the waterline: positive on land, negative at sea.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Inland(Vector2 point)
     {
         var (nearest, least) = (0, float.MaxValue);

@@ -24,6 +24,13 @@ public sealed class RoadEnd(Road road, Junction junction, bool isStart)
         return new(point.Position, IsStart ? point.Forward : -point.Forward, distance);
     }
 
+    /// <summary>A point to the right of the road as it is built, in straight pieces that cut the corners of its course.</summary>
+    public Vector3 OnSurface(float distance, float right)
+    {
+        var (from, to) = PointsOutward().Zip(PointsOutward().Skip(1)).First(piece => piece.Second.Distance >= distance);
+        return Vector3.Lerp(from.Beside(right), to.Beside(right), (distance - from.Distance) / (to.Distance - from.Distance));
+    }
+
     /// <summary>The road's <see cref="Road.Points"/> in order from this end, facing away from the junction.</summary>
     public IEnumerable<RoadPoint> PointsOutward() => IsStart
         ? Road.Points

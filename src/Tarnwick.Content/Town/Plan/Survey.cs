@@ -98,9 +98,9 @@ internal sealed class Survey
     void LineSquare(Plot square)
     {
         float half = square.Width / 2;
-        LineFront(square.Depth, along => square.Frame.Moved(-half, along, -90), _ => BuildingKind.TownHouse);
-        LineFront(square.Depth, along => square.Frame.Moved(half, square.Depth - along, 90), _ => BuildingKind.TownHouse);
-        LineFront(square.Width, along => square.Frame.Moved(along - half, square.Depth), _ => BuildingKind.TownHouse);
+        LineFront(square.Depth, along => square.Frame.Moved(-half, square.Depth - along, -90), _ => BuildingKind.TownHouse);
+        LineFront(square.Depth, along => square.Frame.Moved(half, along, 90), _ => BuildingKind.TownHouse);
+        LineFront(square.Width, along => square.Frame.Moved(half - along, square.Depth), _ => BuildingKind.TownHouse);
     }
 
     void LineStreet(RoadEnd side)

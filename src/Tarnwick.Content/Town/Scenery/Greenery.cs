@@ -24,6 +24,12 @@ internal static class Greenery
             {
                 scenery.Add(place, (works, chance) => Furnishings.Rock(works, Vector3.Zero, chance.Between(1.5f, 5), chance));
             }
+
+            if (place.Y > 150 && random.Chance(0.06f))
+            {
+                var stack = new Spot((place - Island.Landward(i) * random.Between(20, 60)).AtHeight(Island.SeaLevel), 0);
+                scenery.Add(stack, (works, chance) => Furnishings.Rock(works, Vector3.Zero, chance.Between(6, 13), chance));
+            }
         }
     }
 
@@ -36,7 +42,7 @@ internal static class Greenery
         }
 
         float clearance = TownPlan.Ground.Clearance(place), height = TownPlan.Ground.HeightAt(place);
-        if (clearance < (cover == GroundCover.Paving ? 6 : 2.5f) || height < 2.4f)
+        if (clearance < 2.5f || height < 2.4f)
         {
             return;
         }
@@ -44,9 +50,9 @@ internal static class Greenery
         float wood = Maths.SmoothStep(0.38f, 0.62f, Noise.Fractal(place / WoodSize, 2, seed: 3));
         float density = TownPlan.DistrictAt(place) switch
         {
-            _ when cover == GroundCover.Paving => 0.25f,
-            District.Park => 0.08f + 0.72f * wood,
-            District.Coast => Island.Inland(place) < 22 ? 0 : 0.04f + 0.3f * wood,
+            _ when cover == GroundCover.Paving => clearance < 14 ? 0.55f : 0.3f,
+            District.Park => clearance < 16 ? 0.75f : 0.12f + 0.8f * wood,
+            District.Coast => Island.Inland(place) < 22 ? 0 : 0.1f + 0.45f * wood,
             _ => clearance < 14 ? 0.6f : 0.2f + 0.35f * wood,
         };
         if (draw < density)
@@ -54,23 +60,34 @@ internal static class Greenery
             bool isPineWood = place.Y > 230 && Noise.Smooth(place / WoodSize, seed: 8) + height / 70 > 0.85f;
             scenery.Add(place, (works, random) => Tree(works, isPineWood, random));
         }
-        else if (draw > 0.72f && cover == GroundCover.Grass && clearance < 25)
+        else if (clearance < 20)
         {
-            scenery.Add(place, Undergrowth);
+            scenery.Add(place, cover == GroundCover.Grass ? Undergrowth : Terrace);
         }
     }
 
     static void Tree(Works works, bool isPineWood, Random random)
     {
-        if (random.Chance(isPineWood ? 0.85f : 0.1f))
+        if (random.Chance(isPineWood ? 0.75f : 0))
         {
             Plants.Conifer(works, Vector3.Zero, random.Between(10, 17), random);
-            return;
         }
+        else
+        {
+            Plants.AnyTree(works, Vector3.Zero, random, shareInColour: 0.13f);
+        }
+    }
 
-        bool isInColour = random.Chance(0.14f);
-        float height = isInColour ? random.Between(6.5f, 9) : random.Between(8, 13.5f);
-        Plants.Broadleaf(works, Vector3.Zero, height, random.OneOf(isInColour ? TownPalette.Blossoms : TownPalette.Greens), random);
+    static void Terrace(Works works, Random random)
+    {
+        if (random.Chance(0.5f))
+        {
+            Furnishings.CafeTable(works, Vector3.Zero, random.OneOf(TownPalette.Trade));
+        }
+        else
+        {
+            Furnishings.Planter(works, Vector3.Zero, random.OneOf(Accent.Red, Accent.Pink, Accent.Mustard));
+        }
     }
 
     static void Undergrowth(Works works, Random random)

@@ -8,20 +8,64 @@ internal static class Plants
     static readonly Color Pine = Color.Hex(0x3F7F55);
     static readonly Color PalmGreen = Color.Hex(0x62A443);
 
+    /// <summary>A tree of any of the kinds that lose their leaves.</summary>
+    public static void AnyTree(Works works, Vector3 foot, Random random, float shareInColour)
+    {
+        if (random.Chance(shareInColour))
+        {
+            Broadleaf(works, foot, random.Between(6.5f, 9), random.OneOf(TownPalette.Blossoms), random);
+        }
+        else if (random.Chance(0.15f))
+        {
+            Poplar(works, foot, random.Between(12, 17), random);
+        }
+        else
+        {
+            Broadleaf(works, foot, random.Between(8, 14), random.OneOf(TownPalette.Greens), random);
+        }
+    }
+
+    public static void Poplar(Works works, Vector3 foot, float height, Random random)
+    {
+        const int Tiers = 4;
+        var color = random.OneOf(TownPalette.Greens).Shaded(0.92f);
+        if (!works.IsNear)
+        {
+            Picture(works.CutOuts.Wear(Tile.FarTree, color), foot, height * 0.3f, height);
+            return;
+        }
+
+        works.SolidPost(foot, 0.25f, height * 0.4f);
+        works.Mesh.Wear(TownPalette.Bark).Beam(foot + Vector3.Down * 0.5f, foot + Vector3.Up * height * 0.5f, 0.36f);
+        for (int tier = 0; tier < Tiers; tier++)
+        {
+            float radius = height * (0.13f - 0.006f * tier * tier);
+            Crown(works.CutOuts, foot + Vector3.Up * height * (0.3f + 0.18f * tier), new(radius, height * 0.11f, radius), color.Shaded(0.88f + 0.06f * tier), 9, random);
+        }
+    }
+
     public static void Broadleaf(Works works, Vector3 foot, float height, Color color, Random random)
     {
+        const int Boughs = 4;
         if (!works.IsNear)
         {
             Picture(works.CutOuts.Wear(Tile.FarTree, color), foot, height * 0.84f, height * 1.04f);
             return;
         }
 
-        var crown = foot + Vector3.Up * height * 0.63f;
-        var radii = new Vector3(0.36f, 0.33f, 0.36f) * height;
-        float trunk = 0.08f + height * 0.018f;
+        var fork = foot + Vector3.Up * height * 0.3f;
+        var top = foot + Vector3.Up * height * 0.76f;
+        float trunk = 0.07f + height * 0.016f, start = random.Between(0, 2);
         works.SolidPost(foot, trunk, height * 0.4f);
-        works.Mesh.Wear(TownPalette.Bark).Cylinder(foot + Vector3.Down * 0.4f, crown, trunk * 1.15f, 5, trunk * 0.55f, caps: false);
-        Crown(works.CutOuts, crown, radii, color, 26, random);
+        works.Mesh.Wear(TownPalette.Bark).Cylinder(foot + Vector3.Down * 0.4f, top, trunk * 1.2f, 5, trunk * 0.3f, caps: false);
+        Crown(works.CutOuts, top, new Vector3(0.24f, 0.2f, 0.24f) * height, color.Shaded(1.08f), 9, random);
+        for (int bough = 0; bough < Boughs; bough++)
+        {
+            var (sin, cos) = float.SinCosPi(start + 2f * bough / Boughs + random.Between(-0.12f, 0.12f));
+            var end = foot + new Vector3(sin * 0.21f, random.Between(0.46f, 0.6f), cos * 0.21f) * height;
+            works.Mesh.Spike(fork, end, trunk * 0.7f);
+            Crown(works.CutOuts, end, new Vector3(0.19f, 0.16f, 0.19f) * height, color.Shaded(random.Between(0.86f, 1)), 6, random);
+        }
     }
 
     public static void Bush(Works works, Vector3 foot, float size, Random random) => Crown(
@@ -89,7 +133,7 @@ internal static class Plants
     // Sprays of leaves all over a ball, each turned its own way but lit as a part of the ball.
     static void Crown(MeshBuilder mesh, Vector3 middle, Vector3 radii, Color color, int sprays, Random random)
     {
-        float half = radii.X * (0.36f + 1.5f / MathF.Sqrt(sprays)), start = random.Between(0, MathF.Tau);
+        float half = MathF.Max(radii.X, radii.Y) * (0.4f + 1.5f / MathF.Sqrt(sprays)), start = random.Between(0, MathF.Tau);
         for (int spray = 0; spray < sprays; spray++)
         {
             float up = 1 - 1.8f * (spray + 0.5f) / sprays, around = start + spray * GoldenAngle, level = MathF.Sqrt(1 - up * up);
@@ -102,12 +146,18 @@ internal static class Plants
             {
                 var at = centre + turn * new Vector3(x, y, 0) * half;
                 var onBall = (at - middle) / radii;
-                var shade = color.Shaded(light * (0.92f + 0.16f * Maths.Clamp(onBall.Y, -1, 1)));
-                return mesh.Wear(Tile.Leaves, shade).Vertex(at, onBall + Vector3.Up * 0.7f, new Vector2(x + 1, y + 1) / 2);
+                var shade = color.Shaded(light * (0.92f + 0.14f * Maths.Clamp(onBall.Y, -1, 1)));
+                return mesh.Wear(Tile.Leaves, shade).Vertex(at, onBall + Vector3.Up * 0.6f, new Vector2(x + 1, y + 1) / 2);
             }
 
             mesh.Face(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
         }
+    }
+
+    static void Spike(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius)
+    {
+        using var _ = mesh.At(from, Quaternion.FromTo(Vector3.Up, to - from));
+        mesh.Spire(Masonry.Round(radius, 3), 0, Vector3.Distance(from, to) * 1.15f);
     }
 
     static void Frond(MeshBuilder mesh, Vector3 root, Vector3 outward, float rise)

@@ -25,15 +25,8 @@ internal static class Props
         mesh.Wear(Tile.Lantern, Color.White).Taper(glass.Grown(-0.13f), 4.12f, glass, LanternHeight);
     }).Shining(new(0, LanternHeight - 0.3f, 0), range: 11));
 
-    public static readonly Lazy<LevelObject> StreetLamp = new(() => Post("Street lamp", StreetLampHeight, mesh =>
-    {
-        var head = Masonry.Rectangle(0.42f, 1, 0, StreetLampReach);
-        mesh.Wear(TownPalette.Iron).Tube(
-            [new(0, -0.2f, 0), new(0, 7, 0), new(0, 7.8f, 0.55f), new(0, StreetLampHeight + 0.05f, StreetLampReach)], [0.12f, 0.07f, 0.06f, 0.05f], 5, caps: false);
-        mesh.Spire(head, StreetLampHeight, StreetLampHeight + 0.2f);
-        mesh.Wear(Tile.Lantern, Color.White).Taper(head.Grown(-0.08f), StreetLampHeight - 0.14f, head, StreetLampHeight)
-            .Deck(head.Grown(-0.08f), StreetLampHeight - 0.14f, facesUp: false);
-    }).Shining(new(0, StreetLampHeight - 0.2f, StreetLampReach), range: 16));
+    public static readonly Lazy<LevelObject> StreetLamp = new(() => TallLamp(hasBanners: false));
+    public static readonly Lazy<LevelObject> BannerLamp = new(() => TallLamp(hasBanners: true));
 
     public static readonly Lazy<LevelObject> CrossingSign = new(() => RoadSign("Crossing sign", new(0, 0.5f, 0.5f, 1), isRound: false));
     public static readonly Lazy<LevelObject> SpeedSign = new(() => RoadSign("Speed sign", new(0.5f, 0.5f, 1, 1), isRound: true));
@@ -85,6 +78,22 @@ internal static class Props
         var pieces = Pieces(side, TownMaterials.Solid, new(0.85f, 0.8f, 0.08f), new(0, 0.5f, -0.4f), new(0.1f, 0.5f, 0), new(0, 0.5f, 0.4f));
         return Breakable("Crate", mesh, TownMaterials.Solid, new(0.9f), pieces);
     });
+
+    static LevelObject TallLamp(bool hasBanners) => Post("Street lamp", StreetLampHeight, mesh =>
+    {
+        const float Head = StreetLampHeight;
+        var hood = Masonry.Rectangle(0.42f, 1, 0, StreetLampReach);
+        Vector3[] pole = [new(0, -0.2f, 0), new(0, 7, 0), new(0, 7.8f, 0.55f), new(0, Head + 0.05f, StreetLampReach)];
+        mesh.Wear(TownPalette.Iron).Tube(pole, [0.12f, 0.07f, 0.06f, 0.05f], 5, caps: false).Spire(hood, Head, Head + 0.2f);
+        mesh.Wear(Tile.Lantern, Color.White).Taper(hood.Grown(-0.08f), Head - 0.14f, hood, Head)
+            .Deck(hood.Grown(-0.08f), Head - 0.14f, facesUp: false);
+        foreach (int side in hasBanners ? (int[])[-1, 1] : [])
+        {
+            using var _ = mesh.At(Vector3.Zero, yaw: side * 90);
+            mesh.Wear(Tile.Banner, TownPalette.Yellow, side < 0 ? Accent.Teal : Accent.Coral).Board(side * 0.52f, 4.2f, 0, 0.85f, 2.2f);
+            mesh.Wear(Tile.Banner, TownPalette.Yellow, side < 0 ? Accent.Coral : Accent.Teal).Board(side * -0.52f, 4.2f, 0, 0.85f, 2.2f);
+        }
+    }).Shining(new(0, StreetLampHeight - 0.2f, StreetLampReach), range: 16);
 
     static LevelObject RoadSign(string name, UvRect face, bool isRound) => Post(name, 3, mesh =>
     {

@@ -6,7 +6,7 @@ internal sealed class Scenery
     public const float CellSize = 64;
 
     readonly Dictionary<(int X, int Z), TownCell> cells = [];
-    int count;
+    readonly Random seeds = new(71);
 
     public Scenery()
     {
@@ -23,7 +23,8 @@ internal sealed class Scenery
     /// <summary>Adds a recipe that builds round its own origin, with a source of chance that is the same on each run.</summary>
     public void Add(Spot spot, Action<Works, Random> recipe)
     {
-        int seed = count++;
+        // Sources with neighbouring seeds begin with like draws, which would make neighbours alike.
+        int seed = seeds.Next();
         var key = ((int)MathF.Floor(spot.Position.X / CellSize), (int)MathF.Floor(spot.Position.Z / CellSize));
         if (!cells.TryGetValue(key, out var cell))
         {
@@ -33,7 +34,7 @@ internal sealed class Scenery
         cell.Add(spot.Position.Y, works =>
         {
             using var _ = works.At(spot);
-            recipe(works, new Random(seed * 7919));
+            recipe(works, new Random(seed));
         });
     }
 
@@ -44,18 +45,18 @@ internal sealed class Scenery
 
     public void Add(Spot spot, Lazy<LevelObject> prop) => Add(spot, works => works.Place(prop, Vector3.Zero));
 
-    public void AddLamp(Spot spot, bool isTall)
+    public void AddLamp(Spot spot, Lazy<LevelObject> lamp)
     {
-        var bulb = isTall ? new Vector3(0, Props.StreetLampHeight, Props.StreetLampReach) : new Vector3(0, Props.LanternHeight, 0);
+        var bulb = lamp != Props.Lantern ? new Vector3(0, Props.StreetLampHeight, Props.StreetLampReach) : new Vector3(0, Props.LanternHeight, 0);
         StreetLight.Add(spot.At(bulb.X, bulb.Y, bulb.Z));
         Add(spot, works =>
         {
-            works.Place(isTall ? Props.StreetLamp : Props.Lantern, Vector3.Zero);
+            works.Place(lamp, Vector3.Zero);
             if (!works.IsNear)
             {
                 // From afar a lamp is a speck, which at night strings the streets with light.
-                works.Mesh.Wear(Tile.Lantern, Color.White).Taper([bulb.OnPlan(), bulb.OnPlan() + new Vector2(0.01f, 0), bulb.OnPlan() + new Vector2(0, 0.01f)],
-                    bulb.Y - 0.7f, [.. Masonry.Round(0.45f, 3).Select(corner => corner + bulb.OnPlan())], bulb.Y);
+                using var _ = works.At(bulb);
+                works.Mesh.Wear(Tile.Lantern, Color.White).Spire(Masonry.Round(0.45f, 3), -0.45f, 0.25f);
             }
         });
     }

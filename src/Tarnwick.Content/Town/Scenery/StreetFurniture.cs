@@ -35,7 +35,7 @@ internal static class StreetFurniture
             // Slots are counted from the same end on both sides, so that the lamps alternate.
             int beat = (side.IsStart ? slot : gaps - slot + 2) % 4;
             var point = side.Outward(FromJunction + length * slot / gaps);
-            var spot = Spot.Facing(TownPlan.Ground.Drop(point.Beside(kind.HalfWidth + FromKerb).OnPlan()), -point.Right);
+            var spot = Spot.Facing(side.OnSurface(point.Distance, kind.HalfWidth + FromKerb) + Vector3.Up * RoadKind.KerbHeight, -point.Right);
             if (TownPlan.Places.Plots.Any(plot => plot != TownPlan.Places.Square && plot.DistanceTo(spot.Position.OnPlan()) < kind.PavementWidth + 0.5f))
             {
                 continue;
@@ -43,7 +43,7 @@ internal static class StreetFurniture
 
             if (beat == 0 || (beat == 2 && kind == RoadKind.Avenue))
             {
-                scenery.AddLamp(spot, isTall: kind != RoadKind.Lane && kind != RoadKind.Residential);
+                scenery.AddLamp(spot, LampFor(kind));
             }
             else if (slot == gaps || slot == 0)
             {
@@ -55,6 +55,10 @@ internal static class StreetFurniture
             }
         }
     }
+
+    static Lazy<LevelObject> LampFor(RoadKind kind) => kind == RoadKind.Avenue ? Props.BannerLamp
+        : kind == RoadKind.Lane || kind == RoadKind.Residential ? Props.Lantern
+        : Props.StreetLamp;
 
     static void AddSign(Scenery scenery, RoadEnd side, Spot facingTraffic, bool isLast)
     {
@@ -79,15 +83,19 @@ internal static class StreetFurniture
         }
         else if (kind == RoadKind.Ring)
         {
-            if (place is { Y: < -330, X: < 120 } && beat == 2 && TownPlan.Survey.IsFree(spot.At(0, 0, -4.4f).OnPlan(), 1))
+            if (place is { Y: < -330, X: < 120 } or { Y: < -230, X: > 450 } && beat != 2 && TownPlan.Survey.IsFree(spot.At(0, 0, -4.4f).OnPlan(), 1) && TownPlan.Ground.Clearance(spot.At(0, 0, -4.4f).OnPlan()) > 0.5f)
             {
                 scenery.Add(spot.At(0, 0, -4.4f).OnPlan(), (works, chance) => Plants.Palm(works, Vector3.Zero, chance.Between(7.5f, 10), chance));
             }
         }
-        else if (kind != RoadKind.Residential && random.Chance(0.3f))
+        else if (district == District.Park && kind == RoadKind.Residential && beat != 2)
+        {
+            scenery.Add(spot.At(0, 0, -5).OnPlan(), (works, chance) => Plants.Broadleaf(works, Vector3.Zero, chance.Between(8, 10), TownPalette.Blossoms[0], chance));
+        }
+        else if (kind != RoadKind.Residential && random.Chance(0.36f))
         {
             bool isBench = district != District.Harbour && random.Chance(0.5f);
-            scenery.Add(spot.Moved(0, 0.05f, 180), isBench ? Props.Bench : district == District.Harbour ? Props.Barrel : Props.Bin);
+            scenery.Add(spot.Moved(0, 0, 180), isBench ? Props.Bench : district == District.Harbour ? Props.Barrel : Props.Bin);
         }
     }
 

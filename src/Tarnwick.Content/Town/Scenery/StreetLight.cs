@@ -24,7 +24,7 @@ internal sealed class StreetLight
                 light += left * left * Maths.Clamp01(0.7f + Vector3.Dot(toBulb, vertex.Normal) / (distance + 0.1f));
             }
 
-            vertex.Uv2 = vertex.Uv2 with { Y = MathF.Min(1, light * 1.6f) };
+            vertex.Uv2 = vertex.Uv2 with { Y = MathF.Min(1, vertex.Uv2.Y + light * 1.6f) };
         }
     }
 }

@@ -6,10 +6,10 @@ internal static class GroundMeshes
     const float PatchSize = 128;
     const float HiddenDepth = -0.3f;
 
-    static readonly Color Asphalt = Color.Hex(0x676A73), Cobbles = Color.Hex(0x9A938C), Dirt = Color.Hex(0xBC9468);
-    static readonly Color Pavement = Color.Hex(0xD3CBBC), Paving = Color.Hex(0xD8C3A4), Concrete = Color.Hex(0xB5B2AB);
-    static readonly Color LushGrass = Color.Hex(0x66A044), DryGrass = Color.Hex(0xA0BC55), Rock = Color.Hex(0x9E9886);
-    static readonly Color DrySand = Color.Hex(0xF2DFAE), WetSand = Color.Hex(0xCDB888);
+    static readonly Color Asphalt = Color.Hex(0x696B70), Cobbles = Color.Hex(0x9A938C), Dirt = Color.Hex(0xAD8C68);
+    static readonly Color Pavement = Color.Hex(0xBDB5A8), Paving = Color.Hex(0xC4AE92), Concrete = Color.Hex(0xA3A19C);
+    static readonly Color LushGrass = Color.Hex(0x5E9444), DryGrass = Color.Hex(0x97AE56), Rock = Color.Hex(0x9E9886);
+    static readonly Color DrySand = Color.Hex(0xE8D3A0), WetSand = Color.Hex(0xCDB888);
 
     public static LevelObject Build(StreetLight light)
     {
@@ -23,7 +23,7 @@ internal static class GroundMeshes
             }
         }
 
-        var root = new LevelObject("Ground");
+        var root = new LevelObject("Ground") { Layer = Layers.Named("Static") };
         var patches = triangles
             .Where(triangle => MathF.Max(triangle.A.Position.Y, MathF.Max(triangle.B.Position.Y, triangle.C.Position.Y)) > HiddenDepth)
             .GroupBy(triangle => (MathF.Floor(triangle.Centre.X / PatchSize), MathF.Floor(triangle.Centre.Z / PatchSize)));
@@ -31,7 +31,7 @@ internal static class GroundMeshes
         {
             var mesh = Patch(patch, normals);
             light.ShineOn(mesh);
-            var renderer = root.AddChild($"Patch {patch.Key}").AddMesh(mesh.ToMesh("Ground"), TownMaterials.Solid);
+            var renderer = root.AddChild($"Patch {patch.Key}").AddMesh(mesh.ToMesh("Ground"), TownMaterials.Ground);
             (renderer.IsStatic, renderer.Shadows) = (true, ShadowCasting.Off);
         }
 
@@ -67,7 +67,7 @@ internal static class GroundMeshes
         {
             GroundCover.Asphalt => (Tile.Asphalt, Asphalt, 7),
             GroundCover.Cobbles => (Tile.Cobbles, Cobbles, 3.4f),
-            GroundCover.Dirt => (Tile.Ruts, Dirt, 9),
+            GroundCover.Dirt => (Tile.Ruts, Dirt, 11),
             GroundCover.Kerb => (Tile.Plain, Pavement.Shaded(0.86f), 4),
             GroundCover.Pavement => (Tile.Slabs, Pavement, 5.6f),
             GroundCover.Paving => (Tile.Paving, Paving, 5),

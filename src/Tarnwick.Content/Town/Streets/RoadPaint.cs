@@ -51,7 +51,7 @@ internal sealed class RoadPaint
         var sheet = new Painter((int)Side, 2 * (int)Side, clear).Rect(Side / Margin, 0, Side / Margin, Side, Color.White)
             .Circle(16, 240, 14, Color.Grey(0.22f)).Circle(16, 240, 11.5f, Color.Grey(0.36f))
             .Circle(64, 224, 30, Brush.Of(at => Color.Black.WithAlpha(
-                Maths.Clamp01(1 - Vector2.Distance(at, new(64, 224)) / 30) * Noise.Fractal(at / 9, 3) * 0.7f)));
+                Maths.Clamp01(1 - Vector2.Distance(at, new(64, 224)) / 30) * Noise.Fractal(at / 9, 3) * 0.36f)));
         for (int slot = -2; slot <= 2; slot++)
         {
             sheet.Rect(9 + Math.Abs(slot), 239.3f + slot * 3.6f, 14 - 2 * Math.Abs(slot), 1.4f, Color.Grey(0.18f));
@@ -89,7 +89,7 @@ internal sealed class RoadPaint
             {
                 Stripe(At(lane, 0.5f) - from.Forward * 0.45f, At(lane, 0.5f) + from.Forward * 0.45f, 0.9f, Color.White, Drain);
             }
-            else if (random.Chance(0.35f))
+            else if (random.Chance(0.3f))
             {
                 Stripe(At(lane, 0.1f), At(lane, 0.9f), 2.6f, Color.White, Stain);
             }
