@@ -26,10 +26,14 @@ public static partial class Effects
         Flash with { Burst = 1, Life = 0.12f, Size = 0.3f, Growth = 1.8f, Colors = Fading(Color.White, 0.9f) },
         Puff(Color.White, 3, 0.25f));
 
-    public static LevelObject BulletHit => field ??= Effect("Bullet hit", Sounds.BulletHit,
-        Sparking with { Burst = 7, Life = (0.15f, 0.35f), Spread = 140 },
-        Puff(Dust, 2, 0.35f, 0.8f),
-        Flash with { Burst = 1, Life = 0.06f, Size = 0.45f, Colors = [new(1.5f, 1.3f, 0.7f)] });
+    public static LevelObject BulletHit => field ??= Ricochet("Bullet hit", 1);
+
+    public static LevelObject HeavyBulletHit => field ??= Ricochet("Heavy bullet hit", 2.2f);
+
+    static LevelObject Ricochet(string name, float size) => Effect(name, Sounds.BulletHit,
+        Puff(Dust, 2, 0.3f * size, 0.7f),
+        Sparking with { Burst = 7, Life = (0.15f, 0.35f), Spread = 140, Size = (0.03f * size, 0.05f * size) },
+        MuzzleStar(0.45f * size));
 
     static LevelObject CarImpact(int strength) => Effect($"Car impact {strength}", null,
         Sparking with { Burst = 12 * strength, Radius = 0.15f * strength, Speed = (3, 5 + 2.5f * strength), Floor = 0.45f },

@@ -4,6 +4,9 @@ namespace Tarnwick.Content;
 
 public static partial class Effects
 {
+    // Long enough to be seen at 20 drawn frames a second.
+    const float FlashSeconds = 0.055f;
+
     public static LevelObject RocketTrail => field ??= Running("Rocket trail", null, Haze with
     {
         PerMetre = 1.6f,
@@ -32,21 +35,34 @@ public static partial class Effects
         Colors = [new(0.7f, 1.1f, 1.6f), new(1.4f, 1, 0.5f), new(1.3f, 0.5f, 0.1f, 0)],
     });
 
+    /// <summary>Stays on its muzzle, however fast the car goes.</summary>
+    public static LevelObject CarGunFlash => field ??= Effect("Car gun flash", null,
+        MuzzleStar(1) with { Attached = true, Burst = 3, Spread = 6, Speed = (4, 22), Size = (0.6f, 1.1f) });
+
     public static LevelObject ChainsawChips => field ??= Effect("Chainsaw chips", null,
         Sparking with { Burst = 3, Life = (0.1f, 0.25f), Speed = (2, 4), Size = (0.012f, 0.022f), Radius = 0.08f },
         Puff(Color.Hex(0xAEB6C2), 1, 0.16f, 0.3f));
 
     /// <param name="size">The flame's width in metres.</param>
-    public static LevelObject MuzzleFlash(string name, Sound sound, float size)
+    public static LevelObject MuzzleFlash(string name, Sound sound, float size) => Effect(name, sound,
+        Sparking with
+        {
+            Burst = 4,
+            Life = FlashSeconds,
+            Upright = false,
+            Spread = 9,
+            Speed = (10 * size, 20 * size),
+            Size = size * 0.25f,
+        },
+        MuzzleStar(size),
+        Puff(Color.Grey(0.85f), 1, size * 0.6f, 0.25f) with { Spread = 15, Speed = (1, 2), Life = 0.4f })
+        .WithFlash(FireLight, range: 3.5f, FlashSeconds);
+
+    static ParticleStyle MuzzleStar(float size) => Flash with
     {
-        const float Seconds = 0.055f;
-        return Effect(name, sound,
-            Flash with { Burst = 1, Life = Seconds, Size = (size * 0.8f, size), Colors = [new(1.7f, 1.4f, 0.6f), new(1.5f, 0.8f, 0.2f)] },
-            Sparking with
-            {
-                Burst = 4, Life = Seconds, Upright = false, Spread = 9, Speed = (14 * size, 30 * size), Size = size * 0.3f,
-            },
-            Puff(Color.Grey(0.85f), 1, size * 0.6f, 0.25f) with { Spread = 15, Speed = (1, 2), Life = 0.4f })
-            .WithFlash(FireLight, range: 3.5f, Seconds);
-    }
+        Burst = 1,
+        Life = FlashSeconds,
+        Size = (size * 0.8f, size),
+        Colors = [new(1.7f, 1.4f, 0.8f), new(1.5f, 0.75f, 0.2f)],
+    };
 }

@@ -49,10 +49,12 @@ public static class CarWeapons
     {
         var gun = new LevelObject("CarGun1");
         var turret = Turret(gun, WeaponShapes.CarGun().ToMesh("Car gun"));
+        var muzzle = turret.AddChild("Muzzle", SideView.PointAt(90, 3));
         return gun.Add(new KV_WeaponeGun1
         {
             root = turret.Transform,
-            Stvol = turret.AddChild("Muzzle", SideView.PointAt(90, 3)).Transform,
+            Stvol = muzzle.Transform,
+            muzzleFlash = Effects.CarGunFlash.Copy(muzzle.Transform).Get<ParticleEmitter>(),
             ShotSound = Sounds.Attach(gun, Sounds.CarGunShot),
             iconSprite = WeaponIcons.Bullets,
             iconText = "Ammo_Bullets",
@@ -82,9 +84,9 @@ public static class CarWeapons
 
     static KV_Weapone BuildMineLayer()
     {
-        var chute = new MeshBuilder().Tint(WeaponShapes.Iron).Box(new(0, 0, -0.04f), new(0.56f, 0.16f, 0.26f), 0.03f)
-            .Tint(WeaponShapes.Warning).Box(new(0, 0, -0.17f), new(0.5f, 0.11f, 0.02f))
-            .Tint(WeaponShapes.Rubber).Box(new(0, 0, -0.18f), new(0.43f, 0.06f, 0.02f));
+        var chute = new MeshBuilder().Tint(WeaponShapes.Iron).Box(new(0, 0, 0.1f), new(0.56f, 0.16f, 0.3f), 0.03f)
+            .Tint(WeaponShapes.Warning).Box(new(0, 0, -0.05f), new(0.5f, 0.11f, 0.02f))
+            .Tint(WeaponShapes.Rubber).Box(new(0, 0, -0.06f), new(0.43f, 0.06f, 0.02f));
         var layer = new LevelObject("CarMine1");
         layer.AddMesh(chute.ToMesh("Mine chute"), WeaponShapes.Paint);
         return layer.Add(new KV_WeaponeMine1

@@ -19,7 +19,7 @@ static class Projectiles
         var tracer = JetFlame.Build(from: 0, length: 5, radius: 0.07f, Ember, Color.Hex(0xFF6A1F));
         bullet.AddMesh(tracer.ToMesh("Tracer"), JetFlame.Material).Shadows = ShadowCasting.Off;
         Effects.AddLight(bullet, Ember, range: 3, intensity: 2, LightSeenFromMetres);
-        bullet.Add(new KV_WeaponeBullet { ImpactParticle = Effects.BulletHit });
+        bullet.Add(new KV_WeaponeBullet { ImpactParticle = Effects.HeavyBulletHit });
         return bullet;
     }
 

@@ -52,7 +52,7 @@ sealed class SideView
         using var placed = painter.At(50, 50, 1, degrees);
         foreach (var (outline, color) in shapes)
         {
-            var grey = Color.Grey(MathF.Min(1, 0.72f + color.R * 0.5f));
+            var grey = Color.Grey(MathF.Min(1, 0.84f + color.R * 0.3f));
             painter.Polygon(grey, [.. outline.Select(point => (point - centre) * new Vector2(scale, -scale))]);
         }
     }

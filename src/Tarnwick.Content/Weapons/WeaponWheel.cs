@@ -109,7 +109,7 @@ static class WeaponWheel
                 var point = new Vector2(x + 0.5f, painter.Height - y - 0.5f) / PixelsPerUnit - WedgeSize / 2 + CentreOf(0);
                 float fromRim = OuterRadius - point.Length(), fromSide = point.Y * sin - MathF.Abs(point.X) * cos - SlotGap / 2;
                 float inside = MathF.Min(MathF.Min(fromRim, point.Length() - InnerRadius), fromSide);
-                float grey = Maths.Lerp(1, Maths.Lerp(0.46f, 0.2f, fromRim / (OuterRadius - InnerRadius)), fromRim - EdgeWidth);
+                float grey = Maths.Lerp(1, Maths.Lerp(0.54f, 0.3f, fromRim / (OuterRadius - InnerRadius)), fromRim - EdgeWidth);
                 painter[x, y] = Color.Grey(grey, Maths.Clamp01(inside * PixelsPerUnit));
             }
         }

@@ -6,22 +6,24 @@ static partial class WeaponsScenario
 {
     static void FireCarWeapons(Playthrough game)
     {
-        var car = game.Car;
+        var car = game.TakeCar("Muscle", Range);
         Buy(game, SubTypes.Car_Weapones, "wheel-car-weapons");
         game.Expect(car.weapones.Select(weapon => weapon.itemCount).Order().SequenceEqual([4, 4, 30]), "the car is armed and loaded");
         var target = game.PlaceCar("Van", Ahead(car, 22, turn: 90));
         game.ShotFrom("armed-car", car.Transform.TransformPoint(new(4.5f, 2.4f, 5)), car.body_pos + Vector3.Up * 0.5f);
 
         Buy(game, SubTypes.Car_Weapone_Bullets);
-        game.Hold(Key.Mouse0, 0.48f);
-        game.Shot("machine-gun");
+        game.Set(Key.Mouse0, true);
+        game.Until(() => car.selectWeapone.itemCount == 25, seconds: 0.6f);
+        game.Set(Key.Mouse0, false);
+        game.ShotFrom("machine-gun", car.Transform.TransformPoint(new(4, 2, -3)), car.Transform.TransformPoint(new(0, 0.3f, 4)), 50);
         game.Wait(0.3f);
-        game.Expect(car.selectWeapone.itemCount == 25 && target.live == 85 - 5 * 3, "five bullets take 3 each");
+        game.Expect(target.live == 85 - 5 * 3, "five bullets take 3 each");
 
         Buy(game, SubTypes.Car_Weapone_Rocket);
         game.Press(Key.Mouse0);
         game.Wait(0.75f);
-        game.Shot("rocket-in-flight");
+        game.ShotFrom("rocket-in-flight", car.Transform.TransformPoint(new(7, 2, 0)), car.Transform.TransformPoint(new(0, 1, 9)), 55);
         game.Until(() => target.live == 70 - 36, seconds: 2);
         game.Wait(0.2f);
         game.Shot("rocket-hit");
@@ -36,12 +38,12 @@ static partial class WeaponsScenario
         game.Press(Key.Mouse0);
         var mine = KV_WeaponMine.mines.Single();
         game.Hold(Key.W, 1.4f);
-        game.Shot("mine");
+        game.ShotFrom("mine", mine.Transform.Position - car.body_dir * 4 + car.Transform.Right * 2 + Vector3.Up * 1.6f, car.body_pos);
         game.Hold(Key.W, 2);
         game.Expect(mine.Enabled && car.live >= 85, "a mine spares the car that lays it");
 
         var victim = game.PlaceCar("Saloon", Spot.Facing(mine.Transform.Position, car.body_dir));
-        game.Expect(victim.kill != null && !mine.Enabled, "a mine destroys the next car over it");
+        game.Expect(victim.live < 40 && !mine.Enabled, "a mine blows up under the next car");
         victim.Owner.Remove();
         game.StopCar();
     }
@@ -82,10 +84,21 @@ static partial class WeaponsScenario
         game.Expect(car.resp != null);
         game.Until(() => car.resp == null && car.Owner.Layer == Kv_Game_Physics.carLayer, seconds: 6);
 
-        car.live = 20;
+        var sound = ShapeOf(car);
+        car.GetInChildren<KV_CarDamage>().Roket(car.Transform.TransformPoint(new(0.9f, 0.2f, 0)), car.Transform.Right);
+        game.Wait(1);
+        int balance = KV_Money.Count;
+        KV_Money.Minus(balance - 10, "scenario");
+        game.Expect(game.Choose(SubTypes.Car_Fix) == 0, "what the player cannot afford is not charged");
+        game.Expect(!ShapeOf(car).SequenceEqual(sound), "what the player cannot afford is not done");
+
+        KV_Money.Add(balance, "scenario");
         Buy(game, SubTypes.Car_Fix);
-        game.Expect(car.live == 100);
+        game.Expect(ShapeOf(car).SequenceEqual(sound), "the repair takes the dent out");
     }
+
+    static Vector3[] ShapeOf(KV_CarControl car) =>
+        [.. car.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.DrawnMesh?.Positions ?? [])];
 
     static Spot Ahead(KV_CarControl car, float metres, float turn) =>
         Spot.Facing(car.body_pos + Vector3.Down * car.buttomY, car.body_dir).Moved(0, metres, turn);

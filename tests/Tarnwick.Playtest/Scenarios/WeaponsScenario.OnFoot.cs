@@ -30,6 +30,20 @@ static partial class WeaponsScenario
         target.Owner.Remove();
     }
 
+    static void ShootACar(Playthrough game)
+    {
+        var spot = Range.Moved(0.5f, 14, 90);
+        var car = game.PlaceCar("Saloon", spot);
+        game.AimAt(car.body_pos + Vector3.Up * 0.2f);
+        game.Press(Key.Mouse0);
+        game.Wait(0.4f);
+        game.Shot("car-shot");
+        game.Wait(1.5f);
+        game.Expect(car.live < 85 && Vector3.Distance(car.body_pos, spot.Position) < 15, "a shot car is hurt but stays in the street");
+        car.Owner.Remove();
+        game.Wait(2);
+    }
+
     static void BlowUpACar(Playthrough game)
     {
         game.StandAt(Range);
@@ -93,6 +107,8 @@ static partial class WeaponsScenario
         game.Shot("delivery");
         var car = game.GetIn();
         game.Expect(Vector3.Distance(car.body_pos, Range.Position) < 4, "a car is delivered beside the player");
+        game.GetOut();
+        car.Get<KV_TrafficItem>().Disable();
     }
 
     static KV_PlayerControl PlacePerson(Playthrough game, Spot spot)

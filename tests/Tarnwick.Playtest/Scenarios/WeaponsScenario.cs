@@ -19,6 +19,7 @@ static partial class WeaponsScenario
         Shoot(game, SubTypes.Player_Gun, "pistol", shotsPerSecond: 3);
         Shoot(game, SubTypes.Player_Uzi, "submachine-gun", shotsPerSecond: 12);
         Shoot(game, SubTypes.Player_Ak47, "rifle", shotsPerSecond: 8);
+        ShootACar(game);
         BlowUpACar(game);
         KnockDown(game, SubTypes.Player_Chainsaw, "chainsaw");
         KnockDown(game, SubTypes.Player_Hand, "punch");
@@ -31,7 +32,6 @@ static partial class WeaponsScenario
         Boost(game);
         DriveThroughACar(game);
         RespawnAndRepair(game);
-        BeRefusedWhenPoor(game);
         Buy(game, SubTypes.Car_Catapulta);
         game.Until(() => game.Player.parent_control == null && game.Player.ragdoll.isRagdolled, seconds: 3);
 
@@ -43,12 +43,5 @@ static partial class WeaponsScenario
         int price = game.User.weaponeSelect.items.Single(item => item.subType == kind).cost;
         game.Expect(game.Choose(kind, shot) == price, $"{kind} costs {price}");
         Tried.Add(kind);
-    }
-
-    static void BeRefusedWhenPoor(Playthrough game)
-    {
-        KV_Money.Minus(KV_Money.Count - 10, "scenario");
-        game.Car.live = 40;
-        game.Expect(game.Choose(SubTypes.Car_Fix) == 0 && game.Car.live == 40, "what cannot be afforded is neither done nor charged");
     }
 }

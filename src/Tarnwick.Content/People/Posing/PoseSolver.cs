@@ -8,6 +8,9 @@ public static class PoseSolver
     const float FistDegrees = 88;
     const float NeckShare = 0.45f;
 
+    /// <summary>The chase camera looks down by about this much when its pitch is 0, and a gun must point where it looks.</summary>
+    const float RestingAimDegrees = 12;
+
     /// <param name="levelShoulders">
     /// Rolls the upper arms so that their z axes lie across the body. Aiming turns them about those axes to follow the camera.
     /// </param>
@@ -51,6 +54,10 @@ public static class PoseSolver
         turned[(int)LeftLowerArm.On(side)] = Quaternion.Slerp(forearm, twisted, 0.5f);
         turned[(int)LeftHand.On(side)] = hand;
         turned[(int)LeftFingers.On(side)] = hand * Quaternion.Euler(0, 0, -sign * arm.Curl * FistDegrees);
+        if (!levelShoulder)
+            return;
+        foreach (var bone in (ReadOnlySpan<HumanBone>)[LeftUpperArm, LeftLowerArm, LeftHand, LeftFingers])
+            turned[(int)bone.On(side)] = Quaternion.Euler(RestingAimDegrees, 0, 0) * turned[(int)bone.On(side)];
     }
 
     static Quaternion ArmAxes(Vector3 along, Vector3 front, int sign)

@@ -13,6 +13,7 @@ public sealed class KV_WeaponeGun1 : KV_Weapone
     public Transform Stvol;
 
     public SoundSource ShotSound;
+    public ParticleEmitter muzzleFlash;
 
     public KV_WeaponeGun1() => type = Type.CarBullet;
 
@@ -33,6 +34,8 @@ public sealed class KV_WeaponeGun1 : KV_Weapone
         MinusOneItem();
         if (ShotSound != null)
             ShotSound.Play();
+        if (muzzleFlash != null)
+            muzzleFlash.Play();
         KV_WeaponeBullet.Create(control, Stvol.Position);
     }
 
