@@ -50,7 +50,7 @@ static class OnFootScenario
         game.StandAt(TownPlan.LongStraight);
         game.Press(Key.C);
         game.Expect(game.User.cam.isFirstPerson);
-        Look(right: 12, up: 0);
+        Look(right: 6, up: 0);
         var heading = game.User.viewCam.Transform.Forward;
         game.ExpectBetween(Vector3.Angle(heading, TownPlan.LongStraight.Forward), 20, 160);
 
