@@ -6,6 +6,11 @@ static class RivalCorridor
     // Metres.
     const float Tolerance = 0.35f;
     const float LongestBlock = 24;
+    const float BendReach = 14;
+    const float WidestSwing = 2;
+
+    /// <summary>Rivals aim two metres inside the walls, which with this much more keeps them on the lanes.</summary>
+    const float BeyondLanes = 1.5f;
 
     public static KV_WayPoint[] Add(LevelObject parent, LapRace race)
     {
@@ -20,14 +25,22 @@ static class RivalCorridor
         }
 
         var nodes = parent.AddChain(points, 0, line.IsClosed);
-        foreach (var node in nodes)
-        {
-            node.radius = HalfWidthOn(line.KindAt(line.DistanceOf(node.GetPosW())));
-        }
-
+        Array.ForEach(nodes, node => Widen(node, line));
         return nodes;
     }
 
-    /// <summary>Rivals keep their middle two metres inside this, which leaves room for parked cars.</summary>
-    static float HalfWidthOn(RoadKind kind) => kind.HalfWidth - kind.ParkingWidth + 0.6f;
+    /// <summary>
+    /// A rival's speed follows the free distance to the wall ahead, so in a bend the outer wall is moved back as far as the
+    /// street has room to run wide.
+    /// </summary>
+    static void Widen(KV_WayPoint node, RaceLine line)
+    {
+        float at = line.DistanceOf(node.GetPosW());
+        var kind = line.KindAt(at);
+        float turn = Maths.DeltaAngle(line.At(at - BendReach).Heading, line.At(at + BendReach).Heading);
+        float room = Math.Clamp(kind.HalfWidth - RoadKind.Lane.HalfWidth, 0, WidestSwing);
+        float swing = Math.Clamp(turn / 90, -1, 1) * room;
+        node.Transform.Position -= node.dir * swing;
+        node.radius = kind.HalfWidth - kind.ParkingWidth + BeyondLanes + 1.3f * MathF.Abs(swing);
+    }
 }

@@ -39,7 +39,7 @@ public static class TownTraffic
     {
         var sensor = new LevelObject("Sensor");
         sensor.Add(new BoxCollider { IsTrigger = true, Center = new(0, 0.5f, 5), Size = new(4.4f, 3, 12) });
-        sensor.Add<SpeedLimiter>();
+        sensor.Add<CruiseControl>();
         return sensor.Add<KV_ControlTriggers>();
     }
 

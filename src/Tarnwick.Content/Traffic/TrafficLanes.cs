@@ -45,8 +45,9 @@ sealed class TrafficLanes
 
     static IEnumerable<RoadEnd> ArmsWithTraffic(Junction junction) => junction.Arms.Where(arm => !arm.Road.Kind.IsDirt);
 
-    /// <summary>Traffic keeps to the outer lane, which leaves the inner one to the player.</summary>
-    static float LaneOffset(RoadEnd arm) => arm.Road.Kind.LaneOffset(arm.Road.Kind.LanesEachWay - 1);
+    /// <summary>Traffic leaves the inner lane to the player, except at a roundabout, whose kerbs it would otherwise clip.</summary>
+    static float LaneOffset(RoadEnd arm) =>
+        arm.Road.Kind.LaneOffset(arm.Road.From.IsRoundabout || arm.Road.To.IsRoundabout ? 0 : arm.Road.Kind.LanesEachWay - 1);
 
     static Vector3 EntryOf(RoadEnd arm) => arm.Mouth.Beside(-LaneOffset(arm));
 

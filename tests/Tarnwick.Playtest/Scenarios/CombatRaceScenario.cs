@@ -1,0 +1,77 @@
+using BonusType = Tarnwick.Game.KV_Bonus.BonusType;
+
+namespace Tarnwick.Playtest;
+
+/// <summary>The combat zone arms everybody and brings out the pickups, the rivals fire, and each kind of pickup works.</summary>
+static class CombatRaceScenario
+{
+    [Scenario("combat-race")]
+    static void Play(Playthrough game)
+    {
+        var race = LapRace.All.First(candidate => candidate.HasCombat);
+        game.EnterRace(race);
+        var pickups = Scene.FindAll<KV_Bonus>();
+        game.Expect(pickups.All(pickup => !pickup.meshRenderer.Enabled) && game.Car.weapones.Count == 0, "all is peaceful at first");
+
+        using (game.RaceAlong(race.Line))
+        {
+            game.Until(() => game.Racer.can_auto_resp && game.Racer.complite > 45, seconds: 20);
+            game.Shot("zone");
+            game.Until(() => KV_RaceFireZone.isOpened, seconds: 10);
+            game.Until(() => KV_Race.me.racers.All(racer => racer.current.weapones.Count == 4), seconds: 15, "every racer is armed");
+            FireAtARival(game);
+            game.Until(() => game.Rivals.Any(HasFired), seconds: 30, "a rival fires");
+            game.Expect(pickups.Any(pickup => pickup.useCollider.Enabled), "the pickups have appeared");
+        }
+
+        // With the field out of the way nobody else takes a pickup or spoils a count.
+        game.Rivals.ForEach(rival => rival.input.current.Owner.SetActive(false));
+        game.StopNewTraffic();
+        foreach (var kind in Enum.GetValues<BonusType>())
+        {
+            Collect(game, race.Line, pickups.First(pickup => pickup.type == kind));
+        }
+    }
+
+    static bool HasFired(KV_AI_Racing rival) =>
+        rival.input.current.weapones.Any(weapon => weapon is not KV_WeaponeAzot1 && weapon.last_time_shot > KV_Race.time_start_race);
+
+    static void FireAtARival(Playthrough game)
+    {
+        game.Until(() => game.Car.to_fire != null, seconds: 30, "a rival is in the sights");
+        int rounds = game.Car.selectWeapone.itemCount;
+        game.Hold(Key.Mouse0, seconds: 0.25f);
+        game.Shot("firing");
+        game.Expect(game.Car.selectWeapone.itemCount < rounds);
+    }
+
+    static void Collect(Playthrough game, RaceLine line, KV_Bonus pickup)
+    {
+        var car = game.Car;
+        var place = Spot.Facing(pickup.g_pos - Vector3.Up, line.At(line.DistanceOf(pickup.g_pos)).Forward);
+        game.Until(() => car.CanResp(), seconds: 8);
+        KV_ControlArray.RemoveCarsNear(place.Position, radius: 150);
+        game.MoveCarTo(place.Moved(0, -12));
+        game.Until(() => pickup.useCollider.Enabled, seconds: 5);
+        game.Shot("pickups");
+
+        var weapon = car.weapones.Find(candidate => candidate.isType(pickup.type));
+        car.live = 50;
+        car.bron.DoNotUse();
+        if (weapon != null)
+        {
+            weapon.itemCount = 0;
+        }
+
+        game.Set(Key.W, true);
+        game.Until(() => pickup.time_hide > 0, seconds: 5, $"{pickup.type} is taken");
+        game.Set(Key.W, false);
+        bool worked = pickup.type switch
+        {
+            BonusType.BonusKey => car.live == 80,
+            BonusType.BonusBron => !car.GetCanKill(),
+            _ => weapon.itemCount > 0,
+        };
+        game.Expect(worked, $"{pickup.type} has its effect");
+    }
+}
