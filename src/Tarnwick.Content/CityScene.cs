@@ -38,9 +38,8 @@ public sealed class CityScene
             Atmosphere.Prepare,
             () => _ = CarTemplates.All,
             People.Prepare,
-            Weapons.Prepare,
             () => _ = Stickers.Folders,
-            () => _ = PersonTemplates.All,
+            Weapons.Prepare,
         ]);
 
         var city = new CityScene();

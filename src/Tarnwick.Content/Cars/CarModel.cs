@@ -32,7 +32,7 @@ public sealed record CarModel(string Name, float Length, float Width, float Heig
     public Vector3 TailMount => new(0, WheelRadius - OriginHeight + 0.05f, -Length / 2 - 0.05f);
 
     /// <summary>The mouth of the right-hand exhaust pipe.</summary>
-    public Vector3 Exhaust => new(Width * 0.28f, WheelRadius - OriginHeight - 0.05f, -Length / 2 + 0.03f);
+    public required Vector3 Exhaust { get; init; }
 
     /// <summary>Where a person stands to get in.</summary>
     public Vector3 Entry => new(Hip.X - 1, -OriginHeight, Hip.Z - 0.35f);

@@ -13,6 +13,7 @@ public static class CarModels
         Hip = new(-0.37f, -0.04f, -0.15f),
         RoofMount = new(0, 0.96f, -0.55f),
         BonnetMount = new(0, 0.42f, 1.4f),
+        Exhaust = new(0.48f, -0.2f, -1.85f),
     };
 
     public static readonly CarModel Van = new("Van", Length: 4.9f, Width: 1.96f, Height: 2.1f, MassKg: 1900, CostK: 8)
@@ -25,6 +26,7 @@ public static class CarModels
         Hip = new(-0.45f, 0.36f, 0.5f),
         RoofMount = new(0, 1.6f, 0),
         BonnetMount = new(0, 0.66f, 2f),
+        Exhaust = new(0.55f, -0.21f, -2.38f),
     };
 
     public static readonly CarModel Saloon = new("Saloon", Length: 4.65f, Width: 1.84f, Height: 1.44f, MassKg: 1400, CostK: 12)
@@ -37,6 +39,7 @@ public static class CarModels
         Hip = new(-0.38f, -0.06f, -0.1f),
         RoofMount = new(0, 0.94f, -0.45f),
         BonnetMount = new(0, 0.42f, 1.6f),
+        Exhaust = new(0.52f, -0.16f, -2.2f),
     };
 
     public static readonly CarModel OffRoader = new("OffRoader", Length: 4.3f, Width: 1.96f, Height: 1.92f, MassKg: 1800, CostK: 18)
@@ -49,6 +52,7 @@ public static class CarModels
         Hip = new(-0.4f, 0.34f, -0.1f),
         RoofMount = new(0, 1.44f, -0.3f),
         BonnetMount = new(0, 0.72f, 1.45f),
+        Exhaust = new(0.6f, -0.07f, -2.02f),
     };
 
     public static readonly CarModel Muscle = new("Muscle", Length: 4.75f, Width: 1.92f, Height: 1.34f, MassKg: 1500, CostK: 25)
@@ -61,6 +65,7 @@ public static class CarModels
         Hip = new(-0.39f, -0.1f, -0.45f),
         RoofMount = new(0, 0.84f, -0.5f),
         BonnetMount = new(0, 0.44f, 1.6f),
+        Exhaust = new(0.55f, -0.15f, -2.24f),
     };
 
     public static readonly CarModel Sports = new("Sports", Length: 4.4f, Width: 1.96f, Height: 1.28f, MassKg: 1250, CostK: 40)
@@ -73,6 +78,7 @@ public static class CarModels
         Hip = new(-0.35f, -0.14f, -0.15f),
         RoofMount = new(0, 0.78f, -0.2f),
         BonnetMount = new(0, 0.26f, 1.5f),
+        Exhaust = new(0.52f, -0.13f, -2.12f),
     };
 
     public static readonly IReadOnlyList<CarModel> All = [Hatchback, Van, Saloon, OffRoader, Muscle, Sports];

@@ -3,7 +3,7 @@ namespace Tarnwick.Content;
 sealed partial class CarRecipe
 {
     // The closing speeds, in km/h, of a crash right at an attachment point that break it.
-    const float BumperLoosensAt = 28, BumperFallsAt = 52, BonnetOpensAt = 50, BonnetFallsAt = 75, DoorOpensAt = 30, DoorFallsAt = 60;
+    const float BumperLoosensAt = 28, BumperFallsAt = 52, BonnetOpensAt = 33, BonnetFallsAt = 75, DoorOpensAt = 30, DoorFallsAt = 60;
 
     /// <summary>Scales the values at which panes crack and shatter, to crashes of about 12 and 25 km/h beside them.</summary>
     const float GlassStrength = 13;
@@ -50,8 +50,8 @@ sealed partial class CarRecipe
             new() { use = true, vel_of = new Vector3(0, 1, 0.1f), speed_mul = 3, ang_min_max = new Vector2(-1.5f, 1.5f), ang_add = degrees };
         bumper.Add(new KV_CarDetail
         {
-            first = Attachment(left, BumperFallsAt, z: Sag(-6)),
-            second = Attachment(left with { X = -left.X }, BumperLoosensAt, z: Sag(6)),
+            first = Attachment(left, BumperFallsAt, z: Sag(-8)),
+            second = Attachment(left with { X = -left.X }, BumperLoosensAt, z: Sag(8)),
         });
     }
 

@@ -11,6 +11,16 @@ public static class CarShaders
 
         """;
 
+    /// <summary>A dent only pushes metal in; this folds it as well, the more the harder it was hit.</summary>
+    const string BuckleCode = """
+        void vertex(inout Vertex v)
+        {
+            vec3 p = v.position;
+            vec3 folds = sin(vec3(p.z * 11.0 + p.y * 7.0, p.z * 13.0 + p.x * 5.0, p.x * 9.0 + p.y * 8.0));
+            v.position += folds * vec3(0.015, 0.035, 0.025) * (v.color.r * v.color.r);
+        }
+        """;
+
     /// <summary>
     /// Paint and trim. Where the texture's alpha is 0 the paint shows, and on a white car the texture's own ground
     /// colour. In the vertex colours red is scratched, green is burnt. The inside of every panel is bare and dark.
@@ -54,15 +64,15 @@ public static class CarShaders
             float scratched = vColor.r;
             vec3 slanted = vLocal + vLocal.yzx * vec3(0.6, 0.25, -0.5) + vLocal.zxy * vec3(0.35, -0.2, 0.7);
             vec3 crease = chance(floor(slanted * 5.0));
-            float streak = chance(floor(slanted * vec3(5.0, 70.0, 5.0))).x;
+            float streak = chance(floor((vLocal + vLocal.x * vec3(0.0, 0.35, 0.9)) * vec3(6.0, 75.0, 75.0))).x;
             vec3 face = normalize(cross(dFdx(vPosition), dFdy(vPosition)));
             face *= sign(dot(face, s.normal));
             s.normal = normalize(mix(s.normal, face + (crease - 0.5) * 0.55, min(scratched + vColor.g, 0.85)));
-            float bare = step(1.0 - scratched * 0.42 * crease.x, streak);
+            float bare = step(1.0 - scratched * 0.5 * crease.x * crease.x, streak);
             s.albedo = mix(s.albedo * (1.0 - 0.3 * scratched * crease.y), vec3(isTrim ? 0.3 : 0.62), bare);
 
-            float soot = clamp(vColor.g * (1.3 + crease.z * 0.4), 0.0, 0.92);
-            s.albedo = mix(s.albedo, vec3(0.07, 0.06, 0.055), soot);
+            float soot = clamp(vColor.g * (0.95 + crease.z * 0.25), 0.0, 0.85);
+            s.albedo = mix(s.albedo, vec3(0.12, 0.11, 0.1), soot);
             s.gloss *= 1.0 - max(soot, scratched * 0.4);
 
             if (!gl_FrontFacing)
@@ -71,7 +81,7 @@ public static class CarShaders
             }
         }
         """)
-    { Cull = CullMode.None };
+    { VertexCode = BuckleCode, Cull = CullMode.None };
 
     /// <summary>In "_Color" red is cracked, green is broken. The texture's red holds the cracks, its green the last shards.</summary>
     public static Shader Window { get; } = new("Custom/Car/Window", """
@@ -96,12 +106,13 @@ public static class CarShaders
         {
             float isLens = step(0.8, finishGloss()) * (1.0 - finishMetal());
             float shard = step(0.72, fract(sin(dot(floor(vLocal * 28.0 + vLocal.yzx * 17.0), vec3(12.9, 78.2, 37.7))) * 437.5));
-            s.albedo = (finishColor() + _Color.r * isLens * 0.1) * mix(1.0, 0.1 + 0.4 * shard, _Color.g);
+            s.albedo = finishColor() * mix(1.0, 0.1 + 0.4 * shard, _Color.g);
             s.metallic = finishMetal() * 0.85;
             s.gloss = finishGloss() * (1.0 - _Color.g);
             s.glow = isLens * (0.3 + 0.6 * uNight + 2.8 * _Color.r) * (1.0 - _Color.g);
         }
-        """);
+        """)
+    { VertexCode = BuckleCode };
 
     /// <summary>The halo of a lamp: a quad that faces the eye, and fades as the lamp turns away from it.</summary>
     public static Shader Glow { get; } = new("Custom/Car/LightOverlay", """
@@ -154,6 +165,17 @@ public static class CarShaders
         }
         """)
     { Blend = BlendMode.Alpha, Lit = false };
+
+    /// <summary>Black that fades out towards the edges of its quad.</summary>
+    public static Shader ContactShadow { get; } = new("Custom/Car/ContactShadow", """
+        void surface(inout Surface s)
+        {
+            vec2 inside = smoothstep(vec2(0.0), vec2(0.24, 0.16), min(vUv, 1.0 - vUv));
+            s.albedo = vec3(0.0);
+            s.alpha = 0.62 * inside.x * inside.y;
+        }
+        """)
+    { Blend = BlendMode.Alpha, Lit = false, Fog = false, Order = -1 };
 
     /// <summary>Draws a body where it lies in the paint texture, coloured by what the paint camera projects onto it.</summary>
     public static Shader Sticker { get; } = new("Custom/Car/Sticker", """

@@ -5,7 +5,7 @@ static class FloorMarkers
 {
     const float TurnSeconds = 4;
 
-    static readonly Material Glowing = Materials.Lit(Color.White, glow: 1.2f);
+    static readonly Material Glowing = Materials.Lit(Color.White, glow: 0.5f);
 
     static readonly AnimationController Hovering = AnimationController.Playing(new AnimationClip("Hover", TurnSeconds, loop: true)
         .Turn("Sign", time => Quaternion.Euler(0, 360 * time / TurnSeconds, 0)));

@@ -44,6 +44,15 @@ static class FootStage
         lens.RemoveNow();
     }
 
+    /// <summary>The colour in the middle of such a picture.</summary>
+    public static Color32 ColorSeenFrom(this Playthrough game, Vector3 eye, Vector3 target)
+    {
+        var lens = game.User.viewCam.Owner.Add(new Viewpoint(game.User.viewCam, eye, target, fieldOfView: 40));
+        var picture = game.Picture();
+        lens.RemoveNow();
+        return picture[picture.Width / 2, picture.Height / 2];
+    }
+
     sealed class Viewpoint(Camera camera, Vector3 eye, Vector3 target, float fieldOfView) : Component
     {
         protected override void OnFrame()

@@ -8,7 +8,7 @@ sealed class HatchbackDesign : CarDesign
 {
     public override CarModel Model => CarModels.Hatchback;
     public override Color Paint => Color.Hex(0xE0301E);
-    public override RimStyle Rims { get; } = new(Spokes: 5, SpokeWidth: 0.13f, Radius: 0.7f, Color.Hex(0xDADDE2), Fork: 22);
+    public override RimStyle Rims { get; } = new(Spokes: 5, SpokeWidth: 0.13f, Radius: 0.7f, Color.Hex(0xB4B8BE), Fork: 22);
     public override Vector2[] Glazing { get; } = Points(1.2f, 0.8f, 1.2f, 1.5f, -0.95f, 1.5f, -1.42f, 1.13f, -1.2f, 0.8f);
     public override (float, float) BumperTops => (0.6f, 0.66f);
 
@@ -61,6 +61,7 @@ sealed class HatchbackDesign : CarDesign
         car.HeadLamp(Nose(Points(0.74f, 0.685f, 0.74f, 0.75f, 0.8f, 0.765f, 0.8f, 0.7f)), AmberLens, layer: 3);
 
         var tailLamp = Tail(Points(0.4f, 0.86f, 0.46f, 0.97f, 0.86f, 0.98f, 0.86f, 0.83f, 0.56f, 0.82f));
+        car.Overlay(tailLamp.Grown(0.014f), Lacquer);
         car.TailLamp(tailLamp, DarkRedLens, Far);
         car.TailLamp(Tail(Points(0.46f, 0.9f, 0.49f, 0.955f, 0.85f, 0.965f, 0.85f, 0.9f)), RedLens, Middle, layer: 3);
         car.TailLamp(Tail(Strip(0.55f, 0.7f, 0.845f, 0.875f)), Plate, layer: 3);

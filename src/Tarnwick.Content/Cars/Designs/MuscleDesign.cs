@@ -8,7 +8,7 @@ sealed class MuscleDesign : CarDesign
 {
     public override CarModel Model => CarModels.Muscle;
     public override Color Paint => Color.Hex(0xF07A10);
-    public override RimStyle Rims { get; } = new(Spokes: 5, SpokeWidth: 0.3f, Radius: 0.66f, Color.Hex(0xC9CCD2), Dish: 0.07f);
+    public override RimStyle Rims { get; } = new(Spokes: 5, SpokeWidth: 0.3f, Radius: 0.66f, Color.Hex(0xA9ADB4), Dish: 0.07f);
     public override Vector2[] Glazing { get; } = Points(0.9f, 0.8f, 0.9f, 1.4f, -0.85f, 1.4f, -1.35f, 1.02f, -1.1f, 0.8f);
     public override (float, float) BumperTops => (0.55f, 0.6f);
     public override CarFinish WindowTrim => Chrome;

@@ -17,7 +17,7 @@ sealed class OffRoaderDesign : CarDesign
     public override Vector2[] RearGlass { get; } = Strip(-0.1f, 0.6f, 1, 2);
 
     public override RimStyle Rims { get; } =
-        new(Spokes: 6, SpokeWidth: 0.36f, Radius: 0.56f, Color.Hex(0xE9E6DC), Dish: 0.06f) { HasKnobblyTyre = true };
+        new(Spokes: 6, SpokeWidth: 0.36f, Radius: 0.56f, Color.Hex(0xC9C6BC), Dish: 0.06f) { HasKnobblyTyre = true };
 
     public override ShellLines Body { get; } = new()
     {

@@ -8,7 +8,7 @@ sealed class SaloonDesign : CarDesign
 {
     public override CarModel Model => CarModels.Saloon;
     public override Color Paint => Color.Hex(0x1F4FA8);
-    public override RimStyle Rims { get; } = new(Spokes: 10, SpokeWidth: 0.13f, Radius: 0.72f, Color.Hex(0xE2E4E8), Dish: 0.02f);
+    public override RimStyle Rims { get; } = new(Spokes: 10, SpokeWidth: 0.1f, Radius: 0.72f, Color.Hex(0xB8BBC0), Dish: 0.02f);
     public override Vector2[] Glazing { get; } = Points(1.2f, 0.8f, 1.2f, 1.5f, -0.72f, 1.5f, -1.42f, 1.07f, -1.25f, 0.8f);
     public override (float, float) BumperTops => (0.55f, 0.64f);
     public override CarFinish WindowTrim => Chrome;

@@ -8,7 +8,7 @@ sealed class VanDesign : CarDesign
 {
     public override CarModel Model => CarModels.Van;
     public override Color Paint => Color.Hex(0x1FA3A8);
-    public override RimStyle Rims { get; } = new(Spokes: 8, SpokeWidth: 0.42f, Radius: 0.62f, Color.Hex(0xCFD2D6), Dish: 0.015f);
+    public override RimStyle Rims { get; } = new(Spokes: 8, SpokeWidth: 0.3f, Radius: 0.62f, Color.Hex(0xA8ACB2), Dish: 0.015f);
     public override Vector2[] Glazing { get; } = Points(2, 1, 2, 2.1f, 0.06f, 2.1f, 0.2f, 1);
     public override Vector2[] RearGlass { get; } = Points(0.07f, 1.4f, 0.07f, 1.85f, 0.6f, 1.85f, 0.66f, 1.8f, 0.68f, 1.4f);
     public override (float, float) BumperTops => (0.68f, 0.58f);

@@ -13,13 +13,13 @@ public readonly record struct CarFinish(int Rgb, float Gloss, bool IsMetal = fal
     public static readonly CarFinish Plastic = new(0x232528, 0.3f);
     public static readonly CarFinish Rubber = new(0x1D1D1F, 0.2f);
     public static readonly CarFinish Lacquer = new(0x0E0F12, 0.85f);
-    public static readonly CarFinish Chrome = new(0xE4E7EA, 0.85f, IsMetal: true);
+    public static readonly CarFinish Chrome = new(0xC8CCD0, 0.92f, IsMetal: true);
     public static readonly CarFinish Steel = new(0x8A8E94, 0.55f, IsMetal: true);
     public static readonly CarFinish Graphite = new(0x45484D, 0.5f);
     public static readonly CarFinish Plate = new(0xF1EFE4, 0.4f);
     public static readonly CarFinish DistantGlass = new(0x1B252C, 0.92f);
     public static readonly CarFinish ClearLens = new(0xF4F8FF, 0.9f);
-    public static readonly CarFinish RedLens = new(0xD8121A, 0.9f);
+    public static readonly CarFinish RedLens = new(0xD80A0E, 0.9f);
     public static readonly CarFinish DarkRedLens = new(0x6E0A10, 0.9f);
     public static readonly CarFinish AmberLens = new(0xF59A1E, 0.9f);
 

@@ -18,9 +18,10 @@ public static class CarWheels
 
         CarFinish.Rubber.On(mesh).Lathe(
             [new(tread, -face), new(tread, face - 0.035f), new(tread - 0.028f, face), new(rim, face - 0.004f)], Sides, creaseDegrees: 70);
-        CarFinish.Paint.On(mesh).Lathe([new(rim, face), new(rim - 0.016f, face - 0.003f), new(rim - 0.03f, well)], Sides, creaseDegrees: 30);
+        CarFinish.Paint.On(mesh).Lathe([new(rim, face - 0.004f), new(rim - 0.008f, face + 0.002f), new(rim - 0.022f, face - 0.012f)], Sides, 90);
+        CarFinish.Plastic.On(mesh).Lathe([new(rim - 0.022f, face - 0.012f), new(rim - 0.03f, well)], Sides);
         CarFinish.Void.On(mesh).Lathe([new(tread - 0.02f, well), new(0, well)], Sides / 2);
-        CarFinish.Graphite.On(mesh).Lathe([new(rim * 0.68f, well + 0.012f), new(0, well + 0.012f)], Sides / 2);
+        CarFinish.Plastic.On(mesh).Lathe([new(rim * 0.68f, well + 0.012f), new(0, well + 0.012f)], Sides / 2);
 
         float hub = face - style.Dish;
         CarFinish.Paint.On(mesh).Lathe([new(rim * 0.3f, hub - 0.02f), new(rim * 0.24f, hub + 0.008f), new(0, hub + 0.012f)], Sides / 2, 30);

@@ -96,7 +96,7 @@ public sealed partial class Coachwork
         for (int i = 0; i < count; i++)
         {
             var mouth = model.Exhaust + new Vector3((i - (count - 1) / 2f) * radius * 2.2f, CarModel.OriginHeight, 0);
-            Fit(CarFinish.Chrome).Cylinder(mouth + new Vector3(0, 0, 0.35f), mouth, radius, sides: 8, caps: false);
+            Fit(CarFinish.Steel).Cylinder(mouth + new Vector3(0, 0, 0.35f), mouth, radius, sides: 8, caps: false);
             using var _ = Fit(CarFinish.Void).At(mouth + new Vector3(0, 0, 0.01f));
             Fit(CarFinish.Void).Polygon(Outlines.Circle(radius * 0.95f, 8));
         }

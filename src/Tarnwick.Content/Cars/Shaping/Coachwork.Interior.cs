@@ -46,13 +46,14 @@ public sealed partial class Coachwork
     // Within the cabin the deck becomes the top of the dashboard and the rear shelf, with a well between them.
     void OpenDeck(float shelfZ)
     {
-        var foot = CabinShell.Wall[0];
+        var foot = CabinShell.Wall[1];
         float half = InnerHalfWidth;
         Vector2 Plan(Vector3 at) => new(at.X, at.Z);
         Vector2[] footprint =
         [
             new(-0.1f, foot[0].Z), Plan(foot[1]), Plan(foot[2]), Plan(foot[3]) with { X = MathF.Min(foot[3].X, half - 0.02f) },
-            new(half, foot[5].Z), new(half, foot[^6].Z), new(MathF.Min(foot[^4].X, half - 0.02f), foot[^4].Z), new(-0.1f, foot[^1].Z),
+            new(half, foot[5].Z), new(half, DoorRearZ - 0.2f), Plan(foot[^6]) with { X = MathF.Min(foot[^6].X, half) - 0.01f }, Plan(foot[^4]),
+            new(-0.1f, foot[^1].Z),
         ];
         var inside = body.Take(CutRegion.Above(footprint, 0.3f), ShellZone.Top);
         inside.Take(CutRegion.Above([new(-1, shelfZ), new(-1, DashboardZ), new(2, DashboardZ), new(2, shelfZ)], 0.3f));
