@@ -128,7 +128,7 @@ public sealed partial class Body
         var linear = (velocity + pendingImpulse / Mass + gravity) * MathF.Max(0, 1 - LinearDrag * seconds);
         data.Velocity = linear;
         data.AngularVelocity = FreezeRotation ? default : NextSpin(data.InverseInertiaWorld, seconds);
-        rigid.EnableCcd = linear.LengthSquared() > SweepAboveSpeed * SweepAboveSpeed;
+        rigid.EnableCcd = linear.LengthSquared() > SweepAboveSpeed * SweepAboveSpeed && MightTunnel(linear * seconds);
 
         pendingImpulse = pendingAngularImpulse = default;
         mustWake = false;
@@ -157,6 +157,17 @@ public sealed partial class Body
         var spin = angularVelocity + (Vector3)JVector.Transform(pendingAngularImpulse, inverseInertia);
         spin *= MathF.Max(0, 1 - drag * seconds);
         return spin.LengthSquared() > MaxSpin * MaxSpin ? Vector3.Normalize(spin) * MaxSpin : spin;
+    }
+
+    bool MightTunnel(Vector3 travel)
+    {
+        foreach (var collider in Colliders)
+        {
+            if (collider.IsSolid && Physics.World.Queries.MightTunnel(collider.Volume!, travel))
+                return true;
+        }
+
+        return false;
     }
 
     void InvalidateColliders()

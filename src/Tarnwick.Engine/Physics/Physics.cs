@@ -27,7 +27,7 @@ public static class Physics
     public static bool Raycast(Ray ray, out RayHit hit, float distance, int layerMask = Layers.All, bool hitTriggers = true)
     {
         hit = default;
-        foreach (var candidate in World.Queries.Cast(ray, distance, layerMask, hitTriggers))
+        foreach (var candidate in World.Queries.Cast(ray, distance, layerMask, hitTriggers, ignored: null))
         {
             if (hit.Collider is null || candidate.Distance < hit.Distance)
                 hit = candidate;
@@ -37,8 +37,9 @@ public static class Physics
     }
 
     /// <summary>Fills <paramref name="hits"/> with one hit for each collider, in no order, and returns their number.</summary>
-    public static int RaycastAll(Ray ray, RayHit[] hits, float distance, int layerMask = Layers.All, bool hitTriggers = true) =>
-        CopyWhatFits(World.Queries.Cast(ray, distance, layerMask, hitTriggers), hits);
+    public static int RaycastAll(
+        Ray ray, RayHit[] hits, float distance, int layerMask = Layers.All, bool hitTriggers = true, Body? ignored = null) =>
+        CopyWhatFits(World.Queries.Cast(ray, distance, layerMask, hitTriggers, ignored), hits);
 
     /// <summary>Fills <paramref name="colliders"/> with those that reach into a sphere and returns their number.</summary>
     public static int OverlapSphere(Vector3 center, float radius, Collider[] colliders) =>

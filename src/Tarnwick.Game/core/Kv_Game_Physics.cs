@@ -20,24 +20,23 @@ public static class Kv_Game_Physics
 
     /// <summary>Finds the ground for a wheel. A respawning car is a ghost: no wheel stands on it, and it stands on no car.</summary>
     public static bool RaycastWheel(Ray ray, out RayHit retHit, float dist, Body carBody) =>
-        Nearest(ray, out retHit, dist, GroundMask, carBody, static (hit, car) =>
-            hit.Body == car
-            || hit.Transform.Owner.Layer == carRespaumLayer
+        Nearest(ray, out retHit, dist, GroundMask, carBody, carBody, static (hit, car) =>
+            hit.Transform.Owner.Layer == carRespaumLayer
             || hit.Transform.Owner.Layer == carLayer && car.Owner.Layer == carRespaumLayer);
 
     /// <summary>Passes through a character's walking capsule, so that it strikes the bones inside.</summary>
     public static bool RaycastShot(Ray ray, out RayHit retHit, float dist, Body ourBody) =>
-        Nearest(ray, out retHit, dist, Layers.All, ourBody, static (hit, own) =>
-            BelongsTo(hit, own) || hit.Body is { IsKinematic: false, Mass: > 50 and < 150 } && hit.Body.Get<KV_PlayerControl>() != null);
+        Nearest(ray, out retHit, dist, Layers.All, ourBody, 0, static (hit, _) =>
+            hit.Body is { IsKinematic: false, Mass: > 50 and < 150 } && hit.Body.Get<KV_PlayerControl>() != null);
 
     public static bool CamRayCast(Ray ray, out RayHit retHit, float dist, Transform ignoreTr, Transform ignoreTrParent) =>
-        Nearest(ray, out retHit, dist, GroundMask, (ignoreTr, ignoreTrParent), static (hit, ignored) =>
+        Nearest(ray, out retHit, dist, GroundMask, null, (ignoreTr, ignoreTrParent), static (hit, ignored) =>
             hit.Transform.IsWithin(ignored.ignoreTr) || hit.Transform.IsWithin(ignored.ignoreTrParent));
 
     public static bool RaycastNoTriggers(Ray ray, out RayHit retHit, float dist) => RaycastNoTriggers(ray, out retHit, dist, null);
 
     public static bool RaycastNoTriggers(Ray ray, out RayHit retHit, float dist, Body selfBody) =>
-        Nearest(ray, out retHit, dist, SolidMask, selfBody, BelongsTo);
+        Nearest(ray, out retHit, dist, SolidMask, selfBody, 0, static (_, _) => false);
 
     /// <summary>Shakes the cameras, hits every handler in the sphere and pushes the bodies there.</summary>
     public static void Explosion(Vector3 pos, float rad, KV_Control whoDidIt)
@@ -83,13 +82,12 @@ public static class Kv_Game_Physics
         rb.AddExplosionForce(imp * gain, pos, rad, ExplosionLift, ForceMode.Force);
     }
 
-    static bool BelongsTo(RayHit hit, Body body) => body != null && hit.Body == body;
-
-    static bool Nearest<T>(Ray ray, out RayHit nearest, float dist, int layerMask, T argument, Func<RayHit, T, bool> isSkipped)
+    static bool Nearest<T>(
+        Ray ray, out RayHit nearest, float dist, int layerMask, Body own, T argument, Func<RayHit, T, bool> isSkipped)
     {
         nearest = default;
         bool found = false;
-        foreach (var hit in rayCach.AsSpan(0, Physics.RaycastAll(ray, rayCach, dist, layerMask, hitTriggers: false)))
+        foreach (var hit in rayCach.AsSpan(0, Physics.RaycastAll(ray, rayCach, dist, layerMask, hitTriggers: false, own)))
         {
             if ((!found || hit.Distance < nearest.Distance) && !isSkipped(hit, argument))
                 (nearest, found) = (hit, true);

@@ -11,6 +11,8 @@ sealed class MeshTriangle(Collider collider, TriangleMesh mesh, int index) : Tri
 
     public Collider Collider => collider;
 
+    public Vector3 Normal => Mesh.Indices[Index].Normal;
+
     JTriangle Corners
     {
         get
@@ -28,7 +30,7 @@ sealed class MeshTriangle(Collider collider, TriangleMesh mesh, int index) : Tri
         var across = Vector3.Cross(direction, ac);
         float facing = Vector3.Dot(ab, across);
         distance = 0;
-        normal = Mesh.Indices[Index].Normal;
+        normal = Normal;
         if (facing < 1e-12f)
             return false;
 

@@ -33,6 +33,17 @@ sealed class Volume(Collider collider) : IColliderPart
     public bool Overlaps(ConvexGeometry other, Pose otherPose)
     {
         var relative = Pose.ToLocal(otherPose);
+
+        // Most pairs are one thing well within another, or a ball and a box; those need no general test.
+        if (Geometry.Hull is null)
+        {
+            var inside = relative.Apply(other.Inside) - Geometry.Center;
+            float gap = Vector3.Distance(inside, Vector3.Clamp(inside, -Geometry.HalfSize, Geometry.HalfSize));
+            bool isNear = gap <= Geometry.Radius + other.Radius;
+            if (isNear || other.HalfSize == default)
+                return isNear;
+        }
+
         return NarrowPhase.Overlap(Geometry, other, (JQuaternion)relative.Rotation, (JVector)relative.Position);
     }
 }

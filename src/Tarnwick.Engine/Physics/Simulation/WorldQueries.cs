@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Tarnwick.Engine;
@@ -10,12 +11,14 @@ sealed class WorldQueries(PhysicsWorld world)
     // Keeps the arithmetic of an endless ray finite.
     const float LongestRay = 10_000;
 
+    const float HarmlessDepth = 0.08f; // m
+
     readonly List<RayHit> hits = [];
     readonly List<Collider> overlaps = [];
     readonly List<IColliderPart> candidates = [];
     int[] pending = new int[128];
 
-    public ReadOnlySpan<RayHit> Cast(Ray ray, float length, int layerMask, bool hitTriggers)
+    public ReadOnlySpan<RayHit> Cast(Ray ray, float length, int layerMask, bool hitTriggers, Body? ignored)
     {
         hits.Clear();
         if (!(length > 0 && ray.Direction.LengthSquared() > 0 && float.IsFinite(ray.Origin.LengthSquared())))
@@ -27,7 +30,8 @@ sealed class WorldQueries(PhysicsWorld world)
         foreach (var part in candidates)
         {
             var collider = part.Collider;
-            if ((layerMask & (1 << collider.Layer)) == 0 || (collider.IsTrigger && !hitTriggers))
+            if ((layerMask & (1 << collider.Layer)) == 0 || (collider.IsTrigger && !hitTriggers)
+                || (ignored is not null && ReferenceEquals(collider.Body, ignored)))
                 continue;
 
             if (part.Cast(origin, direction, length, out float distance, out var normal))
@@ -48,6 +52,28 @@ sealed class WorldQueries(PhysicsWorld world)
         }
 
         return CollectionsMarshal.AsSpan(overlaps);
+    }
+
+    /// <summary>
+    /// Whether a collider that moves this far in one step could skip something or sink deep into it. Sweeping is costly, and a
+    /// car that skims along a road needs none.
+    /// </summary>
+    public bool MightTunnel(Volume volume, Vector3 travel)
+    {
+        // Twice the way, for whatever comes to meet it.
+        var box = new JBoundingBox(Vector3.Min(volume.Min, volume.Min + 2 * travel), Vector3.Max(volume.Max, volume.Max + 2 * travel));
+        candidates.Clear();
+        GatherSolids(new TreeBox(box), segment: null);
+        foreach (var part in candidates)
+        {
+            if (ReferenceEquals(part.Collider.Body, volume.Collider.Body) || JBoundingBox.Disjoint(((Shape)part).WorldBoundingBox, box))
+                continue;
+
+            if (part is not MeshTriangle triangle || -Vector3.Dot(travel, triangle.Normal) > HarmlessDepth)
+                return true;
+        }
+
+        return false;
     }
 
     // A mesh answers once, with its nearest triangle.
