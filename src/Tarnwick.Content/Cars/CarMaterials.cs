@@ -9,7 +9,6 @@ public static class CarMaterials
     public static Material Lamp { get; } = new(CarShaders.Lamp) { Color = Color.Black };
     public static Material Glow { get; } = new(CarShaders.Glow) { Color = Color.Clear };
     public static Material Shield { get; } = new(CarShaders.Shield) { Color = Color.Black };
-    public static Material ContactShadow { get; } = new(CarShaders.ContactShadow);
     public static Material Ghost { get; } = new(CarShaders.Ghost);
     public static Material Glass { get; } = new(CarShaders.Window) { Color = new Color(0, 0, 0, 0.4f), MainTexture = Cracks() };
 

@@ -19,7 +19,6 @@ sealed partial class CarRecipe(CarDesign design)
         var far = new Coachwork(design, CarLod.Far).BuildInOne().ToMesh("Far");
         AddLevelsOfDetail(far);
         AddShield();
-        ContactShadow.AddTo(root, model);
         root.AddChild("Seat", model.Hip);
         root.AddChild("Enter_Left", model.Entry);
 

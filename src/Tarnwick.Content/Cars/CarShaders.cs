@@ -166,17 +166,6 @@ public static class CarShaders
         """)
     { Blend = BlendMode.Alpha, Lit = false };
 
-    /// <summary>Black that fades out towards the edges of its quad.</summary>
-    public static Shader ContactShadow { get; } = new("Custom/Car/ContactShadow", """
-        void surface(inout Surface s)
-        {
-            vec2 inside = smoothstep(vec2(0.0), vec2(0.24, 0.16), min(vUv, 1.0 - vUv));
-            s.albedo = vec3(0.0);
-            s.alpha = 0.62 * inside.x * inside.y;
-        }
-        """)
-    { Blend = BlendMode.Alpha, Lit = false, Fog = false, Order = -1 };
-
     /// <summary>Draws a body where it lies in the paint texture, coloured by what the paint camera projects onto it.</summary>
     public static Shader Sticker { get; } = new("Custom/Car/Sticker", """
         in vec3 vInBox;
