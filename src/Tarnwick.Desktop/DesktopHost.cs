@@ -12,6 +12,8 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly SdlDevices devices;
     readonly SoundOutput? sound;
     readonly FrameRenderer renderer;
+    readonly FramePacer pacer = new();
+    readonly Action draw;
 
     /// <param name="windowSize">Keeps the game in a window for this run, whatever the settings ask for.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -23,6 +25,7 @@ public sealed unsafe class DesktopHost : IDisposable
         modes = new WindowModes(window);
         devices = new SdlDevices(padLayout);
         sound = SoundOutput.Open();
+        draw = Draw;
 
         modes.Refresh();
         Screen.ModeSetter = windowSize is null ? modes.Set : null;
@@ -30,19 +33,14 @@ public sealed unsafe class DesktopHost : IDisposable
         Application.Browser = address => SDL_OpenURL(address.AbsoluteUri);
     }
 
-    /// <summary>Returns when the game quits or its window is closed.</summary>
-    public void Run()
+    /// <summary>Waits until a game frame is due, plays it, and draws it unless drawing has fallen behind.</summary>
+    public void RunFrame()
     {
-        var pacer = new FramePacer();
-        Action draw = Draw;
-        while (!Application.IsQuitting)
-        {
-            bool shown = pacer.WaitForFrame();
-            devices.PixelDensity = SDL_GetWindowPixelDensity(window.Handle);
-            devices.Poll();
-            modes.Refresh();
-            GameLoop.RunFrame(shown ? draw : null);
-        }
+        bool shown = pacer.WaitForFrame();
+        devices.PixelDensity = SDL_GetWindowPixelDensity(window.Handle);
+        devices.Poll();
+        modes.Refresh();
+        GameLoop.RunFrame(shown ? draw : null);
     }
 
     public void Dispose()

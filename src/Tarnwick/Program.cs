@@ -28,5 +28,6 @@ static void Play(Options options)
     VideoPlayer.Decoder = path => new FfmpegVideo(path);
     CityScene.Launch();
     using var host = new DesktopHost("Tarnwick", options.Window, KV_JoySticks_Mapping.DefaultLayout());
-    host.Run();
+    while (!Application.IsQuitting)
+        host.RunFrame();
 }

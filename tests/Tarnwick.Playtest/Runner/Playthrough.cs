@@ -26,6 +26,9 @@ sealed partial class Playthrough
 
     public RunOptions Options { get; }
 
+    /// <summary>When set, frames are played in this real window and in real time.</summary>
+    public DesktopHost? Window { get; set; }
+
     /// <summary>Player 1's input record.</summary>
     public KV_InputControl User => KV_InputControl.GetFirstUser();
 
@@ -38,6 +41,13 @@ sealed partial class Playthrough
     /// <summary>Plays from the splash to the town by keys alone.</summary>
     public void EnterTown()
     {
+        LeaveStartMenu();
+        Until(() => KV_Loading.me == null && !KV_Scenes.nowBusy(), SecondsToTown);
+    }
+
+    /// <summary>Plays as far as the loading picture.</summary>
+    public void LeaveStartMenu()
+    {
         Until(() => KV_Loading.me != null || Headset.Enabled && User != null, SecondsToTown);
         for (int tries = 0; KV_Loading.me != null && KV_MenuEsc.me != null; tries++)
         {
@@ -45,7 +55,6 @@ sealed partial class Playthrough
             Press(Key.Return);
             Wait(0.5f);
         }
-        Until(() => KV_Loading.me == null && !KV_Scenes.nowBusy(), SecondsToTown);
     }
 
     /// <summary>Plays some frames; the first of a run launches the game.</summary>
@@ -137,7 +146,9 @@ sealed partial class Playthrough
             CityScene.Launch();
         launched = true;
         EveryFrame?.Invoke();
-        if (meter != null)
+        if (Window != null)
+            Window.RunFrame();
+        else if (meter != null)
             meter.RunFrame(host);
         else
             host.RunFrame(draw);

@@ -88,7 +88,8 @@ static class Runner
         return passed;
     }
 
-    static ProcessStartInfo Self(string[] arguments) => Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
+    /// <summary>This program again, with other arguments.</summary>
+    public static ProcessStartInfo Self(string[] arguments) => Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
         ? new(Environment.ProcessPath, [Assembly.GetEntryAssembly().Location, .. arguments])
         : new(Environment.ProcessPath, arguments);
 }

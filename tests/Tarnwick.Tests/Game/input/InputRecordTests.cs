@@ -6,10 +6,11 @@ public class InputRecordTests : EngineTest, KV_InputControl.IEvent
 {
     readonly List<string> events = [];
     readonly KV_InputControl input;
-    readonly Pad device = Input.PlugPad("Test pad");
+    readonly Pad device;
 
     public InputRecordTests()
     {
+        device = Input.PlugPad("Test pad");
         input = KV_InputControl.Create("Input", KV_InputControl.Type.User, null);
         (input.isInputKeyBoard, input.isJoyInput, input.inputFromJoy) = (true, true, KV_JoyStick.GetByName(device.Name, true));
         input.events.Add(this);
