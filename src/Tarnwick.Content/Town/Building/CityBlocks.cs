@@ -19,10 +19,8 @@ internal static class CityBlocks
         var roofing = new Roofing(Tile.Slates, random.Chance(0.25f) ? TownPalette.Copper : random.OneOf(TownPalette.Slates));
 
         works.Solid(width, depth, -building.Footing - 1, top);
-        Fittings.Plinth(works, building, outline);
-        Fittings.Storeys(works, building, finish, GroundFloor, top);
         var ground = new Finish(isModern ? Tile.Lobby : Tile.Arcade, Tile.Stone, random.OneOf(TownPalette.Stones), finish.Accent);
-        Fittings.Storeys(works, building, ground, 0, GroundFloor, withFront: false);
+        Fittings.TerraceWalls(works, building, ground, finish, GroundFloor, top);
         if (hasMansard)
         {
             Mansard(works, finish, roofing, width, depth, top);

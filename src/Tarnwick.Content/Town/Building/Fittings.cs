@@ -15,16 +15,28 @@ internal static class Fittings
         }
     }
 
-    /// <summary>Storeys with windows all round, except in side walls that touch a neighbour.</summary>
-    public static void Storeys(Works works, Building building, Finish finish, float bottom, float top, bool withFront = true)
+    /// <summary>All walls of a building in a row but the front of its ground floor. Those that touch a neighbour are blank.</summary>
+    public static void TerraceWalls(Works works, Building building, Finish below, Finish above, float groundFloor, float top)
     {
         var outline = Masonry.Rectangle(building.Plot.Width, building.Plot.Depth);
-        for (int side = withFront ? 0 : 1; side < 4; side++)
+        Plinth(works, building, outline);
+        for (int side = 0; side < outline.Length; side++)
         {
-            var beside = building.Centre.At((2 - side) * (building.Plot.Width / 2 + 1.5f), 0, 0);
-            bool isBlank = side % 2 == 1 && !TownPlan.Survey.IsFree(beside.OnPlan(), 0) && !TownPlan.Places.Plots.Any(plot => plot.DistanceTo(beside.OnPlan()) < 0);
-            (isBlank ? finish.Walling(works.Mesh) : finish.Storeys(works.Mesh))
-                .Wall(outline[side], outline[(side + 1) % 4], bottom, top, storey: MathF.Max(Masonry.Storey, bottom == 0 && !withFront ? top : 0));
+            Vector2 left = outline[side], right = outline[(side + 1) % outline.Length];
+            var beside = building.Centre.At((2 - side) * (building.Plot.Width / 2 + 1.5f), 0, 0).OnPlan();
+            if (side % 2 == 1 && TownPlan.Survey.IsBuiltOn(beside))
+            {
+                above.Walling(works.Mesh).Wall(left, right, 0, top);
+                continue;
+            }
+
+            // From afar nobody sees the foot of a back wall.
+            bool isOnePiece = side == 2 && !works.IsNear;
+            above.Storeys(works.Mesh).Wall(left, right, isOnePiece ? 0 : groundFloor, top);
+            if (side > 0 && !isOnePiece)
+            {
+                below.Storeys(works.Mesh).Wall(left, right, 0, groundFloor, storey: groundFloor);
+            }
         }
     }
 
@@ -116,6 +128,12 @@ internal static class Fittings
     {
         mesh.Wear(Tile.BoardsWindow, TownPalette.White, accent).Uv = new UvRect(0.26f, 0.24f, 0.74f, 0.8f);
         return mesh.Board(0, bottom, z, width, height);
+    }
+
+    public static void WindowBox(Works works, float x, float y, Accent blooms)
+    {
+        works.Mesh.Wear(TownPalette.Wood).Block(Masonry.Rectangle(1.4f, 0.24f, x, -0.12f), y, y + 0.22f);
+        works.CutOuts.Wear(Tile.Flowers, TownPalette.Hedge, blooms).Screen(new(x - 0.8f, y + 0.2f, -0.2f), new(x + 0.8f, y + 0.2f, -0.2f), 0.45f, 0.8f);
     }
 
     public static void WallLamp(MeshBuilder mesh, float x, float y)

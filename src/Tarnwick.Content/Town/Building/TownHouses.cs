@@ -19,9 +19,7 @@ internal static class TownHouses
         bool showsGable = width < 10.5f && random.Chance(0.55f), hasShop = isOnStreet && random.Chance(0.62f);
 
         works.Solid(width, depth, -building.Footing - 1, eaves);
-        Fittings.Plinth(works, building, Masonry.Rectangle(width, depth));
-        Fittings.Storeys(works, building, finish, 0, GroundFloor, withFront: false);
-        Fittings.Storeys(works, building, finish, GroundFloor, eaves);
+        Fittings.TerraceWalls(works, building, finish, finish, GroundFloor, eaves);
         if (showsGable)
         {
             GableToTheStreet(works, finish, roofing, width, depth, eaves, isShaped: ornament < 0.6f && finish.Windows != Tile.Timbered);
@@ -103,7 +101,7 @@ internal static class TownHouses
             works.Mesh.Wear(Tile.Stone, TownPalette.Stone.Shaded(0.85f)).Wall(new(-half, -0.03f), new(half, -0.03f), 0, 0.5f, 2, 2);
             Fittings.Door(works, finish.Accent, porch / 2 - half);
             Fittings.WallLamp(works.Mesh, porch - half - 0.4f, 2.3f);
-            Plants.Flowers(works, works.Ground(half - 1.6f, -0.3f), finish.Accent == Accent.Wine ? Accent.Mustard : Accent.Pink, 1.5f);
+            Fittings.WindowBox(works, half - porch / 2, 0.7f, finish.Accent == Accent.Wine ? Accent.Mustard : Accent.Pink);
         }
     }
 

@@ -92,6 +92,8 @@ internal static class Beach
         const float Length = 96, Half = 3.4f, Head = 11, Span = 12;
         var mesh = works.Mesh;
         works.Solid(2 * Half, Length, -0.5f, 0.02f, 0, Length / 2);
+        works.Solid(0.2f, Length, 0, 1.1f, -Half, Length / 2);
+        works.Solid(0.2f, Length, 0, 1.1f, Half, Length / 2);
         works.Solid(2 * Head, 2 * Head, -0.5f, 0.02f, 0, Length + Head);
         mesh.Wear(Tile.Boards, TownPalette.Wood).Slab(Masonry.Rectangle(2 * Half, Length, 0, Length / 2), -0.5f, 0.02f)
             .Slab(Masonry.Rectangle(2 * Head, 2 * Head, 0, Length + Head), -0.5f, 0.02f);

@@ -16,7 +16,7 @@ internal static class Garages
         Vector2[] room = [new(-inner, Thick), new(-inner, hall.Depth), new(inner, hall.Depth), new(inner, Thick)];
         mesh.Wear(Tile.Brick, TownPalette.White).Wall(room[1], room[2], 0, top).Wall(new(jamb, Thick), new(-jamb, Thick), hall.DoorHeight, top)
             .BothSides(() => mesh.Wall(room[2], room[3], 0, top).Wall(room[3], new(jamb, Thick), 0, top).Wall(new(jamb, Thick), new(jamb, 0), 0, top));
-        mesh.Wear(TownPalette.White).Deck(Masonry.Rectangle(hall.Width, hall.Depth, 0, hall.Depth / 2), top - 0.02f, facesUp: false);
+        mesh.Wear(Tile.Corrugated, TownPalette.White).Deck(Masonry.Rectangle(hall.Width, hall.Depth, 0, hall.Depth / 2), top - 0.02f, facesUp: false);
         if (!works.IsNear)
         {
             return;
@@ -55,7 +55,40 @@ internal static class Garages
         mesh.Wear(Tile.Neon, Color.White, Accent.Coral).Box(new(0, hall.DoorHeight + 1.7f, -0.06f), new(12.4f, 2.4f, 0.12f))
             .BothSides(() => mesh.Box(new(hall.DoorWidth / 2 + 0.2f, hall.DoorHeight / 2, -0.06f), new(0.25f, hall.DoorHeight, 0.12f)));
         finish.Storeys(mesh).BothSides(() => mesh.Board(8.4f, 0.6f, -0.03f, 4.6f, 4.6f));
-        for (int stack = 0; works.IsNear && stack < 4; stack++)
+        if (works.IsNear)
+        {
+            FitOutWorkshop(works, hall, finish);
+        }
+    }
+
+    static void FitOutWorkshop(Works works, Hall hall, Finish finish)
+    {
+        var mesh = works.Mesh;
+        float half = hall.Width / 2, back = hall.Depth;
+        mesh.Sign(Signs.Tuning, Accent.Charcoal, 0, 3.4f, back - 0.2f, 10);
+        mesh.Wear(Tile.Neon, Color.White, Accent.Coral).Box(new(0, 4.23f, back - 0.06f), new(10.4f, 2.05f, 0.12f));
+        mesh.Wear(Tile.Banner, TownPalette.Yellow, Accent.Teal).BothSides(() => mesh.Board(8, 2.2f, back - 0.05f, 1.5f, 3.8f));
+        using (works.At(0, 0, back / 2))
+        {
+            mesh.Wear(TownPalette.Yellow).Deck(Masonry.Round(4.7f, 28), 0.022f);
+            mesh.Wear(Tile.Asphalt, TownPalette.Slate).Deck(Masonry.Round(4.5f, 28), 0.03f);
+        }
+
+        for (float z = 3.5f; z < back; z += 4.5f)
+        {
+            works.CutOuts.Wear(Tile.Truss, TownPalette.Teal).Screen(new(-half, hall.Height - 1, z), new(half, hall.Height - 1, z), 1, 1);
+            mesh.Wear(TownPalette.Teal).BothSides(() => mesh.Beam(new(half - 0.1f, 0, z), new(half - 0.1f, hall.Height, z), 0.35f));
+        }
+
+        foreach (int side in (int[])[-1, 1])
+        {
+            using var _ = works.At(side * half, 0, back / 2 + 0.25f, side * 90);
+            Workbench(works, new(0, 0, -0.35f));
+            finish.Storeys(mesh).Uv = new UvRect(0.23f, 0.24f, 0.77f, 0.8f);
+            mesh.Board(-4.5f, 2.4f, -0.04f, 3, 3).Board(0, 2.4f, -0.04f, 3, 3).Board(4.5f, 2.4f, -0.04f, 3, 3);
+        }
+
+        for (int stack = 0; stack < 4; stack++)
         {
             var foot = new Vector3(hall.Width / 2 - 0.7f, 0, hall.Depth - 1 - stack * 0.95f);
             mesh.Wear(Tile.Boards, TownPalette.Iron).Repeat(1, 0.3f).Cylinder(foot, foot + Vector3.Up * (1.5f - stack % 3 * 0.4f), 0.42f, 8);

@@ -24,7 +24,7 @@ internal static class Landmarks
         || Vector2.Distance(point, WindmillPlace) < 32
         || Array.Exists(TulipFields, field => field.DistanceTo(point) < 5)
         || Vector2.Distance(point, BandstandPlace) < 20
-        || Vector2.Distance(point, TownPlan.Roads["Roundabout"].Position.OnPlan()) < 20;
+        || Vector2.Distance(point, TownPlan.Roads["Roundabout"].Position.OnPlan()) < 42;
 
     public static void AddTo(Scenery scenery)
     {
@@ -43,13 +43,13 @@ internal static class Landmarks
         scenery.Add(BandstandPlace, Follies.Bandstand);
         Array.ForEach(TulipFields, field => scenery.Add(field.Frame.Position.OnPlan(), (works, random) => Follies.Tulips(works, field, random), field.Frame.Heading));
         Array.ForEach(Balloons, balloon => scenery.Add(new Spot(balloon.Place, 0), works => Follies.Balloon(works, balloon.Stripes)));
-        LightPlots(scenery, places);
+        LightOpenSpaces(scenery, places);
         Harbour.AddTo(scenery);
         Bridge.AddTo(scenery);
         Beach.AddTo(scenery);
     }
 
-    static void LightPlots(Scenery scenery, Places places)
+    static void LightOpenSpaces(Scenery scenery, Places places)
     {
         foreach (var plot in places.Plots)
         {
@@ -58,6 +58,14 @@ internal static class Landmarks
             {
                 scenery.AddLamp(plot.Frame.Moved(side * (plot.Width / 2 - 0.8f), isTall ? 10 : 4, side * -90), isTall ? Props.StreetLamp : Props.Lantern);
             }
+        }
+
+        var roundabout = TownPlan.Roads["Roundabout"];
+        foreach (int bearing in (int[])[30, 60, 120, 150, 210, 240, 300, 330])
+        {
+            var spot = new Spot(roundabout.Position + Vector3.Up * RoadKind.KerbHeight, bearing).Moved(0, 35.5f, 180);
+            scenery.AddLamp(spot, Props.BannerLamp);
+            scenery.Add(spot.Moved(bearing % 90 == 30 ? -4 : 4, 0), works => Furnishings.Planter(works, Vector3.Zero, Accent.Red));
         }
 
         foreach (var (right, forward) in ((float, float)[])[(-12, 14), (12, 14), (-12, 40), (12, 40)])

@@ -19,14 +19,15 @@ internal sealed class Survey
     readonly List<Building> buildings = [];
     readonly PlanGrid<Plot> taken = new();
     readonly Random random = new(21);
+    readonly Places places;
     readonly Ground ground;
 
     public Survey(RoadGraph roads, Places places, Ground ground)
     {
-        this.ground = ground;
+        (this.places, this.ground) = (places, ground);
         places.Plots.ToList().ForEach(Take);
         Take(new Plot("View from home", places.Start, 34, 100));
-        AddLandmarks(places);
+        AddLandmarks();
         foreach (var (x, z, heading, width, depth) in Towers)
         {
             Add(new Plot("Tower", new Spot(new(x, 0, z), heading), width, depth), BuildingKind.Tower);
@@ -57,6 +58,8 @@ internal sealed class Survey
         return true;
     }
 
+    public bool IsBuiltOn(Vector2 point) => !IsFree(point, 0) && places.Plots.All(plot => plot.DistanceTo(point) > 0);
+
     static BuildingKind? KindAt(Vector2 point, RoadKind road)
     {
         var district = TownPlan.DistrictAt(point);
@@ -82,7 +85,7 @@ internal sealed class Survey
         _ => (Bay * random.OneOf(3, 3, 4), random.Between(8, 9.6f), random.Between(5.5f, 7), 10),
     };
 
-    void AddLandmarks(Places places)
+    void AddLandmarks()
     {
         (Plot Place, float Right, float Front, float Width, float Depth)[] outlines =
         [

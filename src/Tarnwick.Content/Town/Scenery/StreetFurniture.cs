@@ -23,6 +23,12 @@ internal static class StreetFurniture
                 HangBunting(scenery, road, random);
             }
         }
+
+        // No lamp stands in a junction, but the light of all its arms meets there.
+        foreach (var junction in TownPlan.Roads.Junctions.Where(junction => junction.Arms.Any(arm => !arm.Road.Kind.IsDirt)))
+        {
+            scenery.StreetLight.Add(junction.Position + Vector3.Up * Props.StreetLampHeight);
+        }
     }
 
     static void Furnish(Scenery scenery, RoadEnd side, Random random)

@@ -4,6 +4,7 @@ namespace Tarnwick.Content;
 internal static class GroundMeshes
 {
     const float PatchSize = 128;
+    const float KerbDistance = 190;
     const float HiddenDepth = -0.3f;
 
     static readonly Color Asphalt = Color.Hex(0x696B70), Cobbles = Color.Hex(0x9A938C), Dirt = Color.Hex(0xAD8C68);
@@ -24,18 +25,58 @@ internal static class GroundMeshes
         }
 
         var root = new LevelObject("Ground") { Layer = Layers.Named("Static") };
+        var kerbFeet = KerbFeet(triangles);
         var patches = triangles
             .Where(triangle => MathF.Max(triangle.A.Position.Y, MathF.Max(triangle.B.Position.Y, triangle.C.Position.Y)) > HiddenDepth)
             .GroupBy(triangle => (MathF.Floor(triangle.Centre.X / PatchSize), MathF.Floor(triangle.Centre.Z / PatchSize)));
         foreach (var patch in patches)
         {
-            var mesh = Patch(patch, normals);
-            light.ShineOn(mesh);
-            var renderer = root.AddChild($"Patch {patch.Key}").AddMesh(mesh.ToMesh("Ground"), TownMaterials.Ground);
-            (renderer.IsStatic, renderer.Shadows) = (true, ShadowCasting.Off);
+            var holder = root.AddChild($"Patch {patch.Key}");
+            var near = Show(holder.AddChild("Near"), Patch(patch, normals), light);
+            var far = Show(holder.AddChild("Far"), Patch(WithoutKerbs(patch, kerbFeet), normals), light);
+            holder.Add(new LodGroup
+            {
+                Center = near.DrawnMesh!.Bounds.Center,
+                Levels = [new(KerbDistance, near), new(float.PositiveInfinity, far)],
+            });
         }
 
         return root;
+    }
+
+    static Renderer Show(LevelObject holder, MeshBuilder mesh, StreetLight light)
+    {
+        light.ShineOn(mesh);
+        var renderer = holder.AddMesh(mesh.ToMesh("Ground"), TownMaterials.Ground);
+        (renderer.IsStatic, renderer.Shadows) = (true, ShadowCasting.Off);
+        return renderer;
+    }
+
+    /// <summary>For each corner on top of a kerb, the corner at its foot.</summary>
+    static Dictionary<Vector3, Vector3> KerbFeet(IEnumerable<GroundTriangle> triangles)
+    {
+        Dictionary<Vector3, Vector3> feet = [];
+        foreach (var kerb in triangles.Where(triangle => triangle.Cover == GroundCover.Kerb))
+        {
+            foreach (var (a, b) in (ReadOnlySpan<(GroundPoint, GroundPoint)>)[(kerb.A, kerb.B), (kerb.B, kerb.C), (kerb.C, kerb.A)])
+            {
+                if (a.Pattern.Y == b.Pattern.Y)
+                {
+                    var (top, foot) = a.Pattern.X > b.Pattern.X ? (a, b) : (b, a);
+                    feet[top.Position] = foot.Position;
+                }
+            }
+        }
+
+        return feet;
+    }
+
+    // Kerbs are a quarter of all the ground's triangles; from afar the pavements slope down to the road instead.
+    static IEnumerable<GroundTriangle> WithoutKerbs(IEnumerable<GroundTriangle> triangles, Dictionary<Vector3, Vector3> kerbFeet)
+    {
+        GroundPoint Lowered(GroundPoint point) => point with { Position = kerbFeet.GetValueOrDefault(point.Position, point.Position) };
+        return triangles.Where(triangle => triangle.Cover != GroundCover.Kerb)
+            .Select(triangle => new GroundTriangle(Lowered(triangle.A), Lowered(triangle.B), Lowered(triangle.C), triangle.Cover));
     }
 
     static MeshBuilder Patch(IEnumerable<GroundTriangle> triangles, Dictionary<Vector3, Vector3> normals)
