@@ -28,6 +28,7 @@ static void Play(Options options)
     VideoPlayer.Decoder = path => new FfmpegVideo(path);
     CityScene.Launch();
     using var host = new DesktopHost("Tarnwick", options.Window, KV_JoySticks_Mapping.DefaultLayout());
+    Precompiler.Start(typeof(KV_Tarnwick).Assembly);
     while (!Application.IsQuitting)
         host.RunFrame();
 }

@@ -14,6 +14,9 @@ sealed partial class Playthrough
             render.resolution.SetValue(Options.Scale.ToString());
         Frames(4);
 
+        // The real game does this behind the splash and the start menu.
+        Precompiler.Start(typeof(KV_Tarnwick).Assembly).Wait();
+
         meter = new FrameMeter(Options.Draw);
         play();
         Console.WriteLine(meter.Report());
