@@ -47,6 +47,7 @@ static class WeaponWheel
         screen.ReferenceSize = new Vector2(680);
         var wheel = screen.With(new KV_WeaponeSelect { canvas = screen });
         screen.Panel("base Sphere", radius: PlateDiameter).Around(Anchor.Center, PlateDiameter, PlateDiameter);
+        screen.Shape("Hub", Theme.Night, InnerRadius).Around(Anchor.Center, 2 * InnerRadius, 2 * InnerRadius);
         var wedge = PaintWedge();
         wheel.baseImages = [.. Enumerable.Range(0, Slots).Select(slot => AddSlot(screen, slot, wedge))];
         foreach (var (kind, slot, cost, icon) in Entries)
@@ -81,7 +82,7 @@ static class WeaponWheel
         const float Height = 34;
         var tab = screen.Shape("Tab", Color.White, Height).Around(Anchor.Center, 140, Height);
         tab.Sprite = new Sprite("Tab", new Painter(1, 1, Color.Hex(0x3C5260)).ToTexture("Tab"));
-        tab.With(new KV_MenuButtonEvent());
+        tab.With(new KV_MenuButtonEvent { mainRectTransform = tab.Rect });
         tab.Ring("round", Theme.Accent, Height);
         tab.Label("", font: Font.SemiBold).Inset(10, 0, 10, 0);
         return tab.Rect;

@@ -117,17 +117,20 @@ public sealed partial class KV_WeaponeSelect : KV_OnReleaseGameCheck
         KV_Game_VR.UpToVr(canvas, false);
     }
 
-    protected override void OnRemove()
+    // A wheel that goes away with its view while open chooses nothing, and must not leave the game standing still.
+    protected override void OnDisable()
     {
+        if (!canvas.Enabled)
+            return;
         touchFingerId = NoFinger;
-        if (canvas.Enabled)
-            SetOpen(false);
+        SetOpen(false);
         KV_Game_Cursor.CheckState();
     }
 
     void SetOpen(bool open)
     {
-        isStartSelect = canvas.Enabled = Enabled = open;
+        isStartSelect = canvas.Enabled = open;
+        Enabled = open;
 
         // The pause menu may have been opened over the wheel.
         Time.Scale = open || KV_MenuEsc.me != null ? 0 : 1;
