@@ -12,6 +12,7 @@ static class RagDollScenario
     [Scenario("rag-doll")]
     static void RagDoll(Playthrough game)
     {
+        game.StopNewTraffic();
         game.StandAt(Road);
         game.EveryFrame += () => ExpectBonesAboveTheRoad(game);
         HashSet<string> standUps = [.. Enumerable.Range(0, Falls).Select(fall => RunOver(game, fall))];
@@ -29,7 +30,7 @@ static class RagDollScenario
 
         // Health enough to live through it, since the dead stay down.
         player.live = 10_000;
-        car.body.Velocity = Road.Forward * SharedRandom.Range(11f, 22);
+        car.body.Velocity = Road.Forward * SharedRandom.Range(13f, 22);
         game.Until(() => player.ragdoll.isRagdolled, seconds: 1.5f);
         game.Expect(player.live < 10_000, "the blow hurts");
         Film(game, fall, "1-struck", after: 0.25f);

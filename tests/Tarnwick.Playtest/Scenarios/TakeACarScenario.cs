@@ -8,6 +8,7 @@ static class TakeACarScenario
     [Scenario("take-a-car")]
     static void TakeACar(Playthrough game)
     {
+        game.StopNewTraffic();
         foreach (var model in CarModels.All)
         {
             var car = game.StandBeside(model.Name);
