@@ -40,7 +40,7 @@ public static class WeaponClips
 
     static BodyPose Pistol(float kick)
     {
-        var grip = new Vector3(0.07f, 1.42f + 0.035f * kick, 0.56f - 0.05f * kick);
+        var grip = new Vector3(0.09f, 1.53f + 0.035f * kick, 0.55f - 0.05f * kick);
         return Turned(8, 5 - 2 * kick) with
         {
             RightArm = Holding(grip, 14 * kick),
@@ -49,12 +49,12 @@ public static class WeaponClips
     }
 
     static BodyPose OneHanded(float kick) =>
-        Turned(-18, 3) with { RightArm = Holding(new(0.19f, 1.37f + 0.008f * kick, 0.62f - 0.03f * kick), 3 * kick) };
+        Turned(-18, 3) with { RightArm = Holding(new(0.19f, 1.5f + 0.008f * kick, 0.62f - 0.03f * kick), 3 * kick) };
 
     // The rifle turns to point at the left wrist, so that lies straight ahead of the grip.
     static BodyPose Rifle(float kick)
     {
-        var grip = new Vector3(0.13f, 1.32f, 0.27f - 0.025f * kick);
+        var grip = new Vector3(0.14f, 1.43f, 0.29f - 0.025f * kick);
         return Turned(42, 7 - 1.5f * kick) with
         {
             RightArm = Holding(grip),
