@@ -16,7 +16,8 @@ public static class CarRigging
     {
         var (model, root) = (car.Model, car.Root);
         var handling = Handling.Of(model);
-        var centerOfMass = new Vector3(0, handling.MassHeight - CarModel.OriginHeight, Maths.Lerp(model.RearAxleZ, model.FrontAxleZ, handling.Front));
+        float balance = Maths.Lerp(model.RearAxleZ, model.FrontAxleZ, handling.Front);
+        var centerOfMass = new Vector3(0, handling.MassHeight - CarModel.OriginHeight, balance);
 
         root.Layer = Kv_Game_Physics.carLayer;
         root.Add(new Body { Mass = model.MassKg, InertiaScale = Nimbleness });
@@ -82,6 +83,7 @@ public static class CarRigging
         AddSlot(KV_Cam.Type.Cam_Wheel, new Vector3(-model.Width / 2 - 0.35f, 0.05f, 0.05f), pitch: 2);
 
         void AddSlot(KV_Cam.Type kind, Vector3 position, float pitch) =>
-            root.AddChild(kind.ToString(), position, Quaternion.Euler(pitch, 0, 0)).Add(new Camera { FieldOfView = 58, Enabled = false });
+            root.AddChild(kind.ToString(), position, Quaternion.Euler(pitch, 0, 0))
+                .Add(new Camera { FieldOfView = 58, Enabled = false });
     }
 }

@@ -38,12 +38,16 @@ static class Engines
     static Curve DriveCurve(Handling handling)
     {
         float dip = 0.85f * Drag(handling, CruiseKmh) / AccelerationPerDrive / CruiseThrottle;
-        (float, float) Full(float kmh) =>
-            (kmh / 100, (handling.Launch * (1 - MathF.Pow(kmh / handling.TopKmh, 1.4f)) + Drag(handling, kmh)) / AccelerationPerDrive);
+        var above = Enumerable.Range(0, 30).Select(step => CruiseKmh + 4 + step * 10).Where(kmh => kmh < handling.TopKmh * 1.3f);
+        return Curve.Linear([Full(0), Full(25), Full(CruiseKmh - 5), Dip(CruiseKmh - 1), Dip(CruiseKmh), .. above.Select(Full)]);
 
-        var aboveTheDip = Enumerable.Range(0, 30).Select(step => CruiseKmh + 4 + step * 10).TakeWhile(kmh => kmh < handling.TopKmh * 1.3f);
-        return Curve.Linear(
-            [Full(0), Full(25), Full(CruiseKmh - 5), ((CruiseKmh - 1) / 100, dip), (CruiseKmh / 100, dip), .. aboveTheDip.Select(Full)]);
+        (float, float) Dip(float kmh) => (kmh / 100, dip);
+
+        (float, float) Full(float kmh)
+        {
+            float acceleration = handling.Launch * (1 - MathF.Pow(kmh / handling.TopKmh, 1.4f));
+            return (kmh / 100, (acceleration + Drag(handling, kmh)) / AccelerationPerDrive);
+        }
     }
 
     static float Drag(Handling handling, float kmh)

@@ -19,9 +19,12 @@ public static class Surfaces
         // is dragged the more the less it finds there: that is what slows a car on soft ground.
         Add(root, Asphalt, Sounds.StepStone, Hard(rubber, (0, 0.86f), (0.08f, 0.86f), (0.2f, 0.8f))).isDefault = true;
         Add(root, Pavement, Sounds.StepStone, Hard(rubber, (0, 0.82f), (0.08f, 0.82f), (0.2f, 0.76f)));
-        Add(root, Dirt, Sounds.StepGravel, Soft(Effects.TyreDust, Color.Hex(0x5E452B, 0.55f), (0, 0.68f), (0.08f, 0.66f), (0.3f, 0.58f)));
-        Add(root, Grass, Sounds.StepGrass, Soft(Effects.TyreGrass, Color.Hex(0x3D4A22, 0.45f), (0, 0.62f), (0.1f, 0.56f), (0.45f, 0.3f)));
-        Add(root, Sand, Sounds.StepSand, Soft(Effects.TyreSand, Color.Hex(0xA88F5C, 0.7f), (0, 0.6f), (0.08f, 0.55f), (0.3f, 0.2f)));
+        Add(root, Dirt, Sounds.StepGravel,
+            Soft(Effects.TyreDust, Color.Hex(0x5E452B, 0.55f), (0, 0.68f), (0.08f, 0.66f), (0.3f, 0.58f)));
+        Add(root, Grass, Sounds.StepGrass,
+            Soft(Effects.TyreGrass, Color.Hex(0x3D4A22, 0.45f), (0, 0.62f), (0.1f, 0.56f), (0.45f, 0.3f)));
+        Add(root, Sand, Sounds.StepSand,
+            Soft(Effects.TyreSand, Color.Hex(0xA88F5C, 0.7f), (0, 0.6f), (0.08f, 0.55f), (0.3f, 0.2f)));
         return root;
     }
 
@@ -37,7 +40,8 @@ public static class Surfaces
         SledAddWidth = 0.35f,
     };
 
-    static KV_PhysicMaterialData.Foot Add(LevelObject root, PhysicsMaterial material, Sound step, KV_PhysicMaterialData.Wheel wheel)
+    static KV_PhysicMaterialData.Foot Add(
+        LevelObject root, PhysicsMaterial material, Sound step, KV_PhysicMaterialData.Wheel wheel)
     {
         var place = root.AddChild(material.Name);
         var foot = place.Add(new KV_PhysicMaterialData { mat = material, wheel = wheel }).foot;

@@ -3,13 +3,17 @@ using System.Runtime.CompilerServices;
 
 namespace Tarnwick.Engine;
 
-/// <summary>Compiles code ahead of its first use, which would otherwise stall the frame of the first crash or the first shot.</summary>
+/// <summary>
+/// Compiles code ahead of its first use, which would otherwise stall the frame of the first crash or the first shot.
+/// </summary>
 public static class Precompiler
 {
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>Works through the game, the engine and the physics solver on a background thread; this takes a few seconds.</summary>
+    /// <summary>
+    /// Works through the game, the engine and the physics solver on a background thread; this takes a few seconds.
+    /// </summary>
     public static Task Start(Assembly game) => Task.Factory.StartNew(
         () => Array.ForEach([game, typeof(Precompiler).Assembly, typeof(Jitter2.World).Assembly], Compile),
         TaskCreationOptions.LongRunning);

@@ -107,7 +107,7 @@ public sealed partial class Body
 
         hasMoved = false;
         var pose = Pose.Of(Transform);
-        if (IsInSolver && !pose.IsNear(syncedPose))
+        if (IsInSolver && !pose.IsNear(syncedPose) && IsUsable(pose.Apply(Vector3.One)))
             Place(pose);
     }
 
@@ -125,7 +125,7 @@ public sealed partial class Body
         // The solver's own forces and gravity would act one step late, so they go straight into the velocities.
         ref var data = ref rigid.Data;
         var gravity = UseGravity ? Vector3.UnitY * (-Physics.Gravity * seconds) : default;
-        var linear = (velocity + pendingImpulse / Mass + gravity) * MathF.Max(0, 1 - LinearDrag * seconds);
+        var linear = velocity + pendingImpulse / Mass + gravity;
         data.Velocity = linear;
         data.AngularVelocity = FreezeRotation ? default : NextSpin(data.InverseInertiaWorld, seconds);
         rigid.EnableCcd = linear.LengthSquared() > SweepAboveSpeed * SweepAboveSpeed && MightTunnel(linear * seconds);

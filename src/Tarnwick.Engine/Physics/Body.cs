@@ -32,9 +32,6 @@ public sealed partial class Body : Component
 
     public bool UseGravity { get; set; } = true;
 
-    /// <summary>The share of its velocity that the body loses in a second.</summary>
-    public float LinearDrag { get; set; }
-
     /// <summary>The share of its spin that the body loses in a second.</summary>
     public float AngularDrag { get; set; } = 0.05f;
 
@@ -111,7 +108,7 @@ public sealed partial class Body : Component
 
     /// <summary>Pushes the body away from a point, less with distance and not at all beyond the radius (0: no limit).</summary>
     /// <param name="upwards">The push comes from this many metres below the point, which lifts the body.</param>
-    public void AddExplosionForce(float force, Vector3 position, float radius, float upwards = 0, ForceMode mode = ForceMode.Force)
+    public void AddExplosionForce(float force, Vector3 position, float radius, float upwards, ForceMode mode)
     {
         var center = WorldCenterOfMass;
         var source = position - Vector3.UnitY * upwards;
@@ -164,7 +161,7 @@ public sealed partial class Body : Component
         if (value.IsFinite())
             return true;
 
-        Log.Error("A body refused a force or velocity that is not finite", this);
+        Log.Error("A body refused a pose, force or velocity that is not finite", this);
         return false;
     }
 

@@ -16,13 +16,6 @@ public static class Physics
             volume.Collider.Invalidate();
     }
 
-    /// <summary>Lets two colliders pass through each other from now on.</summary>
-    public static void IgnoreCollision(Collider first, Collider second)
-    {
-        first.Ignore(second);
-        second.Ignore(first);
-    }
-
     /// <summary>Finds the nearest hit. Colliders that contain the ray's origin, and the backs of meshes, are not hit.</summary>
     public static bool Raycast(Ray ray, out RayHit hit, float distance, int layerMask = Layers.All, bool hitTriggers = true)
     {

@@ -1,6 +1,8 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>Drives player 1's car along a line with the keys W, A, S, D and Space, slowing for bends and backing out when stuck.</summary>
+/// <summary>
+/// Drives player 1's car along a line with the keys W, A, S, D and Space, slowing for bends and backing out when stuck.
+/// </summary>
 sealed class Autopilot : IDisposable
 {
     const float BrakingRate = 6; // m/s²
@@ -80,11 +82,12 @@ sealed class Autopilot : IDisposable
         if (standingSeconds > (wanted < 1 ? PatienceSeconds : StuckAfterSeconds))
             backingSeconds = BackOutSeconds;
 
+        bool mustPark = wanted <= 0.5f && speed < 4;
         backingSeconds -= Time.Step;
         if (backingSeconds > 0)
             Work(car, angle > 0 ? -40 : 40, gas: false, brake: true, handBrake: false);
         else
-            Work(car, angle, gas: speed < wanted && wanted > 0.5f, brake: speed > wanted + 1, handBrake: wanted <= 0.5f && speed < 4);
+            Work(car, angle, gas: speed < wanted && wanted > 0.5f, brake: speed > wanted + 1, handBrake: mustPark);
     }
 
     // A key only turns the wheels further, so it is held just while they are short of the wanted angle.
@@ -101,7 +104,8 @@ sealed class Autopilot : IDisposable
     float SteeringAngle(KV_CarControl car, float speed)
     {
         const float Wheelbase = 2.7f;
-        var target = car.Transform.InverseTransformPoint(line.At(Progress + 4.5f + 0.45f * MathF.Abs(speed)) with { Y = car.body_pos.Y });
+        var ahead = line.At(Progress + 4.5f + 0.45f * MathF.Abs(speed));
+        var target = car.Transform.InverseTransformPoint(ahead with { Y = car.body_pos.Y });
         if (target.Z < 0)
             return target.X < 0 ? 40 : -40;
 
@@ -134,8 +138,9 @@ sealed class Autopilot : IDisposable
                 continue;
 
             float along = line.Nearest(other.body_pos, Progress, Progress + 50);
+            float following = Vector3.Dot(other.body_linearW, car.body_dir) + 0.7f * (along - Progress - 9);
             if (along > Progress + 2 && Vector3.Distance(line.At(along), other.body_pos) < 2)
-                wanted = MathF.Min(wanted, MathF.Max(0, Vector3.Dot(other.body_linearW, car.body_dir) + 0.7f * (along - Progress - 9)));
+                wanted = MathF.Min(wanted, MathF.Max(0, following));
         }
 
         return wanted;

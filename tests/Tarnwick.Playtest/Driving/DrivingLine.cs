@@ -1,6 +1,8 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>A line through points, addressed by the metres along it. A closed one wraps round; an open one runs straight on.</summary>
+/// <summary>
+/// A line through points, addressed by the metres along it. A closed one wraps round; an open one runs straight on.
+/// </summary>
 sealed class DrivingLine
 {
     readonly Vector3[] points;
@@ -31,7 +33,8 @@ sealed class DrivingLine
         along = IsClosed ? Maths.Repeat(along, Length) : along;
         int found = distances.AsSpan().BinarySearch(along);
         int next = Math.Clamp(found < 0 ? ~found : found, 1, points.Length - 1);
-        return Vector3.Lerp(points[next - 1], points[next], (along - distances[next - 1]) / (distances[next] - distances[next - 1]));
+        float share = (along - distances[next - 1]) / (distances[next] - distances[next - 1]);
+        return Vector3.Lerp(points[next - 1], points[next], share);
     }
 
     /// <summary>Radians of turn a metre.</summary>

@@ -8,7 +8,9 @@ static class DrivingStage
         /// <summary>How fast player 1's car goes forwards.</summary>
         public float Kmh => game.Car.body_linear.Z * 3.6f;
 
-        /// <summary>Seats player 1 in a new car on the ground at a spot, and plays until the view has settled behind it.</summary>
+        /// <summary>
+        /// Seats player 1 in a new car on the ground at a spot, and plays until the view has settled behind it.
+        /// </summary>
         public KV_CarControl SeatInNewCar(string model, Spot spot)
         {
             var car = game.PlaceCar(model, spot);
@@ -18,7 +20,9 @@ static class DrivingStage
             return car;
         }
 
-        /// <summary>Sets player 1's car down at rest, and plays until the view has settled and the town has streamed in.</summary>
+        /// <summary>
+        /// Sets player 1's car down at rest, and plays until the view has settled and the town has streamed in.
+        /// </summary>
         public void MoveCarTo(Spot spot)
         {
             var (car, camera) = (game.Car, game.User.cam);

@@ -32,9 +32,10 @@ static class ProvingGround
 
     static void AddSheet(LevelObject field, Vector3 foot, float width, float length, float rise)
     {
+        float side = width / 2;
         var mesh = new Mesh
         {
-            Positions = [new(-width / 2, 0, 0), new(-width / 2, rise, length), new(width / 2, rise, length), new(width / 2, 0, 0)],
+            Positions = [new(-side, 0, 0), new(-side, rise, length), new(side, rise, length), new(side, 0, 0)],
             Triangles = [0, 1, 2, 0, 2, 3],
         };
         field.AddChild("Sheet", foot).Add(new MeshCollider { Mesh = mesh, Material = Surfaces.Asphalt });

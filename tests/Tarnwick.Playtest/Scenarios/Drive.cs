@@ -1,3 +1,5 @@
+using static Tarnwick.Game.KV_Cam.Type;
+
 namespace Tarnwick.Playtest;
 
 /// <summary>Each of the six cars is put through its paces, and then one is driven about the town.</summary>
@@ -107,13 +109,13 @@ static class Drive
     {
         var spot = TownPlan.LongStraight.Moved(0, 120);
         var car = game.SeatInNewCar(model.Name, spot);
-        game.ShotFrom(model.Name.ToLowerInvariant(), eye: spot.At(4.6f, 1.7f, 6.2f), target: spot.At(0, 0.75f, 0.2f), fieldOfView: 32);
+        game.ShotFrom(model.Name.ToLowerInvariant(), spot.At(4.6f, 1.7f, 6.2f), spot.At(0, 0.75f, 0.2f), fieldOfView: 32);
         Scrap(game, car);
     }
 
     static void CycleTheCameras(Playthrough game)
     {
-        foreach (var next in (KV_Cam.Type[])[KV_Cam.Type.Cam_Hood, KV_Cam.Type.Bumper, KV_Cam.Type.Cam_FirstPerson, KV_Cam.Type.Cam_BackHi, KV_Cam.Type.Cam_BackLow])
+        foreach (var next in (KV_Cam.Type[])[Cam_Hood, Bumper, Cam_FirstPerson, Cam_BackHi, Cam_BackLow])
         {
             game.Press(Key.C);
             game.Wait(0.8f);
@@ -127,7 +129,7 @@ static class Drive
         var car = game.Car;
         game.Set(Key.W, true);
         game.Until(() => game.Kmh > 85, seconds: 8);
-        game.Expect(car.ph_car.engine.cur_gear >= 2 && car.ph_car.engine.source is { IsPlaying: true, Pitch: > 1 }, "the engine revs");
+        game.Expect(car.ph_car.engine is { cur_gear: >= 2, source: { IsPlaying: true, Pitch: > 1 } }, "the engine revs");
         game.Shot("at-speed");
         game.Set(Key.W, false);
 
@@ -138,7 +140,8 @@ static class Drive
         game.Shot("slide");
         var rear = car.wheels[2];
         game.Expect(MathF.Abs(car.body_linear.X) > 3, "the tail swings out");
-        game.Expect(rear.phMats.Exists(effects => effects.sound.IsPlaying && effects.particleSystem.ParticleCount > 0), "smoke and squeal");
+        game.Expect(rear.phMats.Exists(effects => effects.particleSystem.ParticleCount > 0), "smoke");
+        game.Expect(rear.phMats.Exists(effects => effects.sound.IsPlaying), "squeal");
         game.Expect(rear.mats.Exists(marks => marks.wasStarted), "skid marks");
         game.Set(Key.D, false);
         game.Until(() => car.linM < 1, seconds: 5);

@@ -1,6 +1,8 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>Pooled crates fall and sleep, a blast throws them, a pause holds them in the air, and a second run ends the same.</summary>
+/// <summary>
+/// Pooled crates fall and sleep, a blast throws them, a pause holds them in the air, and a second run ends the same.
+/// </summary>
 static class Explosion
 {
     const float CrateSide = 0.8f;
@@ -64,7 +66,8 @@ static class Explosion
     static LevelObject Crate()
     {
         var crate = new LevelObject("Crate");
-        crate.AddMesh(new MeshBuilder().Box(Vector3.Zero, new Vector3(CrateSide)).ToMesh("Crate"), Materials.Lit(Color.Hex(0xB98A52)));
+        var mesh = new MeshBuilder().Box(Vector3.Zero, new Vector3(CrateSide)).ToMesh("Crate");
+        crate.AddMesh(mesh, Materials.Lit(Color.Hex(0xB98A52)));
         crate.Add(new BoxCollider { Size = new Vector3(CrateSide) });
 
         // A blast pushes for a single step, which only throws something as light as an empty box.

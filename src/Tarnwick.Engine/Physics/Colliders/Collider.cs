@@ -4,7 +4,6 @@ namespace Tarnwick.Engine;
 public abstract class Collider : Component
 {
     Action? onMoved;
-    HashSet<Collider>? ignored;
     List<Volume>? listedIn;
     ConvexShape? shape;
     Body? body;
@@ -20,16 +19,6 @@ public abstract class Collider : Component
     public PhysicsMaterial? Material { get; set; }
 
     public Body? Body => isLive && !isInvalid ? body : FindBody();
-
-    /// <summary>The box round the collider along the world's axes.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            var (center, reach) = Measure(Transform.WorldScale).BoxAt(Pose.Of(Transform));
-            return new Bounds(center, reach);
-        }
-    }
 
     /// <summary>Where the collider is, as one convex piece; a triangle mesh has none.</summary>
     internal Volume? Volume { get; private set; }
@@ -57,14 +46,6 @@ public abstract class Collider : Component
         foreach (var child in root.Children)
             InvalidateAllUnder(child);
     }
-
-    internal void Ignore(Collider other)
-    {
-        (ignored ??= []).Add(other);
-        Invalidate();
-    }
-
-    internal bool Ignores(Collider other) => ignored?.Contains(other) == true;
 
     /// <summary>Has the collider rebuilt before the next step or query.</summary>
     internal void Invalidate()

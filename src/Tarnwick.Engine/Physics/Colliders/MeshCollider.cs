@@ -24,7 +24,9 @@ public sealed class MeshCollider : Collider
             return default;
 
         bool isUnscaled = Vector3.DistanceSquared(scale, Vector3.One) < 1e-6f;
-        var hull = isUnscaled ? Hulls.GetValue(Mesh, static mesh => new Hull(mesh.Positions, Vector3.One)) : new Hull(Mesh.Positions, scale);
+        var hull = isUnscaled
+            ? Hulls.GetValue(Mesh, static mesh => new Hull(mesh.Positions, Vector3.One))
+            : new Hull(Mesh.Positions, scale);
         return new(hull.Center, hull.HalfSize, Radius: 0, hull);
     }
 

@@ -9,5 +9,6 @@ public sealed class HingeJoint : Joint
 
     public float MaxAngle { get; set; } = 90;
 
-    private protected override void AddLimits() => Add<HingeAngle>().Initialize(Axis, AngularLimit.FromDegree(MinAngle, MaxAngle));
+    private protected override void AddLimits() =>
+        Add<HingeAngle>().Initialize(Axis, AngularLimit.FromDegree(MinAngle, MaxAngle));
 }

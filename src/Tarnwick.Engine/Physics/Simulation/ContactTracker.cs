@@ -75,7 +75,9 @@ sealed class ContactTracker
     }
 
     static bool IsOn(Collider collider, in RigidBodyData body) =>
-        collider.Body is { IsSimulated: true } own ? own.Rigid!.Data._index == body._index : body.MotionType != MotionType.Dynamic;
+        collider.Body is { IsSimulated: true } own
+            ? own.Rigid!.Data._index == body._index
+            : body.MotionType != MotionType.Dynamic;
 
     void Note(Collider first, Collider second, in ContactData contact, in ContactData.Contact point)
     {
@@ -144,6 +146,7 @@ sealed class ContactTracker
         /// <summary>The solver skips such a pair, but the two have not parted.</summary>
         public bool IsAsleep => Rests(First) && Rests(Second);
 
-        static bool Rests(Collider collider) => collider.IsSolid && collider.Body is not { IsSimulated: true, Rigid.IsActive: true };
+        static bool Rests(Collider collider) =>
+            collider.IsSolid && collider.Body is not { IsSimulated: true, Rigid.IsActive: true };
     }
 }

@@ -12,11 +12,10 @@ sealed class LayerMatrix
     {
         passesThrough[first] = collide ? passesThrough[first] & ~(1 << second) : passesThrough[first] | (1 << second);
         passesThrough[second] = collide ? passesThrough[second] & ~(1 << first) : passesThrough[second] | (1 << first);
-        CollidingWithNothing = Enumerable.Range(0, 32).Where(CollidesWithNothing).Aggregate(0, (mask, layer) => mask | (1 << layer));
+        CollidingWithNothing = Enumerable.Range(0, 32).Where(CollidesWithNothing).Sum(layer => 1 << layer);
     }
 
     public bool CollidesWithNothing(int layer) => passesThrough[layer] == ~0;
 
-    public bool Collide(Collider first, Collider second) =>
-        (passesThrough[first.Layer] & (1 << second.Layer)) == 0 && !first.Ignores(second);
+    public bool Collide(Collider first, Collider second) => (passesThrough[first.Layer] & (1 << second.Layer)) == 0;
 }

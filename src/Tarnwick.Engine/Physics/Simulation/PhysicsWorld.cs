@@ -73,7 +73,8 @@ sealed class PhysicsWorld : IDisposable
 
     public void ApplyChanges()
     {
-        if (movedColliders.Count + InvalidColliders.Count + InvalidBodies.Count + MovedBodies.Count + InvalidJoints.Count + retired.Count == 0)
+        int moves = movedColliders.Count + MovedBodies.Count;
+        if (moves + InvalidColliders.Count + InvalidBodies.Count + InvalidJoints.Count + retired.Count == 0)
             return;
 
         Drain(movedColliders, static (collider, _) => collider.FollowTransform());
@@ -84,7 +85,9 @@ sealed class PhysicsWorld : IDisposable
         Drain(retired, static (body, _) => body.ReleaseRigid());
     }
 
-    /// <summary>Animated bones move every frame and are rarely asked for, so their moves wait for a query that wants them.</summary>
+    /// <summary>
+    /// Animated bones move every frame and are rarely asked for, so their moves wait for a query that wants them.
+    /// </summary>
     public void ApplyOnlyQueriedMoves()
     {
         Drain(movedOnlyQueried, static (collider, _) => collider.FollowTransform());

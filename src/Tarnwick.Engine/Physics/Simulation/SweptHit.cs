@@ -31,7 +31,8 @@ static class SweptHit
                     continue;
 
                 ref readonly var point = ref points[i];
-                float give = Give(first, point.RelativePosition1, point.Normal) + Give(second, point.RelativePosition2, point.Normal);
+                float give = Give(first, point.RelativePosition1, point.Normal)
+                    + Give(second, point.RelativePosition2, point.Normal);
                 float impulse = MathF.Max(Approach(first, second, point) / give, -dealt[i]);
                 dealt[i] += impulse;
                 Strike(ref first, point.RelativePosition1, point.Normal * -impulse);

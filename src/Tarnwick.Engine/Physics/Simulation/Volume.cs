@@ -22,7 +22,8 @@ sealed class Volume(Collider collider) : IColliderPart
         (Pose, Min, Max) = (pose, center - reach, center + reach);
     }
 
-    public bool BoxMeets(Vector3 min, Vector3 max) => Vector3.LessThanOrEqualAll(Min, max) && Vector3.LessThanOrEqualAll(min, Max);
+    public bool BoxMeets(Vector3 min, Vector3 max) =>
+        Vector3.LessThanOrEqualAll(Min, max) && Vector3.LessThanOrEqualAll(min, Max);
 
     public bool Cast(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal) =>
         Geometry.Cast(Pose, origin, direction, length, out distance, out normal);

@@ -61,12 +61,14 @@ sealed class WorldQueries(PhysicsWorld world)
     public bool MightTunnel(Volume volume, Vector3 travel)
     {
         // Twice the way, for whatever comes to meet it.
-        var box = new JBoundingBox(Vector3.Min(volume.Min, volume.Min + 2 * travel), Vector3.Max(volume.Max, volume.Max + 2 * travel));
+        var reach = 2 * travel;
+        var box = new JBoundingBox(volume.Min + Vector3.Min(reach, default), volume.Max + Vector3.Max(reach, default));
         candidates.Clear();
         GatherSolids(new TreeBox(box), segment: null);
         foreach (var part in candidates)
         {
-            if (ReferenceEquals(part.Collider.Body, volume.Collider.Body) || JBoundingBox.Disjoint(((Shape)part).WorldBoundingBox, box))
+            if (ReferenceEquals(part.Collider.Body, volume.Collider.Body)
+                || JBoundingBox.Disjoint(((Shape)part).WorldBoundingBox, box))
                 continue;
 
             if (part is not MeshTriangle triangle || -Vector3.Dot(travel, triangle.Normal) > HarmlessDepth)

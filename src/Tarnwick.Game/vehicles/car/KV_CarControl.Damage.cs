@@ -64,7 +64,8 @@ public partial class KV_CarControl
         CheckWindscreenExit(collision, impact);
     }
 
-    protected override void OnContactStay(Collision collision) => CheckWindscreenExit(collision, KV_CityHelp.GetMaxImpact(collision));
+    protected override void OnContactStay(Collision collision) =>
+        CheckWindscreenExit(collision, KV_CityHelp.GetMaxImpact(collision));
 
     // A hard frontal crash into something solid throws the driver out.
     void CheckWindscreenExit(Collision collision, KV_CityHelp.Impact impact)
@@ -75,7 +76,8 @@ public partial class KV_CarControl
         bool wasStopped = body_linear.Z - KV_CityHelp.GetLocalVeloctiy(body).Z >= EjectionSpeed;
         bool isSolid = collision.Body is not { Mass: < LightestObstacleKg } && collision.Collider.Get<KV_Destruction>() == null;
         var point = Transform.InverseTransformPoint(impact.point.Point);
-        if (wasStopped && isSolid && MathF.Abs(point.X) < 1 && point.Z > 1.5f && child_controls[0].Get<KV_PlayerPhysics>() is { } driver)
+        bool isHeadOn = MathF.Abs(point.X) < 1 && point.Z > 1.5f;
+        if (wasStopped && isSolid && isHeadOn && child_controls[0].Get<KV_PlayerPhysics>() is { } driver)
             driver.ExitTrougtWindow(false);
     }
 }

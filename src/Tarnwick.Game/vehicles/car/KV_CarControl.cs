@@ -2,7 +2,9 @@ using static Tarnwick.Game.KV_InputControl;
 
 namespace Tarnwick.Game;
 
-/// <summary>The root of a car: hands the driver's buttons to the wheel physics, and places, repairs and respawns the car.</summary>
+/// <summary>
+/// The root of a car: hands the driver's buttons to the wheel physics, and places, repairs and respawns the car.
+/// </summary>
 public partial class KV_CarControl : KV_Control
 {
     const float DefaultClearance = 0.5f; // m
@@ -44,7 +46,8 @@ public partial class KV_CarControl : KV_Control
     /// <summary>The price in thousands.</summary>
     public int CostK;
 
-    public override void SetMoveToPoint(bool enable, Vector3 point, float deadZone) => ph_car.SetMoveToPoint(enable, point, deadZone);
+    public override void SetMoveToPoint(bool enable, Vector3 point, float deadZone) =>
+        ph_car.SetMoveToPoint(enable, point, deadZone);
 
     public override bool isConllisionValid() => CanResp();
 

@@ -40,9 +40,9 @@ public class KV_ControlTriggers : Component
             KV_CityHelp.RemoveFast(inside, leaving);
     }
 
-    // A volume that was made in this step has not started yet, but it enters only once.
+    // Not the volume's own field: one that was made in this step has not started yet, and it enters only once.
     static KV_Control ControlOf(Collider other) =>
-        other.IsTrigger && other.Get<KV_ControlTriggers>() is { } volume ? volume.control ?? volume.GetInParents<KV_Control>() : null;
+        other.IsTrigger && other.Get<KV_ControlTriggers>() is { } volume ? volume.GetInParents<KV_Control>() : null;
 
     KV_Control NearestInCone(float widestCosine, float narrowestCosine, out float distance)
     {

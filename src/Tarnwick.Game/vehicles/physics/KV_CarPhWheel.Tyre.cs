@@ -72,7 +72,9 @@ public partial class KV_CarPhWheel
         return new Vector3(x * share, 0, z * share);
     }
 
-    /// <summary>The pull along the rolling direction that the brake can hold; uses up as much of the brake as that takes.</summary>
+    /// <summary>
+    /// The pull along the rolling direction that the brake can hold; uses up as much of the brake as that takes.
+    /// </summary>
     public float GetGroundForce(ref float brake, Vector3 pull, ref float spin)
     {
         float rolling = CalculateFriction(pull.X, pull.Y, pull.Z).Z;
@@ -80,7 +82,8 @@ public partial class KV_CarPhWheel
             return 0;
 
         float needed = MathF.Abs(rolling);
-        bool mustNotLock = car_ph.use_break_abs && car_ph.user_input.v_hadbreak < 0.01f && MathF.Abs(car_ph.speed) > AntiLockAbove;
+        bool mustNotLock = car_ph.use_break_abs && car_ph.user_input.v_hadbreak < 0.01f
+            && MathF.Abs(car_ph.speed) > AntiLockAbove;
         if (brake > needed && mustNotLock)
             brake = 0.2f * needed;
 
@@ -114,7 +117,9 @@ public partial class KV_CarPhWheel
         return drive - MathF.CopySign(held, drive);
     }
 
-    /// <summary>Moves the anchor after the contact, but lets it trail a little: small movements then add up to a holding force.</summary>
+    /// <summary>
+    /// Moves the anchor after the contact, but lets it trail a little: small movements then add up to a holding force.
+    /// </summary>
     public void SavePosVithOffset(ref float spin, Vector3 moved, Vector3 force)
     {
         var antiSlide = car_ph.paramCar.antySlide;
@@ -133,5 +138,6 @@ public partial class KV_CarPhWheel
         mContactPointWs_last += word_rotation * new Vector3(Beyond(moved.X, slackX), moved.Y, Beyond(moved.Z, slackZ));
     }
 
-    static float Beyond(float distance, float slack) => MathF.Abs(distance) > slack ? distance - MathF.CopySign(slack, distance) : 0;
+    static float Beyond(float distance, float slack) =>
+        MathF.Abs(distance) > slack ? distance - MathF.CopySign(slack, distance) : 0;
 }

@@ -153,7 +153,8 @@ public partial class KV_CarPhWheel : Component
         if (contactInfo.isInContact())
         {
             float perStep = car_ph.body.Mass * KV_Consts.fixedDeltaTimeAlphaOf60 * 60;
-            car_ph.body.AddForceAtPosition(perStep * (tire_friction + 0.5f * m_SuspensionForce * mContactNormalWs), mContactPointWs);
+            var push = tire_friction + 0.5f * m_SuspensionForce * mContactNormalWs;
+            car_ph.body.AddForceAtPosition(perStep * push, mContactPointWs);
         }
 
         rotate += Maths.Clamp(rot_speed, -FastestSpin, FastestSpin);

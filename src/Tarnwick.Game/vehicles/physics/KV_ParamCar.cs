@@ -45,7 +45,8 @@ public partial class KV_ParamCar : Component
 
             float yawLeft = -KV_CityHelp.GetLocalAnglarVeloctiy(car.body).Y;
             float driftLeft = -KV_CityHelp.GetLocalVeloctiy(car.body).X;
-            bool slides = (yawLeft < 0 && driftLeft > 0 && car.val_ang > -0.5f) || (yawLeft > 0 && driftLeft < 0 && car.val_ang < 0.5f);
+            bool slides = (yawLeft < 0 && driftLeft > 0 && car.val_ang > -0.5f)
+                || (yawLeft > 0 && driftLeft < 0 && car.val_ang < 0.5f);
             float wanted = slides ? -yawLeft * val : 0;
             float target = MathF.Abs(wanted) > dead_zone ? wanted - MathF.CopySign(dead_zone, wanted) : 0;
 

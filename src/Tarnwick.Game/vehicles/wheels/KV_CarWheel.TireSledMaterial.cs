@@ -105,7 +105,8 @@ public partial class KV_CarWheel
             }
         }
 
-        static int[] TrianglesOfQuad(int quad) => [quad * 4 + 2, quad * 4, quad * 4 + 1, quad * 4 + 2, quad * 4 + 1, quad * 4 + 3];
+        static int[] TrianglesOfQuad(int quad) =>
+            [quad * 4 + 2, quad * 4, quad * 4 + 1, quad * 4 + 2, quad * 4 + 1, quad * 4 + 3];
 
         void Continue(bool isOurs, Vector3 point)
         {
@@ -162,7 +163,8 @@ public partial class KV_CarWheel
 
         Vertex Read(int index) => new() { pos = vertexArr[index], uv = uvArr[index], color = colorArr[index] };
 
-        void Write(int index, Vertex vertex) => (vertexArr[index], uvArr[index], colorArr[index]) = (vertex.pos, vertex.uv, vertex.color);
+        void Write(int index, Vertex vertex) =>
+            (vertexArr[index], uvArr[index], colorArr[index]) = (vertex.pos, vertex.uv, vertex.color);
 
         /// <summary>One corner of a mark.</summary>
         public struct Vertex

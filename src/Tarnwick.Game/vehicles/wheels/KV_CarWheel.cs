@@ -58,7 +58,8 @@ public partial class KV_CarWheel : Component
     public void UpdateOnPhMat()
     {
         var surface = ph_wheel.contactInfo.isInContact() ? ph_wheel.contactInfo.phMatData : null;
-        curPhMatData = surface != null && (surface.wheel.SledAllTimePaint || ph_wheel.m_frictionSlip > SlidingSlip) ? surface : null;
+        bool slides = ph_wheel.m_frictionSlip > SlidingSlip;
+        curPhMatData = surface != null && (surface.wheel.SledAllTimePaint || slides) ? surface : null;
 
         bool isKnown = curPhMatData == null;
         foreach (var effects in phMats)

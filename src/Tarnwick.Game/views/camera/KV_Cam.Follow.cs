@@ -67,7 +67,8 @@ public partial class KV_Cam
         pitch_node.SetRot(Quaternion.Identity);
     }
 
-    public void UpAlphaJoyAndTouch() => alpha_touch = Maths.Clamp01((KV_CityTime.Game - last_time_touch - HoldAfterTurnMs) / 1000);
+    public void UpAlphaJoyAndTouch() =>
+        alpha_touch = Maths.Clamp01((KV_CityTime.Game - last_time_touch - HoldAfterTurnMs) / 1000);
 
     public Quaternion UpYaw(bool isForseRotate)
     {

@@ -51,8 +51,8 @@ public class BodyTests : PhysicsTest
     {
         Body near = AddCrate(new(2.5f, 0, 0), useGravity: false), far = AddCrate(new(0, 0, 12), useGravity: false);
 
-        near.AddExplosionForce(100, default, radius: 10, mode: ForceMode.Impulse);
-        far.AddExplosionForce(100, default, radius: 10, mode: ForceMode.Impulse);
+        near.AddExplosionForce(100, default, radius: 10, upwards: 0, ForceMode.Impulse);
+        far.AddExplosionForce(100, default, radius: 10, upwards: 0, ForceMode.Impulse);
         Host.RunFrame();
 
         AssertNear(new(8, 0, 0), near.Velocity);
@@ -95,16 +95,16 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void LayersIgnoredPairsAndSwitchedOffCollisionsLetBodiesThrough()
+    public void LayersTriggersAndSwitchedOffCollisionsLetBodiesThrough()
     {
         int ghost = Layers.Named("Ghost");
         Physics.SetLayersCollide(ghost, Layers.Default, false);
-        var ground = AddGround();
+        AddGround();
         Body[] crates = [.. Enumerable.Range(0, 4).Select(i => AddCrate(new(i * 3, 0.5f, 9)))];
         Host.RunSeconds(2);
 
         crates[1].Owner.Layer = ghost;
-        Physics.IgnoreCollision(crates[2].Get<Collider>()!, ground);
+        crates[2].Get<Collider>()!.IsTrigger = true;
         crates[3].DetectCollisions = false;
         Host.RunSeconds(1);
 

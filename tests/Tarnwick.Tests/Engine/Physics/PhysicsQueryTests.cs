@@ -61,12 +61,14 @@ public class PhysicsQueryTests : PhysicsTest
 
         crate.Transform.Position = default;
 
-        string Nearest(int mask, bool hitTriggers) => Physics.Raycast(Downwards, out var hit, 20, mask, hitTriggers) ? hit.Collider.Name : "";
+        string Nearest(int mask, bool hitTriggers) =>
+            Physics.Raycast(Downwards, out var hit, 20, mask, hitTriggers) ? hit.Collider.Name : "";
         Assert.Equal("Crate", Nearest(~(1 << bones), hitTriggers: false));
         Assert.Equal("Bone", Nearest(Layers.All, hitTriggers: false));
         Assert.Equal("Zone", Nearest(Layers.All, hitTriggers: true));
 
         var found = new Collider[8];
-        Assert.Equal(["Bone", "Zone"], found.Take(Physics.OverlapSphere(new(0, 4.5f, 0), 1.2f, found)).Select(each => each.Name).Order());
+        int count = Physics.OverlapSphere(new(0, 4.5f, 0), 1.2f, found);
+        Assert.Equal(["Bone", "Zone"], found.Take(count).Select(each => each.Name).Order());
     }
 }

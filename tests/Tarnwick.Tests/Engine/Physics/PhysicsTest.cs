@@ -6,9 +6,10 @@ public abstract class PhysicsTest : EngineTest
     /// <summary>A level mesh of two triangles, whose shared edge runs through the origin.</summary>
     protected static MeshCollider AddGround(float halfSize = 500)
     {
+        Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)];
         var mesh = new Mesh
         {
-            Positions = [new(-halfSize, 0, -halfSize), new(-halfSize, 0, halfSize), new(halfSize, 0, halfSize), new(halfSize, 0, -halfSize)],
+            Positions = Array.ConvertAll(corners, corner => corner * halfSize),
             Triangles = [0, 1, 2, 0, 2, 3],
         };
         return Scene.Create("Ground").Add(new MeshCollider { Mesh = mesh });

@@ -105,7 +105,8 @@ public class CarPhysicsTests : DrivingTest
     public void StabilityAidSteersIntoASlideUnlessTheDriverWantsIt(float driversAngle, float counterSteer)
     {
         var car = AddSettledCar().ph_car;
-        (car.body.Velocity, car.body.AngularVelocity, car.val_ang) = (new Vector3(-3, 0, 20), new Vector3(0, 0.5f, 0), driversAngle);
+        (car.body.Velocity, car.body.AngularVelocity) = (new Vector3(-3, 0, 20), new Vector3(0, 0.5f, 0));
+        car.val_ang = driversAngle;
 
         for (int step = 0; step < 19; step++)
             car.paramCar.vsc.Update(car);

@@ -15,11 +15,15 @@ public abstract class DrivingTest : PhysicsTest
     protected static KV_CarControl AddCar(Vector3 at = default)
     {
         var root = new LevelObject("Car");
-        var corners = from x in (float[])[-0.9f, 0.9f] from y in (float[])[-0.2f, 0.8f] from z in (float[])[-2, 2] select new Vector3(x, y, z);
+        var corners = from x in (float[])[-0.9f, 0.9f]
+                      from y in (float[])[-0.2f, 0.8f]
+                      from z in (float[])[-2, 2]
+                      select new Vector3(x, y, z);
         root.Add(new Body { Mass = 1300, CenterOfMass = new Vector3(0, -0.2f, 0) });
         root.Add(new MeshCollider { Mesh = new Mesh { Positions = [.. corners] }, Convex = true });
         root.Add<KV_CarControl>();
-        root.Add(new KV_CarPh { engine = root.Add(new KV_CarEngine { forward = Curve.Constant(0.8f), back = Curve.Constant(0.5f) }) });
+        var engine = root.Add(new KV_CarEngine { forward = Curve.Constant(0.8f), back = Curve.Constant(0.5f) });
+        root.Add(new KV_CarPh { engine = engine });
         for (int i = 0; i < 4; i++)
         {
             var wheel = root.AddChild("Wheel", new(i % 2 == 0 ? -0.75f : 0.75f, -0.14f, i < 2 ? 1.3f : -1.3f));

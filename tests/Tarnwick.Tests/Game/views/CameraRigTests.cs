@@ -107,6 +107,7 @@ public class CameraRigTests : DrivingTest
         var (eye, ahead) = (rig.Transform.Position, rig.Transform.Forward);
 
         Assert.Equal(7, KV_Game_Camera.GetMinDist(eye + ahead * 7), 1e-3f);
-        Assert.Equal([1, 0.5f, 0], ((float[])[7, 0, -7]).Select(along => MathF.Round(KV_Game_Camera.GetDot01(eye + ahead * along), 3)));
+        foreach (var (along, expected) in ((float, float)[])[(7, 1), (0, 0.5f), (-7, 0)])
+            Assert.Equal(expected, KV_Game_Camera.GetDot01(eye + ahead * along), 1e-3f);
     }
 }
