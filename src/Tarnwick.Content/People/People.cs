@@ -8,7 +8,7 @@ public static class People
 
     const int VoicesPerFall = 3;
 
-    /// <summary>Metres between players who start side by side.</summary>
+    /// <summary>Metres; further players start on a grid of this size, to the right of the first and ahead.</summary>
     const float PlayerSpacing = 1.4f;
 
     public static void Prepare() => _ = PersonTemplates.All;
@@ -25,7 +25,7 @@ public static class People
 
         var start = TownPlan.Places.Start;
         AddSpawnPoint(root, KV_SpawnPos.Type.Only_Player1, start);
-        foreach (var (right, forward) in new[] { (1, 0), (-1, 0), (0, 1) })
+        foreach (var (right, forward) in new[] { (1, 1), (2, 2), (1, 3) })
             AddSpawnPoint(root, KV_SpawnPos.Type.Player_Any, start.Moved(right * PlayerSpacing, forward * PlayerSpacing));
 
         // Further players may appear at a hospital too. Counting it as used keeps all four together at home.
@@ -38,6 +38,10 @@ public static class People
         voice.Add(new KV_PlayerSoundCollision { sound = Sounds.Attach(voice, sound), impactMin = from, impactMax = to });
     }
 
-    static KV_SpawnPos AddSpawnPoint(LevelObject root, KV_SpawnPos.Type type, Spot spot) =>
-        root.AddChild($"Spawn {type}", spot.Position, spot.Rotation).Add(new KV_SpawnPos { type = type });
+    static KV_SpawnPos AddSpawnPoint(LevelObject root, KV_SpawnPos.Type type, Spot spot)
+    {
+        var marker = root.AddChild($"Spawn {type}", spot.Position, spot.Rotation);
+        marker.Add<OpeningView>();
+        return marker.Add(new KV_SpawnPos { type = type });
+    }
 }

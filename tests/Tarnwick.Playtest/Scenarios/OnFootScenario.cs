@@ -7,6 +7,7 @@ static class OnFootScenario
     {
         game.StopNewTraffic();
         game.ExpectBetween(Vector3.Distance(game.Player.body_pos, TownPlan.Places.Start.Position), 0, 0.3f);
+        game.ExpectBetween(Vector3.Angle(game.User.cam.GetCamDir() * Vector3.Forward, TownPlan.Places.Start.Forward), 0, 1);
         game.Shot("1-at-home");
         RunAndJump(game);
         CrossOntoTheBeach(game);

@@ -48,8 +48,8 @@ public sealed class Places
     /// <summary>The doorstep of the house, facing the street.</summary>
     public Spot HomeDoor => Home.Frame.Moved(-5.5f, 10, 180);
 
-    /// <summary>Where the player first stands, with house and car in view: a new character always faces north.</summary>
-    public Spot Start => Home.Frame.Moved(3.4f, 0.2f);
+    /// <summary>Where the player first stands: before the house, looking past the car to the towers of the centre.</summary>
+    public Spot Start => Home.Frame.Moved(2.5f, 5.6f, 132);
 
     /// <summary>A car on the drive, facing the street.</summary>
     public Spot HomeDrive => Home.Frame.Moved(7, 5, 180);
