@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tarnwick;
 using Tarnwick.Game;
 
@@ -24,6 +25,8 @@ static void Play(Options options)
     Headset.Enabled = options.Headset;
     OnlineServices.Use(options.Services);
 
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
     using var folder = DataFolder.Open(options.Data);
     VideoPlayer.Decoder = path => new FfmpegVideo(path);
     CityScene.Launch();
@@ -31,4 +34,11 @@ static void Play(Options options)
     Precompiler.Start(typeof(KV_Tarnwick).Assembly);
     while (!Application.IsQuitting)
         host.RunFrame();
+}
+
+// Lets the last save reach the disk. A second signal ends the process at once.
+static void QuitInOrder(PosixSignalContext signal)
+{
+    signal.Cancel = !Application.IsQuitting;
+    Application.Quit();
 }

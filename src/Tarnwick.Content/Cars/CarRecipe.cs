@@ -21,6 +21,7 @@ sealed partial class CarRecipe(CarDesign design)
         AddShield();
         root.AddChild("Seat", model.Hip);
         root.AddChild("Enter_Left", model.Entry);
+        Controls.AddDashboardMap(root, model.Hip);
 
         // A shade smaller than the body, which would otherwise lie in its own shadow.
         var shadow = root.AddChild("Shadow", new Vector3(0, -0.015f, 0));

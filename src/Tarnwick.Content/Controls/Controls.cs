@@ -13,6 +13,15 @@ static class Controls
         city.Add("Headset").Add(new KV_Game_VR { cursor = HeadCursor(city) });
     }
 
+    /// <summary>Where a driver in the headset finds the mini-map: above the middle of the dashboard, turned towards them.</summary>
+    public static void AddDashboardMap(LevelObject car, Vector3 hip)
+    {
+        var anchor = car.AddChild("Dashboard map", hip + new Vector3(0.36f, 0.42f, 0.56f), Quaternion.Euler(20, 28, 0));
+        anchor.Transform.LocalScale = new Vector3(0.8f);
+        // The map lies in the lower left corner of its floating panel.
+        anchor.Add(new KV_MiniMapPosInVR { miniMapOffset = new Vector3(0.5f, 0.52f, 0) });
+    }
+
     static Canvas HeadCursor(CityScene city)
     {
         var cursor = Kit.Screen("Head cursor", ScreenOrder.Notices + 10).Hidden();

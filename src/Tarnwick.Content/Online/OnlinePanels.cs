@@ -105,7 +105,8 @@ static class OnlinePanels
         var screen = Floating(name, order).Hidden();
         screen.Modal = true;
         screen.Owner.Add<KV_MenuFocusManager>();
-        screen.Shape("Shade", Theme.Night.WithAlpha(0.8f));
+        // In the headset the shade stands back from the panel.
+        screen.Shape("Shade", Theme.Night.WithAlpha(0.8f)).With(new KV_VrZDist { value = 60 });
         return (screen, Page(screen.Panel().At(Anchor.Center, 0, 0, width, height)));
     }
 }

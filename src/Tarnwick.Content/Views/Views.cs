@@ -31,6 +31,10 @@ static class Views
         view.Add(new UiRect { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.UnitY, Pivot = Vector2.UnitY });
         view.Add<UiRawImage>();
 
+        var seam = Cover(view, "Seam");
+        (seam.Color, seam.Outline) = (Theme.Night, 2);
+        view.Add(new ViewSeam { Frame = seam });
+
         var pointer = view.AddChild("Pointer");
         pointer.Add(new UiRect { SizeDelta = new Vector2(48) });
         pointer.Add<UiImage>();

@@ -18,6 +18,7 @@ public sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null when there is nothing to play on.</summary>
     public static SoundOutput? Open()
     {
+        QuietenAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return Silence();
 
@@ -36,6 +37,16 @@ public sealed unsafe class SoundOutput : IDisposable
         Audio.HasOutput = false;
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    // Without a sound card the library would print a page of errors on the terminal.
+    static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     static SoundOutput? Silence()

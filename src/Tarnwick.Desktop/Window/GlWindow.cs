@@ -57,6 +57,12 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or it cannot do OpenGL 3.3.</exception>
     public static GlWindow Open(string title, int width, int height)
     {
+        // Where there is no Wayland session, its library complains on the terminal about being asked.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
+        }
+
         StartVideo();
 
         // With no display SDL quietly settles for a driver that shows nothing. That is only right when it was asked for.

@@ -18,16 +18,17 @@ static class KilledScenario
         var random = new Random(game.Options.Seed);
         for (int kill = 0; kill < Kills; kill++)
         {
+            var started = DateTime.UtcNow;
             using var victim = Start(nameof(BuyWithoutEnd), folder);
-            game.Expect(victim.StandardOutput.ReadLine() != null, "the game starts again");
-            Thread.Sleep(random.Next(5, 40));
+            bool saves = SpinWait.SpinUntil(() => File.GetLastWriteTimeUtc(FileIn(folder)) > started, TimeSpan.FromMinutes(1));
+            Thread.Sleep(random.Next(20));
             victim.Kill();
             victim.WaitForExit();
 
+            game.Expect(saves, "the game starts and saves again");
             var stored = Stored(folder);
             game.Expect(stored["Saves"] == garage && int.Parse(stored["M"]) + int.Parse(stored["Bought"]) == Wealth, $"kill {kill} loses nothing");
         }
-        game.Expect(int.Parse(Stored(folder)["Bought"]) > 0, "the victims did save");
         Finish(game, Start(nameof(StartAgain), folder));
     }
 
@@ -44,7 +45,6 @@ static class KilledScenario
 
     static void BuyWithoutEnd(Playthrough game)
     {
-        Console.WriteLine("saving");
         while (true)
         {
             KV_Money.Minus(1, "stage");
@@ -62,14 +62,12 @@ static class KilledScenario
         game.Expect(KV_Control.controls.Exists(car => car.Name.StartsWith("Van") && Vector3.Distance(car.Transform.Position, garage) < 2));
     }
 
-    static Dictionary<string, string> Stored(string folder) => new SettingsFile(Path.Combine(folder, "settings.json")).Read();
+    static string FileIn(string folder) => Path.Combine(folder, "settings.json");
 
-    static Process Start(string method, string folder)
-    {
-        var start = Runner.Self(["run", "killed", "--resume", $"{typeof(KilledScenario).FullName}:{method}", "--data", folder]);
-        start.RedirectStandardOutput = true;
-        return Process.Start(start);
-    }
+    static Dictionary<string, string> Stored(string folder) => new SettingsFile(FileIn(folder)).Read();
+
+    static Process Start(string method, string folder) =>
+        Process.Start(Runner.Self(["run", "killed", "--resume", $"{typeof(KilledScenario).FullName}:{method}", "--data", folder]));
 
     static void Finish(Playthrough game, Process life)
     {

@@ -37,7 +37,8 @@ public sealed class KV_Game_VR : Component
         else if (!virtualScreen)
         {
             canvas.Mode = CanvasMode.World;
-            canvas.Transform.SetParent(FirstView.camParentTr);
+            if (canvas.Transform.Parent != FirstView.camParentTr)
+                canvas.Transform.SetParentResetLocal(FirstView.camParentTr);
             var rect = canvas.Rect;
             (rect.SizeDelta, rect.Pivot, rect.AnchorMin, rect.AnchorMax) = (new(PanelSize), new(0.5f), default, default);
             canvas.Transform.SetLocalPose(new Vector3(0, 0, PanelDistance), Quaternion.Identity);

@@ -67,6 +67,7 @@ static class TouchScenario
         var home = Playthrough.CentreOf(gas);
         for (int taps = 0; taps < 3; taps++)
             game.Tap(new Vector2(640, 600));
+        game.Frames();
         game.Expect(KV_TouchsEdit.isOpen && Time.Delta == 0, "a triple tap opens the editor and stops the game");
         Drag(game, home, NewPlace);
         TapEditor(game, "Touch_Options");

@@ -57,11 +57,11 @@ static class HouseAdvertsScenario
         game.Expect(panel.vp.Texture.Pixels.Distinct().Count() > 20, "the video has a picture");
         game.ExpectBetween(Loudness(game), 0.01f, 1, "the video's sound");
 
+        if (shot != null)
+            game.Shot(shot);
         game.Click(panel.playbtn);
         game.Expect(server.OpenedPages[^1] == "https://example.org/store/apps/details?id=org.example.a%26b");
         game.Until(() => panel.closebtn.Owner.ActiveSelf, panel.playTimer);
-        if (shot != null)
-            game.Shot(shot);
         game.Press(Key.Return);
         game.Frames();
         game.Expect(panel == null && Time.Delta > 0 && !Audio.Paused, "closing brings game and sound back");
