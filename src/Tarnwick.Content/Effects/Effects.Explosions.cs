@@ -30,10 +30,14 @@ public static partial class Effects
             SmokeColumn(radius),
             GroundWave(radius),
             Fireball(radius),
-            Debris(Chunk, Wreckage, (int)(6 * radius), 0.11f * radius, 4.5f * radius, floor: 0.4f) with { Life = (1.4f, 2.4f) },
+            Debris(Shard, Wreckage, (int)(6 * radius), 0.12f * radius, 4.5f * radius, floor: 0.4f) with { Life = (1.4f, 2.4f) },
             Sparking with
             {
-                Burst = (int)(15 * radius), Speed = (3 * radius, 8 * radius), Size = (0.07f, 0.14f), Life = (0.5f, 1.3f), Floor = 0.4f,
+                Burst = (int)(15 * radius),
+                Speed = (3 * radius, 8 * radius),
+                Size = (0.07f, 0.14f),
+                Life = (0.5f, 1.3f),
+                Floor = 0.4f,
             },
             Glow with { Burst = 1, Life = 0.16f, Size = 3.2f * radius, Growth = 1.5f, Colors = Fading(new(1.5f, 1.2f, 0.7f), 1) },
         ];

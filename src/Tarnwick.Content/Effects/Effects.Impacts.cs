@@ -16,7 +16,9 @@ public static partial class Effects
 
     public static LevelObject GlassBig => field ??= Glass("Big glass", 50, 0.6f);
 
-    public static LevelObject Sparks => field ??= Effect("Sparks", Sounds.MetalHit, Sparking with { Burst = 22 }, Puff(Dust, 2, 0.6f));
+    public static LevelObject Sparks => field ??= Effect("Sparks", Sounds.MetalHit,
+        Sparking with { Burst = 22 },
+        Puff(Dust, 2, 0.6f));
 
     public static LevelObject Splinters => field ??= Effect("Splinters", Sounds.WoodBreak,
         Debris(Sliver, Color.Hex(0xC9A06A), 20, 0.6f, 6.5f, floor: 0.4f),

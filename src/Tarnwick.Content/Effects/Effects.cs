@@ -65,7 +65,8 @@ public static partial class Effects
         return effect;
     }
 
-    static Color[] Fading(Color color, float opacity) => [color.WithAlpha(opacity), color.WithAlpha(opacity * 0.4f), color.WithAlpha(0)];
+    static Color[] Fading(Color color, float opacity) =>
+        [color.WithAlpha(opacity), color.WithAlpha(opacity * 0.4f), color.WithAlpha(0)];
 
     /// <summary>Solid for most of a particle's life.</summary>
     static Color[] Lasting(Color color) => [color, color, color, color, color.WithAlpha(0)];

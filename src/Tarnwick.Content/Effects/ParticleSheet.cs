@@ -34,7 +34,8 @@ static class ParticleSheet
     public static readonly ParticleStyle Ring = Plain with { Cell = 8 };
     public static readonly ParticleStyle Flash = Plain with { Cell = 9 };
     public static readonly ParticleStyle Twinkle = Plain with { Cell = 10, Spin = 3 };
-    public static readonly ParticleStyle Chunk = Plain with { Cell = 11, Cells = 2, Lit = true, Spin = 12, Weight = 1, Mottle = 0.4f };
+    public static readonly ParticleStyle Chunk =
+        Plain with { Cell = 11, Cells = 2, Lit = true, Spin = 12, Weight = 1, Mottle = 0.4f };
     public static readonly ParticleStyle Shard = Chunk with { Cell = 13, Cells = 1, Spin = 18 };
     public static readonly ParticleStyle Sliver = Chunk with { Cell = 14, Cells = 1 };
 
@@ -91,7 +92,8 @@ static class ParticleSheet
         for (int side = 0; side < sides; side++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * (side + 0.25f * Noise.Hash(side, sides)) / sides);
-            outside = MathF.Max(outside, point.X * cos + point.Y * sin - (0.08f * sides + 0.2f * Noise.Hash(sides, side) + 0.15f));
+            float edge = 0.15f + 0.08f * sides + 0.2f * Noise.Hash(sides, side);
+            outside = MathF.Max(outside, point.X * cos + point.Y * sin - edge);
         }
         return Color.Grey(point.X + 0.6f * point.Y > 0.1f ? 0.68f : 1, Maths.Clamp01(-outside * 20));
     }

@@ -1,7 +1,7 @@
 namespace Tarnwick.Content;
 
 /// <summary>The sound of a piston engine at steady revs: a train of exhaust pulses ringing in a pipe.</summary>
-/// <param name="CyclesPerSecond">Working cycles a second, in each of which every cylinder fires once. Whole, so that it loops.</param>
+/// <param name="CyclesPerSecond">In each cycle every cylinder fires once. A whole number, so that it loops.</param>
 /// <param name="Unevenness">How much the cylinders differ: 0 hums, 1 burbles.</param>
 /// <param name="PipeHertz">The exhaust's main resonance.</param>
 /// <param name="Rasp">The share of hiss and clatter.</param>

@@ -11,7 +11,6 @@ public static partial class Sounds
 
     public static readonly Sound Win = Cue("Win", 2.2f, s => Tune(s, 0.13f, 0.3f, "G4 C5 E5 G5 E5 G5 C6"), 0.5f);
     public static readonly Sound Lose = Cue("Lose", 2, s => Tune(s, 0.24f, 0.28f, "G4 Eb4 D4 C4"), 0.45f);
-    public static readonly Sound Cash = Cue("Cash", 0.9f, s => Tune(s.Mix(Clang(900, 0.015f)), 0.08f, 0.13f, "A5 E6"), 0.4f);
 
     public static readonly Sound Checkpoint = Shot("Checkpoint", 0.9f, s => Tune(s, 0.08f, 0.13f, "D5 A5"), 0.4f, 18, 70, 0);
     public static readonly Sound Pickup = Shot("Pickup", 0.8f, s => Tune(s, 0.05f, 0.09f, "C5 G5 C6 E6"), 0.42f, 12, 60, 0);

@@ -22,15 +22,6 @@ public static partial class Sounds
         .Mix(Whoosh(0.22f, 1100, 600, 54), 0.5f)
         .Scatter(16, 0, 0.15f, 0.1f, 55, Grit));
 
-    public static readonly Sound StepWood = Step("Step on wood", s => s
-        .Mix(Signal.Ring(0.028f, 150, 265, 430, 710))
-        .Mix(Puff(1500, 0.006f, 56), 0.4f));
-
-    public static readonly Sound StepMetal = Step("Step on metal", s => s
-        .Mix(Clang(240, 0.04f), 0.7f)
-        .Mix(Thump(170, 90, 0.015f), 0.7f)
-        .Mix(Puff(2000, 0.006f, 57), 0.4f));
-
     public static readonly Sound FallLight = Shot("Light fall", 0.4f, s => Fall(s, 0.6f, 60), 0.7f, 5, 50, 0.12f);
     public static readonly Sound FallHeavy = Shot("Heavy fall", 0.6f, s => Fall(s, 1.3f, 64), 0.9f, 6, 50, 0.12f);
 

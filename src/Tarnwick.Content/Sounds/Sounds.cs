@@ -1,6 +1,6 @@
 namespace Tarnwick.Content;
 
-/// <summary>Every sound of the game, and the mixer that they go through. Clips are synthesised only once they are needed.</summary>
+/// <summary>Every sound of the game, and the mixer that they go through. Clips are synthesised on demand.</summary>
 public static partial class Sounds
 {
     const float ClipPeak = 0.89f;
@@ -63,7 +63,7 @@ public static partial class Sounds
     /// <summary>Noise as long as a loop, ready to be filtered without a seam.</summary>
     static Signal NoiseFor(Signal loop, int seed) => Signal.Noise(loop.Seconds, seed).AsLoop();
 
-    /// <summary>A sine of the time with a whole number of cycles a second, which therefore fits a loop of whole seconds.</summary>
+    /// <summary>A sine with a whole number of cycles a second, which therefore fits a loop of whole seconds.</summary>
     static float Wobble(float seconds, int hertz) => MathF.Sin(MathF.Tau * hertz * seconds);
 
     static class Groups

@@ -72,10 +72,11 @@ public static class CarWeapons
         var launcher = new LevelObject("CarRocket1");
         var turret = Turret(launcher, rack.ToMesh("Rocket rack"));
         var rocket = Projectiles.Rocket.Get<MeshHolder>()!.SharedMesh;
+        var slots = slotOffsets.Select(x => turret.AddChild("Slot", new(x, 0.095f, 0)));
         return launcher.Add(new KV_WeaponeRocket1
         {
             root = turret.Transform,
-            rokets = [.. slotOffsets.Select(x => turret.AddChild("Slot", new(x, 0.095f, 0)).AddMesh(rocket, WeaponShapes.Paint).Transform)],
+            rokets = [.. slots.Select(slot => slot.AddMesh(rocket, WeaponShapes.Paint).Transform)],
             ShotSound = Sounds.Attach(launcher, Sounds.RocketLaunch),
             iconSprite = WeaponIcons.Rocket,
             iconText = "Ammo_Rockets",

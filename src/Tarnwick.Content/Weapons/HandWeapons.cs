@@ -8,7 +8,8 @@ static class HandWeapons
     public static KV_PlayerGlobalData.Weapones Build() => new()
     {
         Gun = Gun("Gun", WeaponShapes.Pistol(), WeaponIcons.DotSight, SideView.PointAt(24, 7.3f), Sounds.PistolShot, 0.34f),
-        Uzi = Gun("Uzi", WeaponShapes.SubmachineGun(), WeaponIcons.RingSight, SideView.PointAt(33, 7.5f), Sounds.SubmachineShot, 0.36f),
+        Uzi = Gun("Uzi", WeaponShapes.SubmachineGun(), WeaponIcons.RingSight, SideView.PointAt(33, 7.5f),
+            Sounds.SubmachineShot, 0.36f),
         Ak47 = Gun("Ak47", WeaponShapes.Rifle(), WeaponIcons.CrossSight, SideView.PointAt(70, 6), Sounds.RifleShot, 0.48f),
         Bomb = Bomb(),
         Detonator = Held("Detonator", WeaponShapes.Detonator()).Owner,

@@ -76,7 +76,8 @@ public static class WeaponIcons
 
     public static Sprite Faint { get; } = Draw("Faint", p =>
     {
-        p.Circle(17, 66, 10, White).Line(35, 70, 56, 70, 14, White).Stroke(Figure.Line(new(56, 71), new(71, 56), new(88, 73)), 9, White);
+        p.Circle(17, 66, 10, White).Line(35, 70, 56, 70, 14, White);
+        p.Stroke(Figure.Line(new(56, 71), new(71, 56), new(88, 73)), 9, White);
         p.Fill(Figure.Star(18, 38, 10, 4.5f, 5), White).Fill(Figure.Star(39, 25, 8, 3.6f, 5), White)
             .Fill(Figure.Star(47, 45, 7, 3, 5), White);
     });
@@ -113,7 +114,8 @@ public static class WeaponIcons
         Erase(p, () => p.Ellipse(39, 43, 5.5f, 8, White).Ellipse(61, 43, 5.5f, 8, White));
     });
 
-    public static Sprite DotSight { get; } = Sight("Dot sight", (p, width, ink) => p.Stroke(Figure.Circle(50, 50, 22), width, ink));
+    public static Sprite DotSight { get; } =
+        Sight("Dot sight", (p, width, ink) => p.Stroke(Figure.Circle(50, 50, 22), width, ink));
 
     public static Sprite RingSight { get; } = Sight("Ring sight", (p, width, ink) =>
     {

@@ -1,6 +1,6 @@
 namespace Tarnwick.Content;
 
-/// <summary>The drawings of all weapons. Hand-held ones have their origin in the middle of the grip, and are a little large.</summary>
+/// <summary>The drawings of all weapons. Hand-held ones have their origin in the middle of the grip.</summary>
 static class WeaponShapes
 {
     public static readonly Color Steel = Color.Hex(0xA3AAB3);
@@ -75,7 +75,8 @@ static class WeaponShapes
         }
         return saw
             .Slab(Steel, 1.2f, (30, -8.4f), (30, 0.4f), (77, 0.2f), (81, -2), (81, -6), (77, -8.2f))
-            .Slab(Rubber, 3, (10, 2), (-7, 2), (-10, -3), (-8, -12), (10, -12), (10, -9.5f), (-6, -9.5f), (-7, -3.5f), (-5, -1), (10, -1))
+            .Slab(Rubber, 3, (10, 2), (-7, 2), (-10, -3), (-8, -12), (10, -12),
+                (10, -9.5f), (-6, -9.5f), (-7, -3.5f), (-5, -1), (10, -1))
             .Slab(Orange, 13, (8, -12), (8, 1), (12, 5), (28, 5), (34, 0), (34, -12))
             .Block(Rubber, 14.4f, 13, -9, 24, 0)
             .Block(Rubber, 2, 21, 5, 23.4f, 11)

@@ -73,7 +73,7 @@ static class WeaponWheel
         var entry = OnSlot(screen.Picture(kind.ToString(), icon), slot, new Vector2(cost > 0 ? 70 : 90));
         entry.With(new KV_WeaponeSelectItem { SubTypeStr = kind.ToString(), txt = $"Wheel_{kind}", cost = cost });
         if (cost > 0)
-            entry.Text("Price", $"{cost} $", Theme.SmallSize, color: Theme.Money, font: Font.Bold).At(Anchor.Center, 0, 42, 90, 20);
+            entry.Text("Price", $"{cost} $", 16, color: Theme.Money, font: Font.Bold).At(Anchor.Center, 0, 42, 90, 20);
     }
 
     // The wheel colours a tab white, so its darkness has to come from its picture.

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Feeds the mix to the default sound device, on that device's own thread. Without a device the game is silent.</summary>
+/// <summary>Feeds the mix to the default sound device, on its own thread. Without a device the game is silent.</summary>
 public sealed unsafe class SoundOutput : IDisposable
 {
     const int Channels = 2;

@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine;
 
-/// <summary>A recording, mono or stereo. Its length is known at once; its samples are made on a worker thread on demand.</summary>
+/// <summary>A mono or stereo recording, whose samples are made on a worker thread on demand.</summary>
 public sealed class SoundClip : Asset
 {
     public const int SampleRate = 48000;

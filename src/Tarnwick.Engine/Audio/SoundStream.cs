@@ -19,7 +19,7 @@ public sealed class SoundStream : IDisposable
 
     public MixerGroup? Group { get; set; }
 
-    /// <summary>Queues left and right samples in turn, at <see cref="SoundClip.SampleRate"/>. May be called on any thread.</summary>
+    /// <summary>Queues left and right samples in turn, at <see cref="SoundClip.SampleRate"/>, from any thread.</summary>
     public void Write(ReadOnlySpan<float> stereo)
     {
         lock (Audio.Gate)

@@ -20,7 +20,7 @@ public sealed partial class ParticleEmitter
 
     public bool Lit => Style.Lit;
 
-    /// <summary>The live particles, oldest first. Worked out on demand, so frames that are not drawn pay nothing for it.</summary>
+    /// <summary>The live particles, oldest first. Worked out on demand, so undrawn frames pay nothing for it.</summary>
     public ReadOnlySpan<Billboard> Billboards
     {
         get

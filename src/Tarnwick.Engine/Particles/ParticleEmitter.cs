@@ -165,10 +165,11 @@ public sealed partial class ParticleEmitter : Component
         else if (!style.Attached)
             direction = Vector3.Transform(direction, Transform.Rotation);
 
+        var scatter = ParticleRandom.InCone(180) * style.Radius * ParticleRandom.Next();
         var shade = 1 - style.Mottle * ParticleRandom.Next();
         particles[ParticleCount++] = new Particle
         {
-            Position = (style.Attached ? Vector3.Zero : origin) + ParticleRandom.InCone(180) * style.Radius * ParticleRandom.Next(),
+            Position = (style.Attached ? Vector3.Zero : origin) + scatter,
             Velocity = direction * style.Speed.Draw() + emitterVelocity * style.Inherit,
             Tint = StartColor * new Color(shade, shade, shade, 1),
             Life = style.Life.Draw(),

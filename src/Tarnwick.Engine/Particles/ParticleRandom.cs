@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine;
 
-/// <summary>Chance for particles. It is apart from the shared source, so that retouching an effect never changes the play.</summary>
+/// <summary>Chance for particles, apart from the shared source, so that retouching an effect never changes the play.</summary>
 static class ParticleRandom
 {
     static readonly Random Source = new(1);

@@ -89,7 +89,8 @@ static class WeaponWheelScenario
 
         pad.Set(PadControl.LeftBumper, 1);
         game.Wait(0.1f);
-        game.Expect(KV_SplitScreen.GetUserInputByIndex(1).weaponeSelect.canvas.Enabled && !game.User.weaponeSelect.canvas.Enabled);
+        game.Expect(KV_SplitScreen.GetUserInputByIndex(1).weaponeSelect.canvas.Enabled);
+        game.Expect(!game.User.weaponeSelect.canvas.Enabled);
         KV_SplitScreen.me.SetSplitCount(1);
         pad.Set(PadControl.LeftBumper, 0);
         game.Wait(0.1f);

@@ -8,7 +8,7 @@ static partial class WeaponsScenario
     {
         var car = game.TakeCar("Muscle", Range);
         Buy(game, SubTypes.Car_Weapones, "wheel-car-weapons");
-        game.Expect(car.weapones.Select(weapon => weapon.itemCount).Order().SequenceEqual([4, 4, 30]), "the car is armed and loaded");
+        game.Expect(car.weapones.Select(weapon => weapon.itemCount).Order().SequenceEqual([4, 4, 30]), "a full load");
         var target = game.PlaceCar("Van", Ahead(car, 22, turn: 90));
         game.ShotFrom("armed-car", car.Transform.TransformPoint(new(4.5f, 2.4f, 5)), car.body_pos + Vector3.Up * 0.5f);
 
@@ -16,14 +16,14 @@ static partial class WeaponsScenario
         game.Set(Key.Mouse0, true);
         game.Until(() => car.selectWeapone.itemCount == 25, seconds: 0.6f);
         game.Set(Key.Mouse0, false);
-        game.ShotFrom("machine-gun", car.Transform.TransformPoint(new(4, 2, -3)), car.Transform.TransformPoint(new(0, 0.3f, 4)), 50);
+        game.ShotFrom("machine-gun", Range.At(4, 2.5f, -3), Range.At(0, 0.8f, 4), 50);
         game.Wait(0.3f);
         game.Expect(target.live == 85 - 5 * 3, "five bullets take 3 each");
 
         Buy(game, SubTypes.Car_Weapone_Rocket);
         game.Press(Key.Mouse0);
         game.Wait(0.75f);
-        game.ShotFrom("rocket-in-flight", car.Transform.TransformPoint(new(7, 2, 0)), car.Transform.TransformPoint(new(0, 1, 9)), 55);
+        game.ShotFrom("rocket-in-flight", Range.At(6, 2.5f, -2), Range.At(0, 1.5f, 8), 55);
         game.Until(() => target.live == 70 - 36, seconds: 2);
         game.Wait(0.2f);
         game.Shot("rocket-hit");
@@ -38,7 +38,7 @@ static partial class WeaponsScenario
         game.Press(Key.Mouse0);
         var mine = KV_WeaponMine.mines.Single();
         game.Hold(Key.W, 1.4f);
-        game.ShotFrom("mine", mine.Transform.Position - car.body_dir * 4 + car.Transform.Right * 2 + Vector3.Up * 1.6f, car.body_pos);
+        game.ShotFrom("mine", Range.At(1, 1.6f, -5), car.body_pos);
         game.Hold(Key.W, 2);
         game.Expect(mine.Enabled && car.live >= 85, "a mine spares the car that lays it");
 
@@ -72,7 +72,7 @@ static partial class WeaponsScenario
         var obstacle = game.PlaceCar("Saloon", Ahead(car, 9, turn: 90));
         Buy(game, SubTypes.Car_Ghost);
         game.Hold(Key.W, 3);
-        game.Expect(car.Transform.InverseTransformPoint(obstacle.body_pos).Z < -3 && obstacle.linM < 0.5f, "a ghost passes through");
+        game.Expect(car.Transform.InverseTransformPoint(obstacle.body_pos).Z < -3 && obstacle.linM < 0.5f, "it passes");
         obstacle.Owner.Remove();
         game.StopCar();
     }

@@ -39,7 +39,7 @@ static partial class WeaponsScenario
         game.Wait(0.4f);
         game.Shot("car-shot");
         game.Wait(1.5f);
-        game.Expect(car.live < 85 && Vector3.Distance(car.body_pos, spot.Position) < 15, "a shot car is hurt but stays in the street");
+        game.Expect(car.live < 85 && Vector3.Distance(car.body_pos, spot.Position) < 15, "the car is hurt but stays put");
         car.Owner.Remove();
         game.Wait(2);
     }
@@ -53,7 +53,7 @@ static partial class WeaponsScenario
         game.AimAt(car.body_pos + Vector3.Up * 1.6f);
         game.Press(Key.Mouse0);
         game.Wait(1.5f);
-        game.Expect(KV_Bomb.ListActiveBombs is [var bomb] && bomb.Transform.Parent == car.Transform, "the bomb sticks to the van");
+        game.Expect(KV_Bomb.ListActiveBombs is [var bomb] && bomb.Transform.Parent == car.Transform, "the bomb sticks");
         game.Shot("bomb-stuck");
 
         game.StandAt(Range.Moved(0, -10));

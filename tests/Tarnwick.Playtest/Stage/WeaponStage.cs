@@ -5,7 +5,7 @@ namespace Tarnwick.Playtest;
 /// <summary>Works player 1's weapon wheel and aims, by mouse and keys.</summary>
 static class WeaponStage
 {
-    /// <summary>Opens the wheel, turns to the entry's page, flicks the mouse towards it and lets go. Returns what it cost.</summary>
+    /// <summary>Opens the wheel at the entry's page, flicks the mouse towards it and lets go. Returns what it cost.</summary>
     /// <param name="shot">The name of a picture of the open wheel, if one is wanted.</param>
     public static int Choose(this Playthrough game, SubTypes kind, string? shot = null)
     {

@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>A mine on the road. It goes live once its layer has driven off it, and is disabled again when it has blown up.</summary>
+/// <summary>A mine on the road. It goes live once its layer has driven off it, and is disabled when it has blown up.</summary>
 public sealed class KV_WeaponMine : Component
 {
     const float DropMetres = 10;
