@@ -11,7 +11,8 @@ public static class CarDoorSwing
 
     static KV_CarDoorAnim Build()
     {
-        var entering = Swing("Enter", SeatClips.EnterSeconds, time => time, opens: SeatClips.DoorOpens, shuts: SeatClips.DoorShuts);
+        var entering = Swing(
+            "Enter", SeatClips.EnterSeconds, time => time, opens: SeatClips.DoorOpens, shuts: SeatClips.DoorShuts);
         var leaving = Swing("Exit", SeatClips.ExitSeconds, SeatClips.EnterTimeOf,
             opens: SeatClips.ExitTimeOf(SeatClips.DoorShuts), shuts: SeatClips.ExitTimeOf(SeatClips.DoorOpens));
         var controller = new AnimationController { Name = "Car door" };

@@ -1,6 +1,8 @@
 namespace Tarnwick.Content;
 
-/// <summary>What every character in the scene relies on: the shared data, the sounds of falls, and the places to appear at.</summary>
+/// <summary>
+/// What every character in the scene relies on: the shared data, the sounds of falls, and the places to appear at.
+/// </summary>
 public static class People
 {
     /// <summary>Impacts above this sound like a heavy fall.</summary>

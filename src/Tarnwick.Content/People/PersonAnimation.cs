@@ -1,6 +1,8 @@
 namespace Tarnwick.Content;
 
-/// <summary>The animation controller of all people: one layer for the whole body, and one above it for weapons and fists.</summary>
+/// <summary>
+/// The animation controller of all people: one layer for the whole body, and one above it for weapons and fists.
+/// </summary>
 public static class PersonAnimation
 {
     const float MovingEffort = 0.05f;
@@ -53,7 +55,8 @@ public static class PersonAnimation
         var enter = AddSeated("CarEnter", clips => clips.Enter()).With(() => new KV_AnimCar()).Clearing(PlayerAnim.Jump);
         var drive = AddSeated("Drive", clips => clips.Drive()).Clearing(PlayerAnim.CarIn);
         var exit = AddSeated("CarExit", clips => clips.Exit()).With(() => new KV_AnimCar());
-        var thrown = AddSeated("CarExitWindow", clips => clips.Thrown()).With(() => new KV_AnimCar()).Clearing(PlayerAnim.CarExitWindow);
+        var thrown =
+            AddSeated("CarExitWindow", clips => clips.Thrown()).With(() => new KV_AnimCar()).Clearing(PlayerAnim.CarExitWindow);
 
         layer.FromAnyTo(drive).When(PlayerAnim.CarIn);
         layer.FromAnyTo(enter, 0.2f).When(PlayerAnim.CarEnter);

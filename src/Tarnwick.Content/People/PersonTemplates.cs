@@ -25,7 +25,8 @@ public static class PersonTemplates
     static KV_PlayerControl Build(PersonModel model)
     {
         var person = new LevelObject(model.Name);
-        person.Add(new CapsuleCollider { Center = Vector3.Up * Height / 2, Height = Height, Radius = Radius, Material = Slippery });
+        person.Add(
+            new CapsuleCollider { Center = Vector3.Up * Height / 2, Height = Height, Radius = Radius, Material = Slippery });
         person.Add(new Body { Mass = MassKg, FreezeRotation = true, CenterOfMass = Vector3.Up * Height / 2 });
         person.Add(new Animator { Controller = PersonAnimation.Controller });
         var bones = Skeleton.BuildUnder(person.AddChild("Skeleton", Vector3.Up * Sag));
@@ -47,7 +48,8 @@ public static class PersonTemplates
         person.Add(new KV_PlayerMaterial { mat = body, textures = outfits });
         person.Add(new KV_PlayerHead { HideMaterials = [head] });
 
-        // Each level takes its shadow from the next coarser mesh. That has no head material, so it keeps its head in first person.
+        // Each level takes its shadow from the next coarser mesh. That has no head material, so it keeps its head in first
+        // person.
         var meshes = Enum.GetValues<PersonDetail>().ToDictionary(detail => detail, detail => Model(model, detail));
         person.Add(new LodGroup
         {
@@ -60,10 +62,14 @@ public static class PersonTemplates
             ],
         });
 
-        SkinnedRenderer Skin(PersonDetail detail, ShadowCasting shadows) => person.AddChild($"Skin {detail}").Add(new SkinnedRenderer
-        {
-            Mesh = meshes[detail], Bones = bones, Shadows = shadows, SharedMaterials = [body, shadows == ShadowCasting.Only ? body : head],
-        });
+        SkinnedRenderer Skin(PersonDetail detail, ShadowCasting shadows) =>
+            person.AddChild($"Skin {detail}").Add(new SkinnedRenderer
+            {
+                Mesh = meshes[detail],
+                Bones = bones,
+                Shadows = shadows,
+                SharedMaterials = [body, shadows == ShadowCasting.Only ? body : head],
+            });
     }
 
     static Mesh Model(PersonModel model, PersonDetail detail)

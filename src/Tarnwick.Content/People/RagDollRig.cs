@@ -15,7 +15,15 @@ public static class RagDollRig
         var head = Limb(Head, massKg: 5, new SphereCollider { Center = new(0, 0.085f, 0.01f), Radius = 0.115f });
         spine.Owner.Add(new BallJoint { ConnectedBody = hips, Axis = Vector3.Up, SwingLimit = 22, TwistLimit = 15 });
         chest.Owner.Add(new BallJoint { ConnectedBody = spine, Axis = Vector3.Up, SwingLimit = 22, TwistLimit = 15 });
-        head.Owner.Add(new BallJoint { ConnectedBody = chest, Anchor = new(0, -0.05f, 0), Axis = Vector3.Up, SwingLimit = 35, TwistLimit = 45 });
+        head.Owner.Add(
+            new BallJoint
+            {
+                ConnectedBody = chest,
+                Anchor = new(0, -0.05f, 0),
+                Axis = Vector3.Up,
+                SwingLimit = 35,
+                TwistLimit = 45,
+            });
 
         foreach (var side in Skeleton.Sides)
         {
@@ -23,17 +31,25 @@ public static class RagDollRig
             var upperArm = Limb(LeftUpperArm.On(side), massKg: 2.5f, Capsule(outwards, Skeleton.UpperArm, 0.05f));
             var forearm = Limb(LeftLowerArm.On(side), massKg: 2, Capsule(outwards, Skeleton.Forearm + Skeleton.Palm, 0.045f));
             var thigh = Limb(LeftUpperLeg.On(side), massKg: 6.5f, Capsule(Vector3.Down, Skeleton.Thigh, 0.075f));
-            var shin = Limb(LeftLowerLeg.On(side), massKg: 4, Capsule(Vector3.Down, Skeleton.Shin + Skeleton.AnkleHeight, 0.065f));
+            var shin = Limb(
+                LeftLowerLeg.On(side), massKg: 4, Capsule(Vector3.Down, Skeleton.Shin + Skeleton.AnkleHeight, 0.065f));
             upperArm.Owner.Add(new BallJoint
             {
-                ConnectedBody = chest, Axis = outwards, ConeAxis = new Vector3(0.6f, 0.6f, 0.5f).On(side).Normalized(),
-                SwingLimit = 88, TwistLimit = 70,
+                ConnectedBody = chest,
+                Axis = outwards,
+                ConeAxis = new Vector3(0.6f, 0.6f, 0.5f).On(side).Normalized(),
+                SwingLimit = 88,
+                TwistLimit = 70,
             });
-            forearm.Owner.Add(new HingeJoint { ConnectedBody = upperArm, Axis = Vector3.Down * (int)side, MinAngle = 0, MaxAngle = 135 });
+            forearm.Owner.Add(
+                new HingeJoint { ConnectedBody = upperArm, Axis = Vector3.Down * (int)side, MinAngle = 0, MaxAngle = 135 });
             thigh.Owner.Add(new BallJoint
             {
-                ConnectedBody = hips, Axis = Vector3.Down, ConeAxis = new Vector3(0.25f, -1, 0.55f).On(side).Normalized(),
-                SwingLimit = 52, TwistLimit = 25,
+                ConnectedBody = hips,
+                Axis = Vector3.Down,
+                ConeAxis = new Vector3(0.25f, -1, 0.55f).On(side).Normalized(),
+                SwingLimit = 52,
+                TwistLimit = 25,
             });
             shin.Owner.Add(new HingeJoint { ConnectedBody = thigh, Axis = Vector3.Right, MinAngle = 0, MaxAngle = 130 });
         }
@@ -50,6 +66,9 @@ public static class RagDollRig
 
     static CapsuleCollider Capsule(Vector3 direction, float length, float radius) => new()
     {
-        Axis = direction.Y == 0 ? CapsuleAxis.X : CapsuleAxis.Y, Center = direction * length / 2, Height = length, Radius = radius,
+        Axis = direction.Y == 0 ? CapsuleAxis.X : CapsuleAxis.Y,
+        Center = direction * length / 2,
+        Height = length,
+        Radius = radius,
     };
 }

@@ -78,5 +78,7 @@ public static class Skeleton
         bone is >= RightUpperArm and <= RightFingers or >= RightUpperLeg ? BodySide.Right : BodySide.Left;
 
     static Quaternion RestRotation(HumanBone bone) =>
-        bone is LeftUpperArm or RightUpperArm ? Quaternion.Euler(0, 0, -ArmDroopDegrees * (int)SideOf(bone)) : Quaternion.Identity;
+        bone is LeftUpperArm or RightUpperArm
+            ? Quaternion.Euler(0, 0, -ArmDroopDegrees * (int)SideOf(bone))
+            : Quaternion.Identity;
 }

@@ -44,14 +44,18 @@ public sealed class AnimationClip : Asset
     public AnimationClip Scale(string target, Func<float, Vector3> scale) =>
         AddTrack(target, PoseChannels.Scale, time => scale(time).AsVector4());
 
-    /// <summary>Animates anything else: <paramref name="apply"/> gets a component and the time in every frame, unblended.</summary>
+    /// <summary>
+    /// Animates anything else: <paramref name="apply"/> gets a component and the time in every frame, unblended.
+    /// </summary>
     public AnimationClip Drive<T>(string target, Action<T, float> apply) where T : Component
     {
         Drivers.Add((target, (found, time) => apply(found.Get<T>()!, time)));
         return this;
     }
 
-    /// <summary>Marks a moment, at which <paramref name="raise"/> gets the nearest such component at or above the animator.</summary>
+    /// <summary>
+    /// Marks a moment, at which <paramref name="raise"/> gets the nearest such component at or above the animator.
+    /// </summary>
     public AnimationClip At<T>(float time, Action<T> raise) where T : Component
     {
         Events.Add((Math.Clamp(time / Length, 0, 1), owner => raise(owner.GetInParents<T>()!)));

@@ -223,14 +223,17 @@ public sealed class KV_CamFirstPerson : Component
     }
 
     void PlaceForHeadset(Transform holder) => holder.SetPose(
-        IsSeated ? head.headTr.Position + head.headTr.Up * HeadToEye.Y : player.body.Position + Vector3.Up * HeadsetStandingHeight,
+        IsSeated
+            ? head.headTr.Position + head.headTr.Up * HeadToEye.Y
+            : player.body.Position + Vector3.Up * HeadsetStandingHeight,
         useFpQ);
 
     void PlaceInHead(Transform holder)
     {
         var look = Quaternion.Euler(pitch, 0, 0);
         input.viewCam.Transform.SetLocalPose(look * HeadToEye, look);
-        var rotation = ApplySwith(IsSeated ? head.headTr.Rotation * SeatedLook() : wasRagdolled ? head.headTr.Rotation : player.body.Rotation);
+        var rotation = ApplySwith(
+            IsSeated ? head.headTr.Rotation * SeatedLook() : wasRagdolled ? head.headTr.Rotation : player.body.Rotation);
         holder.SetPose(head.headTr.Position + rotation * new Vector3(cam.jolt_random * ShakeShare, 0), rotation);
     }
 

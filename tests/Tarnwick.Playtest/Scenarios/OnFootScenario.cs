@@ -40,7 +40,8 @@ static class OnFootScenario
         var road = game.Player.physics.contactInfo.phMatData;
         game.WalkTo(TownPlan.LongStraight.At(right: 18, up: 0, forward: 3));
         var beach = game.Player.physics.contactInfo.phMatData;
-        game.Expect(road.foot.sounds[0].Clip != beach.foot.sounds[0].Clip, "steps on the beach do not sound like steps on the road");
+        game.Expect(
+            road.foot.sounds[0].Clip != beach.foot.sounds[0].Clip, "steps on the beach do not sound like steps on the road");
         game.Set(Key.W, true);
         game.Until(() => beach.foot.sounds.Any(step => step.IsPlaying), seconds: 1);
         game.Set(Key.W, false);

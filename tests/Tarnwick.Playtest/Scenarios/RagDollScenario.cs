@@ -76,7 +76,9 @@ static class RagDollScenario
         foreach (var bone in ragdoll.bodyes)
         {
             // While the lying pose blends into the animation, a limb takes the shortest way, even through the road.
-            bool counts = ragdoll.isRagdolled ? bone != ragdoll.mainBody : bone.Transform == ragdoll.Hips || bone.Transform == ragdoll.Head;
+            bool counts = ragdoll.isRagdolled
+                ? bone != ragdoll.mainBody
+                : bone.Transform == ragdoll.Hips || bone.Transform == ragdoll.Head;
             if (counts && bone.Position.Y < Road.Position.Y - Tolerance)
                 throw new PlaytestFailure($"{bone.Name} is {Road.Position.Y - bone.Position.Y:0.00} m under the road");
         }

@@ -29,13 +29,16 @@ static class TakeACarScenario
         game.Until(() => game.Player.parent_control == car, seconds: 5);
         game.Wait(1.1f);
         game.Expect(Quaternion.Angle(door.Rotation, car.Transform.Rotation) > 45, "the door stands open");
-        game.ShotFrom($"{model.Name}-2-at-the-door", car.Transform.TransformPoint(new(-4.5f, 1, -2.5f)), car.Transform.Position + Vector3.Up * 0.3f);
+        game.ShotFrom(
+            $"{model.Name}-2-at-the-door", car.Transform.TransformPoint(new(-4.5f, 1, -2.5f)),
+            car.Transform.Position + Vector3.Up * 0.3f);
 
         game.Until(() => game.Player.carState == KV_PlayerControl.CarState.InCar, seconds: 2);
         game.Wait(0.3f);
         game.Expect(Quaternion.Angle(door.Rotation, car.Transform.Rotation) < 1, "the door is shut");
         ExpectInSeat(game, car, model);
-        game.ShotFrom($"{model.Name}-3-seated", car.Transform.TransformPoint(new(-4, 1, 2.2f)), game.Player.ragdoll.Head.Position, 30);
+        game.ShotFrom(
+            $"{model.Name}-3-seated", car.Transform.TransformPoint(new(-4, 1, 2.2f)), game.Player.ragdoll.Head.Position, 30);
     }
 
     static void LookOutOfTheDriversEyes(Playthrough game, CarModel model)
@@ -69,7 +72,8 @@ static class TakeACarScenario
         var skeleton = game.Player.animator;
         var hips = skeleton.Bone(HumanBone.LeftUpperLeg).Position.midPoint(skeleton.Bone(HumanBone.RightUpperLeg).Position);
         game.ExpectBetween(Vector3.Distance(hips, car.Transform.Find("Seat").Position), 0, 0.04f);
-        float crown = car.Transform.InverseTransformPoint(skeleton.Bone(HumanBone.Head).Position).Y + HeadHeight + CarModel.OriginHeight;
+        float crown =
+            car.Transform.InverseTransformPoint(skeleton.Bone(HumanBone.Head).Position).Y + HeadHeight + CarModel.OriginHeight;
         game.Expect(crown < model.Height, $"the driver's head ({crown:0.00} m) is under the roof of the {model.Name}");
     }
 

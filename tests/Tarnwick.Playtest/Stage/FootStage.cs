@@ -3,7 +3,9 @@ namespace Tarnwick.Playtest;
 /// <summary>Sets the stage for player 1 on foot.</summary>
 static class FootStage
 {
-    /// <summary>Takes the player out of any car, stands them somewhere with the camera behind, and lets the town stream in.</summary>
+    /// <summary>
+    /// Takes the player out of any car, stands them somewhere with the camera behind, and lets the town stream in.
+    /// </summary>
     public static void StandAt(this Playthrough game, Spot spot)
     {
         var player = game.Player;
@@ -18,7 +20,9 @@ static class FootStage
         game.Until(() => !KV_Scenes.nowBusy() && player.isCanMove(), seconds: 60);
     }
 
-    /// <summary>Holds the forward key, with the camera turned to a point, until the player has got there in a straight line.</summary>
+    /// <summary>
+    /// Holds the forward key, with the camera turned to a point, until the player has got there in a straight line.
+    /// </summary>
     public static void WalkTo(this Playthrough game, Vector3 point, bool run = false, float seconds = 20)
     {
         game.Set(Key.W, true);

@@ -7,7 +7,8 @@ public static class FootClips
     public static AnimationClip Idle()
     {
         const float Seconds = 8;
-        var glance = Curve.Smooth((0, 0), (1.6f, 0), (2.2f, -16), (3.4f, -16), (4, 0), (5.4f, 0), (5.9f, 12), (6.8f, 12), (7.4f, 0), (8, 0));
+        var glance = Curve.Smooth(
+            (0, 0), (1.6f, 0), (2.2f, -16), (3.4f, -16), (4, 0), (5.4f, 0), (5.9f, 12), (6.8f, 12), (7.4f, 0), (8, 0));
         return PoseClips.WholeBody("Idle", Seconds, loop: true, pose: time =>
         {
             float weight = MathF.Sin(MathF.Tau * time / Seconds), breath = MathF.Sin(2 * MathF.Tau * time / Seconds);

@@ -76,8 +76,8 @@ public sealed record Gait(string Name, float Effort, float Speed, float Seconds,
         // The foot leaves and meets the ground moving backwards, though more slowly than the ground does.
         float slope = -Stride * (1 - Stance) * 0.35f;
         float z = new Curve(new(0, lifting.Ankle.Z, slope, slope), new(1, landing.Ankle.Z, slope, slope)).Evaluate(share);
-        float y = Curve.Smooth(
-            (0, lifting.Ankle.Y), (0.26f, lifting.Ankle.Y + Lift.Behind), (0.72f, landing.Ankle.Y + Lift.Ahead), (1, landing.Ankle.Y)).Evaluate(share);
+        float startY = lifting.Ankle.Y, endY = landing.Ankle.Y;
+        float y = Curve.Smooth((0, startY), (0.26f, startY + Lift.Behind), (0.72f, endY + Lift.Ahead), (1, endY)).Evaluate(share);
         float pitch = Curve.Smooth((0, PushOff), (0.2f, PushOff + Lift.Behind * 130), (0.75f, Lift.Ahead * 60), (1, -HeelStrike))
             .Evaluate(share);
         return lifting with

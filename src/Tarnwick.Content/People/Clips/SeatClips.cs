@@ -48,18 +48,26 @@ public sealed class SeatClips(float seatHeight)
 
     public AnimationClip Drive() => PoseClips.WholeBody("Drive", 0.1f, _ => Driving());
 
-    /// <summary>A dive over the dashboard, which ends clear of the roof so that the rag-doll does not start inside the car.</summary>
+    /// <summary>
+    /// A dive over the dashboard, which ends clear of the roof so that the rag-doll does not start inside the car.
+    /// </summary>
     public AnimationClip Thrown() => PoseClips.WholeBody("CarExitWindow", new PoseTimeline(
         (0, Driving()), (0.1f, Diving(new(0, 0.45f, 0.4f), 38, arms: 95)), (0.24f, Diving(new(0, 1.2f, 1.1f), 80, arms: 150))));
 
     BodyPose Driving() => new()
     {
-        Hips = Seat + new Vector3(0, 0.036f, -0.018f), Pelvis = new(-26, 0, 0), Back = new(32, 0, 0), Head = new(5, 0, 0),
-        LeftLeg = OnPedal(BodySide.Left), RightLeg = OnPedal(BodySide.Right),
-        LeftArm = OnWheel(BodySide.Left), RightArm = OnWheel(BodySide.Right),
+        Hips = Seat + new Vector3(0, 0.036f, -0.018f),
+        Pelvis = new(-26, 0, 0),
+        Back = new(32, 0, 0),
+        Head = new(5, 0, 0),
+        LeftLeg = OnPedal(BodySide.Left),
+        RightLeg = OnPedal(BodySide.Right),
+        LeftArm = OnWheel(BodySide.Left),
+        RightArm = OnWheel(BodySide.Right),
     };
 
-    LegPose OnPedal(BodySide side) => new(Seat + ToAnkle.On(side), new(-32, 6 * (int)side, 0), new Vector3(0.25f, 1, 0.2f).On(side));
+    LegPose OnPedal(BodySide side) =>
+        new(Seat + ToAnkle.On(side), new(-32, 6 * (int)side, 0), new Vector3(0.25f, 1, 0.2f).On(side));
 
     /// <summary>Holds the rim a little above its middle.</summary>
     ArmPose OnWheel(BodySide side)
@@ -69,7 +77,8 @@ public sealed class SeatClips(float seatHeight)
         var rim = Seat + ToWheel + tilt * spoke * WheelRadius;
         var fingers = new Vector3(-0.12f, 0.3f, 1).On(side).Normalized();
         var wrist = rim - fingers * Grip.Position.X + tilt * spoke * -Grip.Position.Y;
-        return new ArmPose(wrist, new Vector3(0.45f, -1, -0.2f).On(side), fingers, tilt * new Vector3(-0.34f, 0.94f, 0).On(side), 0.8f);
+        return new ArmPose(
+            wrist, new Vector3(0.45f, -1, -0.2f).On(side), fingers, tilt * new Vector3(-0.34f, 0.94f, 0).On(side), 0.8f);
     }
 
     /// <summary>The left hand on the door, at a point given on the ground plane.</summary>
@@ -80,32 +89,41 @@ public sealed class SeatClips(float seatHeight)
     {
         var reaching = Leaning(new(0.06f, 0.91f, -0.1f), yaw: 42, lean: 16) with
         {
-            LeftLeg = LegPose.Planted(-0.105f, -0.02f, 10), RightLeg = LegPose.Planted(0.14f, -0.2f, 40),
+            LeftLeg = LegPose.Planted(-0.105f, -0.02f, 10),
+            RightLeg = LegPose.Planted(0.14f, -0.2f, 40),
             LeftArm = OnDoor(0.33f, 0.12f) with { Fingers = new(1, -0.2f, 0.4f), Thumb = new(0, 0.4f, -1) },
         };
         var opening = Leaning(new(0.08f, 0.93f, -0.08f), yaw: 14, lean: 8) with
         {
-            LeftLeg = LegPose.Lifted(new(-0.02f, 0.16f, 0.12f), 12), RightLeg = reaching.RightLeg, LeftArm = OnDoor(-0.26f, 0.32f),
+            LeftLeg = LegPose.Lifted(new(-0.02f, 0.16f, 0.12f), 12),
+            RightLeg = reaching.RightLeg,
+            LeftArm = OnDoor(-0.26f, 0.32f),
         };
         var stepping = Leaning(new(0.2f, 0.89f, 0.2f), yaw: 16, lean: 14) with
         {
-            LeftLeg = LegPose.Planted(0.2f, 0.42f, -8), RightLeg = LegPose.Lifted(new(0.27f, 0.26f, 0.08f), 35, 25),
+            LeftLeg = LegPose.Planted(0.2f, 0.42f, -8),
+            RightLeg = LegPose.Lifted(new(0.27f, 0.26f, 0.08f), 35, 25),
             LeftArm = OnDoor(-0.14f, 0.6f),
         };
         var footIn = Leaning(new(0.42f, float.Lerp(0.74f, 0.93f, Climb), 0.3f), yaw: 8, lean: float.Lerp(52, 24, Climb)) with
         {
-            LeftLeg = stepping.LeftLeg, RightLeg = LegPose.Lifted(Seat + new Vector3(-0.3f, -0.06f, 0.42f), -5, 25),
-            LeftArm = OnDoor(0.02f, 0.74f), RightArm = OnWheel(BodySide.Left) with { Elbow = new(0.5f, -1, 0), Thumb = new(-0.5f, 1, 0) },
+            LeftLeg = stepping.LeftLeg,
+            RightLeg = LegPose.Lifted(Seat + new Vector3(-0.3f, -0.06f, 0.42f), -5, 25),
+            LeftArm = OnDoor(0.02f, 0.74f),
+            RightArm = OnWheel(BodySide.Left) with { Elbow = new(0.5f, -1, 0), Thumb = new(-0.5f, 1, 0) },
         };
         var ducking = Leaning(Seat + new Vector3(-0.24f, 0.1f, -0.02f), yaw: -10, lean: 40, sitting: 1) with
         {
             LeftLeg = LegPose.Lifted(new(float.Lerp(0.2f, 0.42f, Climb), 0.085f + Climb * 0.3f, 0.42f), Climb * 25, -25),
             RightLeg = LegPose.Lifted(Seat + new Vector3(-0.04f, -0.15f, 0.58f), -15, 10),
-            LeftArm = OnDoor(0.22f, 0.72f), RightArm = OnWheel(BodySide.Right),
+            LeftArm = OnDoor(0.22f, 0.72f),
+            RightArm = OnWheel(BodySide.Right),
         };
         var pulling = Driving() with
         {
-            Pelvis = new(-18, -8, 8), Back = new(36, 6, 22), Head = new(8, -38, 8),
+            Pelvis = new(-18, -8, 8),
+            Back = new(36, 6, 22),
+            Head = new(8, -38, 8),
             LeftLeg = LegPose.Lifted(Seat + new Vector3(-0.33f, -0.02f, 0.5f), -5, -15) with { Knee = new(-0.3f, 1, 0.3f) },
             LeftArm = OnDoor(0.2f, 0.68f),
         };
@@ -121,16 +139,26 @@ public sealed class SeatClips(float seatHeight)
         float pelvis = float.Lerp(lean * 0.4f, -8, sitting);
         return new BodyPose
         {
-            Hips = hips, Pelvis = new(pelvis, yaw, 0), Back = new(lean - pelvis, yaw * 0.3f, 0), Head = new(8 + lean * 0.5f, yaw + 12, 0),
+            Hips = hips,
+            Pelvis = new(pelvis, yaw, 0),
+            Back = new(lean - pelvis, yaw * 0.3f, 0),
+            Head = new(8 + lean * 0.5f, yaw + 12, 0),
         }.WithArms(lean, 24);
     }
 
     BodyPose Diving(Vector3 fromSeat, float pitch, float arms)
     {
-        var pose = new BodyPose { Hips = Seat + fromSeat, Pelvis = new(pitch, 0, 0), Back = new(-6, 0, 0), Head = new(pitch * 0.5f, 0, 0) };
+        var pose = new BodyPose
+        {
+            Hips = Seat + fromSeat,
+            Pelvis = new(pitch, 0, 0),
+            Back = new(-6, 0, 0),
+            Head = new(pitch * 0.5f, 0, 0),
+        };
         return pose.WithArms(arms, 35, 22, -0.2f) with { LeftLeg = Trailing(-0.14f, 0.74f), RightLeg = Trailing(0.16f, 0.8f) };
 
         LegPose Trailing(float x, float length) => new(
-            pose.Hips + pose.PelvisRotation * new Vector3(x, -length, 0), new(pitch + 30, 0, 0), pose.PelvisRotation * Vector3.Forward);
+            pose.Hips + pose.PelvisRotation * new Vector3(x, -length, 0), new(pitch + 30, 0, 0),
+            pose.PelvisRotation * Vector3.Forward);
     }
 }

@@ -7,24 +7,37 @@ public static class StandUpClips
     {
         var lying = new BodyPose
         {
-            Hips = new(0, 0.13f, 0), Pelvis = new(-88, 0, 0), Head = new(-80, 0, 0),
-            LeftLeg = Stretched(-0.14f, 0.85f), RightLeg = Stretched(0.14f, 0.85f),
-            LeftArm = Propped(-0.36f, -0.05f), RightArm = Propped(0.36f, -0.05f),
+            Hips = new(0, 0.13f, 0),
+            Pelvis = new(-88, 0, 0),
+            Head = new(-80, 0, 0),
+            LeftLeg = Stretched(-0.14f, 0.85f),
+            RightLeg = Stretched(0.14f, 0.85f),
+            LeftArm = Propped(-0.36f, -0.05f),
+            RightArm = Propped(0.36f, -0.05f),
         };
         var sitting = lying with
         {
-            Pelvis = new(-48, 0, 0), Back = new(34, 0, 0), Head = new(8, 0, 0),
-            LeftLeg = Raised(LegPose.Planted(-0.13f, 0.5f, -8)), RightLeg = Stretched(0.14f, 0.7f),
-            LeftArm = Propped(-0.3f, -0.22f), RightArm = Propped(0.3f, -0.22f),
+            Pelvis = new(-48, 0, 0),
+            Back = new(34, 0, 0),
+            Head = new(8, 0, 0),
+            LeftLeg = Raised(LegPose.Planted(-0.13f, 0.5f, -8)),
+            RightLeg = Stretched(0.14f, 0.7f),
+            LeftArm = Propped(-0.3f, -0.22f),
+            RightArm = Propped(0.3f, -0.22f),
         };
         var tucked = sitting with
         {
-            Hips = new(0.03f, 0.17f, -0.16f), Pelvis = new(-18, 12, -12), Back = new(46, 8, -8), Head = new(18, 0, 0),
-            LeftLeg = Raised(LegPose.Planted(-0.14f, 0.2f, -10)), RightLeg = Raised(LegPose.Planted(0.13f, 0.08f, 14)),
+            Hips = new(0.03f, 0.17f, -0.16f),
+            Pelvis = new(-18, 12, -12),
+            Back = new(46, 8, -8),
+            Head = new(18, 0, 0),
+            LeftLeg = Raised(LegPose.Planted(-0.14f, 0.2f, -10)),
+            RightLeg = Raised(LegPose.Planted(0.13f, 0.08f, 14)),
             RightArm = Propped(0.33f, -0.2f),
         };
         tucked.LeftArm = tucked.Swung(BodySide.Left, 85, 30);
-        var squatting = Crouched(new(0.02f, 0.42f, -0.14f), 52, LegPose.Planted(-0.14f, 0.2f, -10), LegPose.Planted(0.105f, -0.02f, 8));
+        var squatting = Crouched(
+            new(0.02f, 0.42f, -0.14f), 52, LegPose.Planted(-0.14f, 0.2f, -10), LegPose.Planted(0.105f, -0.02f, 8));
         var rising = Crouched(new(0.02f, 0.78f, -0.1f), 30, LegPose.Planted(-0.14f, 0.2f, -10), squatting.RightLeg);
         return PoseClips.WholeBody("StandUpFromBack", new PoseTimeline(
             (0, lying), (0.2f, lying), (0.65f, sitting), (1, tucked), (1.35f, squatting), (1.65f, rising),
@@ -35,20 +48,33 @@ public static class StandUpClips
     {
         var lying = new BodyPose
         {
-            Hips = new(0, 0.13f, 0), Pelvis = new(88, 0, 0), Head = new(70, 0, 0),
-            LeftLeg = Trailing(-0.13f, -0.86f), RightLeg = Trailing(0.13f, -0.86f),
-            LeftArm = Propped(-0.3f, 0.42f, elbowUp: 1), RightArm = Propped(0.3f, 0.42f, elbowUp: 1),
+            Hips = new(0, 0.13f, 0),
+            Pelvis = new(88, 0, 0),
+            Head = new(70, 0, 0),
+            LeftLeg = Trailing(-0.13f, -0.86f),
+            RightLeg = Trailing(0.13f, -0.86f),
+            LeftArm = Propped(-0.3f, 0.42f, elbowUp: 1),
+            RightArm = Propped(0.3f, 0.42f, elbowUp: 1),
         };
         var pushing = lying with
         {
-            Hips = new(0, 0.28f, -0.04f), Pelvis = new(70, 0, 0), Back = new(-8, 0, 0), Head = new(50, 0, 0),
-            LeftLeg = Trailing(-0.13f, -0.8f), RightLeg = Trailing(0.13f, -0.8f),
-            LeftArm = Propped(-0.27f, 0.42f), RightArm = Propped(0.27f, 0.42f),
+            Hips = new(0, 0.28f, -0.04f),
+            Pelvis = new(70, 0, 0),
+            Back = new(-8, 0, 0),
+            Head = new(50, 0, 0),
+            LeftLeg = Trailing(-0.13f, -0.8f),
+            RightLeg = Trailing(0.13f, -0.8f),
+            LeftArm = Propped(-0.27f, 0.42f),
+            RightArm = Propped(0.27f, 0.42f),
         };
         var kneeling = pushing with
         {
-            Hips = new(0, 0.48f, -0.16f), Pelvis = new(70, 0, 0), Back = new(22, 0, 0), Head = new(55, 0, 0),
-            LeftLeg = Trailing(-0.12f, -0.62f), RightLeg = LegPose.Lifted(new(0.17f, 0.2f, -0.32f), 70, 10),
+            Hips = new(0, 0.48f, -0.16f),
+            Pelvis = new(70, 0, 0),
+            Back = new(22, 0, 0),
+            Head = new(55, 0, 0),
+            LeftLeg = Trailing(-0.12f, -0.62f),
+            RightLeg = LegPose.Lifted(new(0.17f, 0.2f, -0.32f), 70, 10),
         };
         var lunging = Crouched(new(0, 0.52f, -0.2f), 44, LegPose.Rolled(-0.12f, -0.6f, 65), LegPose.Planted(0.105f, -0.02f, 8));
         var rising = Crouched(new(0.02f, 0.8f, -0.12f), 28, LegPose.Rolled(-0.12f, -0.6f, 60), lunging.RightLeg);
@@ -69,8 +95,12 @@ public static class StandUpClips
 
     static BodyPose Crouched(Vector3 hips, float lean, LegPose left, LegPose right) => new BodyPose
     {
-        Hips = hips, Pelvis = new(lean * 0.55f, 0, 0), Back = new(lean * 0.45f, 0, 0), Head = new(lean * 0.45f, 0, 0),
-        LeftLeg = left, RightLeg = right,
+        Hips = hips,
+        Pelvis = new(lean * 0.55f, 0, 0),
+        Back = new(lean * 0.45f, 0, 0),
+        Head = new(lean * 0.45f, 0, 0),
+        LeftLeg = left,
+        RightLeg = right,
     }.WithArms(lean * 0.9f, 20 + lean * 0.7f, 16);
 
     static BodyPose ClosingStep(float z) =>

@@ -22,10 +22,12 @@ public static class WeaponClips
         var windUp = Guard(turn: 38, lean: 2) with { RightArm = Fist(BodySide.Right, new(0.26f, 1.38f, 0.02f), thrown: 0.3f) };
         var cross = Guard(turn: -40, lean: 16) with { RightArm = Fist(BodySide.Right, new(0, 1.44f, 0.76f), thrown: 1) };
         return PoseClips.UpperBody("Punch", new PoseTimeline(
-            (0, guard), (0.22f, guard), (0.35f, jab), (0.55f, guard), (0.84f, windUp), (1, cross), (1.08f, cross), (1.35f, guard)));
+            (0, guard), (0.22f, guard), (0.35f, jab), (0.55f, guard), (0.84f, windUp), (1, cross), (1.08f, cross),
+            (1.35f, guard)));
     }
 
-    static BodyPose Turned(float turn, float lean) => (BodyPose.Standing with { Back = new(lean, turn, 0), Head = new(3, 0, 0) }).WithArmsHanging();
+    static BodyPose Turned(float turn, float lean) =>
+        (BodyPose.Standing with { Back = new(lean, turn, 0), Head = new(3, 0, 0) }).WithArmsHanging();
 
     /// <summary>The right hand on a weapon whose grip is at a point, with the barrel raised by some degrees.</summary>
     static ArmPose Holding(Vector3 grip, float raised = 0)
@@ -36,7 +38,8 @@ public static class WeaponClips
     }
 
     /// <param name="aiming">The pose for a kick of 0..1.</param>
-    static PoseTimeline Recoil(Func<float, BodyPose> aiming, float seconds) => new((0, aiming(0)), (seconds * 0.2f, aiming(1)), (seconds, aiming(0)));
+    static PoseTimeline Recoil(Func<float, BodyPose> aiming, float seconds) =>
+        new((0, aiming(0)), (seconds * 0.2f, aiming(1)), (seconds, aiming(0)));
 
     static BodyPose Pistol(float kick)
     {
@@ -44,7 +47,9 @@ public static class WeaponClips
         return Turned(8, 5 - 2 * kick) with
         {
             RightArm = Holding(grip, 14 * kick),
-            LeftArm = new(grip + new Vector3(-0.055f, -0.035f, -0.07f), RightElbowDown.On(BodySide.Left), new(0.3f, 0.1f, 1), Vector3.Up, 0.7f),
+            LeftArm = new(
+                grip + new Vector3(-0.055f, -0.035f, -0.07f), RightElbowDown.On(BodySide.Left), new(0.3f, 0.1f, 1), Vector3.Up,
+                0.7f),
         };
     }
 
@@ -58,7 +63,9 @@ public static class WeaponClips
         return Turned(42, 7 - 1.5f * kick) with
         {
             RightArm = Holding(grip),
-            LeftArm = new(grip + new Vector3(0, 0.008f * kick, 0.27f), RightElbowDown.On(BodySide.Left), new(0.5f, 0.35f, 1), new(-1, 0.3f, 0.4f), 0.6f),
+            LeftArm = new(
+                grip + new Vector3(0, 0.008f * kick, 0.27f), RightElbowDown.On(BodySide.Left), new(0.5f, 0.35f, 1),
+                new(-1, 0.3f, 0.4f), 0.6f),
         };
     }
 
@@ -75,7 +82,8 @@ public static class WeaponClips
             return Turned(28, lean) with
             {
                 RightArm = Holding(grip, raised) with { Elbow = new(0.5f, -0.4f, -1) },
-                LeftArm = new(handle + new Vector3(-0.02f, 0.045f, -0.07f), new(-1, -0.5f, 0), new(0.2f, -0.2f, 1), Vector3.Right, 0.85f),
+                LeftArm = new(
+                    handle + new Vector3(-0.02f, 0.045f, -0.07f), new(-1, -0.5f, 0), new(0.2f, -0.2f, 1), Vector3.Right, 0.85f),
             };
         }
     }
@@ -83,11 +91,23 @@ public static class WeaponClips
     /// <summary>The hand passes the head after half a second, which is when the game lets the bomb go.</summary>
     static PoseTimeline Throwing()
     {
-        var ready = Turned(6, 0) with { RightArm = Holding(new(0.22f, 1.14f, 0.3f), 20) with { Elbow = new(0.3f, -0.5f, -1), Curl = 0.4f } };
-        var back = Turned(44, -8) with { RightArm = new(new(0.3f, 1.64f, -0.34f), new(1, -0.4f, 0), new(0, 1, -0.6f), Vector3.Left, 0.4f) };
+        var ready = Turned(6, 0) with
+        {
+            RightArm = Holding(new(0.22f, 1.14f, 0.3f), 20) with { Elbow = new(0.3f, -0.5f, -1), Curl = 0.4f },
+        };
+        var back = Turned(44, -8) with
+        {
+            RightArm = new(new(0.3f, 1.64f, -0.34f), new(1, -0.4f, 0), new(0, 1, -0.6f), Vector3.Left, 0.4f),
+        };
         back.LeftArm = back.Swung(BodySide.Left, 70, 25, 35);
-        var release = Turned(-14, 8) with { RightArm = new(new(0.24f, 1.76f, 0.36f), new(1, -0.3f, -0.3f), new(0, 1, 0.6f), Vector3.Left, 0) };
-        var through = Turned(-34, 18) with { RightArm = new(new(0, 1.15f, 0.55f), new(1, -0.3f, -0.3f), new(-0.3f, -0.5f, 1), Vector3.Left, 0) };
+        var release = Turned(-14, 8) with
+        {
+            RightArm = new(new(0.24f, 1.76f, 0.36f), new(1, -0.3f, -0.3f), new(0, 1, 0.6f), Vector3.Left, 0),
+        };
+        var through = Turned(-34, 18) with
+        {
+            RightArm = new(new(0, 1.15f, 0.55f), new(1, -0.3f, -0.3f), new(-0.3f, -0.5f, 1), Vector3.Left, 0),
+        };
         return new PoseTimeline((0, ready), (0.32f, back), (0.5f, release), (0.68f, through), (1.1f, ready));
     }
 

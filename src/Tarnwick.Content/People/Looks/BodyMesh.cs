@@ -15,7 +15,8 @@ public sealed class BodyMesh(SkinBuilder skin, PersonModel model)
     // From heel to toe; the front of a ring is the shoe's top.
     static readonly SkinRing[] ShoeRings =
     [
-        new(-0.07f, 0, 0, 0, Far), new(-0.062f, 0.03f, 0.1f, 0), new(-0.025f, 0.043f, 0.122f, 0, Far), new(0.035f, 0.045f, 0.118f, 0, Middle),
+        new(-0.07f, 0, 0, 0, Far), new(-0.062f, 0.03f, 0.1f, 0), new(-0.025f, 0.043f, 0.122f, 0, Far),
+        new(0.035f, 0.045f, 0.118f, 0, Middle),
         new(0.085f, 0.049f, 0.08f, 0), new(0.13f, 0.051f, 0.064f, 0, Middle), new(0.18f, 0.041f, 0.054f, 0, Far),
         new(0.203f, 0.022f, 0.042f, 0), new(0.207f, 0, 0, 0, Far),
     ];
@@ -45,7 +46,8 @@ public sealed class BodyMesh(SkinBuilder skin, PersonModel model)
         skin.Tube(rings, skin.ByDetail(16, 8, 5), (ring, turn) =>
         {
             var point = ring.At(turn, float.Lerp(TrunkSquareness, 2, Maths.InverseLerp(1.36f, 1.47f, ring.Place)));
-            var weight = SkinBuilder.Chain(ring.Place, Hips, (0.97f, 1.13f, Spine), (1.13f, 1.32f, Chest), (1.47f, 1.54f, Neck), (1.54f, 1.61f, Head));
+            var weight = SkinBuilder.Chain(
+                ring.Place, Hips, (0.97f, 1.13f, Spine), (1.13f, 1.32f, Chest), (1.47f, 1.54f, Neck), (1.54f, 1.61f, Head));
             return new(new(point.X, ring.Place, point.Y), Swatch.Trunk.Uv(turn, ring.Place), weight);
         });
 
@@ -67,12 +69,15 @@ public sealed class BodyMesh(SkinBuilder skin, PersonModel model)
     {
         int steps = skin.ByDetail(12, 6, 0);
         float scale = model.IsWoman ? 0.88f : 1;
-        skin.Tube([.. Enumerable.Range(0, steps + 1).Select(step => step / (float)steps)], skin.ByDetail(6, 4, 0), (around, turn) =>
+        float[] stations = [.. Enumerable.Range(0, steps + 1).Select(step => step / (float)steps)];
+        skin.Tube(stations, skin.ByDetail(6, 4, 0), (around, turn) =>
         {
             var outwards = SkinBuilder.Outline(around + 0.5f);
             float behind = (1 - outwards.Y) / 2;
-            var section = SkinBuilder.Outline(turn) * new Vector2(0.014f + 0.034f * behind * behind, 0.018f + 0.05f * behind * behind);
-            var flat = outwards * (new Vector2(0.082f, 0.07f + 0.035f * behind) * scale + new Vector2(section.X - section.Y * 0.35f));
+            var thickness = Vector2.Lerp(new(0.014f, 0.018f), new(0.048f, 0.068f), behind * behind);
+            var section = SkinBuilder.Outline(turn) * thickness;
+            var neckline = new Vector2(0.082f, 0.07f + 0.035f * behind) * scale;
+            var flat = outwards * (neckline + new Vector2(section.X - section.Y * 0.35f));
             float height = 1.462f + 0.085f * behind - 0.075f * behind * behind + section.Y;
             return new(new(flat.X, height, flat.Y), Swatch.Hood.Uv(around, turn), new((int)Chest));
         });
@@ -121,11 +126,15 @@ public sealed class BodyMesh(SkinBuilder skin, PersonModel model)
             var point = ring.At(turn);
             var weight = SkinBuilder.Chain(ring.Place, Chest,
                 (-0.13f, 0.02f, LeftUpperArm.On(side)), (0.22f, 0.34f, LeftLowerArm.On(side)), (0.5f, 0.55f, LeftHand.On(side)));
-            return new(Vector3.Transform(new Vector3(ring.Place, point.X, point.Y).On(side), rest), Swatch.Arm.Uv(turn, ring.Place), weight);
+            return new(
+                Vector3.Transform(new Vector3(ring.Place, point.X, point.Y).On(side), rest), Swatch.Arm.Uv(turn, ring.Place),
+                weight);
         });
     }
 
-    /// <summary>The rings of this level of detail, with those between two places replaced by a garment's, and its edges added.</summary>
+    /// <summary>
+    /// The rings of this level of detail, with those between two places replaced by a garment's, and its edges added.
+    /// </summary>
     List<SkinRing> Dressed(SkinRing[] bare, float from, float to, Func<SkinRing, SkinRing> garment)
     {
         var rings = bare.Where(ring => ring.From <= skin.Detail).ToList();
@@ -140,6 +149,7 @@ public sealed class BodyMesh(SkinBuilder skin, PersonModel model)
 
         // A polygon of few sides lies well inside its circle, so the coarse levels are plumped up.
         float girth = model.Girth * skin.ByDetail(1, 1.04f, 1.12f);
-        return [.. rings.OrderBy(ring => ring.Place).Select(ring => (from <= ring.Place && ring.Place <= to ? garment(ring) : ring).Scaled(girth))];
+        rings.Sort((a, b) => a.Place.CompareTo(b.Place));
+        return rings.ConvertAll(ring => (from <= ring.Place && ring.Place <= to ? garment(ring) : ring).Scaled(girth));
     }
 }

@@ -1,6 +1,8 @@
 namespace Tarnwick.Content;
 
-/// <summary>Paints the texture of a head: face, hair and cap. The face is drawn in millimetres from between the eyes, y up.</summary>
+/// <summary>
+/// Paints the texture of a head: face, hair and cap. The face is drawn in millimetres from between the eyes, y up.
+/// </summary>
 public sealed class FacePainter(PersonModel model)
 {
     const int Size = 256;
@@ -56,7 +58,8 @@ public sealed class FacePainter(PersonModel model)
     {
         float tall = model.IsWoman ? 1.14f : 0.95f;
         using var placed = painter.At(Matrix3x2.CreateScale(1, tall) * Matrix3x2.CreateTranslation(EyeSpacing, 0));
-        painter.Fill(new Figure().MoveTo(-15, -2).CurveTo(-10, 12, 10, 12, 16, 1).CurveTo(11, -10, -8, -10, -15, -2), Color.Hex(0xF7F2EC));
+        painter.Fill(
+            new Figure().MoveTo(-15, -2).CurveTo(-10, 12, 10, 12, 16, 1).CurveTo(11, -10, -8, -10, -15, -2), Color.Hex(0xF7F2EC));
         painter.Ellipse(-0.5f, 0.4f, 8.6f, 8.4f, Color.Hex(model.Eyes).Shaded(0.55f));
         painter.Ellipse(-0.5f, -0.2f, 7.2f, 7, Color.Hex(model.Eyes));
         painter.Ellipse(-0.5f, 0.6f, 4.4f, 4.4f / tall, Lashes);
@@ -71,7 +74,8 @@ public sealed class FacePainter(PersonModel model)
     {
         float thick = model.IsWoman ? 4 : 7;
         painter.Fill(
-            new Figure().MoveTo(16, 21).LineTo(17, 21 + thick).CurveTo(42, 30 + thick, 57, 21).CurveTo(41, 28, 16, 21), hair.Shaded(0.8f));
+            new Figure().MoveTo(16, 21).LineTo(17, 21 + thick).CurveTo(42, 30 + thick, 57, 21).CurveTo(41, 28, 16, 21),
+            hair.Shaded(0.8f));
     }
 
     void PaintMouth()

@@ -9,9 +9,13 @@ public sealed class HairMesh(SkinBuilder skin, PersonModel model, HeadMesh head)
     static readonly Vector3 SkullCentre = new(0, 1.67f, 0.004f);
 
     // The height of the hair's edge by the degrees from the middle of the forehead.
-    static readonly Curve ShortEdge = Curve.Linear((0, 1.728f), (40, 1.732f), (58, 1.7f), (72, 1.642f), (82, 1.642f), (92, 1.675f), (108, 1.66f), (135, 1.6f), (180, 1.585f));
-    static readonly Curve TiedEdge = Curve.Linear((0, 1.732f), (25, 1.718f), (55, 1.685f), (78, 1.645f), (92, 1.668f), (108, 1.65f), (135, 1.605f), (180, 1.595f));
-    static readonly Curve BobEdge = Curve.Linear((0, 1.694f), (36, 1.692f), (50, 1.67f), (62, 1.56f), (100, 1.552f), (180, 1.565f));
+    static readonly Curve ShortEdge = Curve.Linear(
+        (0, 1.728f), (40, 1.732f), (58, 1.7f), (72, 1.642f), (82, 1.642f), (92, 1.675f), (108, 1.66f), (135, 1.6f),
+        (180, 1.585f));
+    static readonly Curve TiedEdge = Curve.Linear(
+        (0, 1.732f), (25, 1.718f), (55, 1.685f), (78, 1.645f), (92, 1.668f), (108, 1.65f), (135, 1.605f), (180, 1.595f));
+    static readonly Curve BobEdge = Curve.Linear(
+        (0, 1.694f), (36, 1.692f), (50, 1.67f), (62, 1.56f), (100, 1.552f), (180, 1.565f));
     static readonly Curve CapEdge = Curve.Linear((0, 1.708f), (90, 1.692f), (180, 1.672f));
 
     public void Build()
@@ -49,16 +53,19 @@ public sealed class HairMesh(SkinBuilder skin, PersonModel model, HeadMesh head)
     /// <param name="locks">The depth of the ridges that run down from the crown.</param>
     /// <param name="quiff">How far the hair is swept up over the forehead.</param>
     /// <param name="parting">How far the fringe is swept down to one side.</param>
-    void AddShell(Swatch swatch, Curve edge, float thickness, float locks = 0, float quiff = 0, float parting = 0, bool falls = false)
+    void AddShell(
+        Swatch swatch, Curve edge, float thickness, float locks = 0, float quiff = 0, float parting = 0, bool falls = false)
     {
         const float Tucked = 1.01f;
         int sides = skin.ByDetail(24, 10, 6);
-        float[] rows = skin.ByDetail<float[]>([0, 0.18f, 0.36f, 0.54f, 0.72f, 0.88f, 1, Tucked], [0, 0.35f, 0.68f, 1], [0, 0.5f, 1]);
+        float[] rows = skin.ByDetail<float[]>(
+            [0, 0.18f, 0.36f, 0.54f, 0.72f, 0.88f, 1, Tucked], [0, 0.35f, 0.68f, 1], [0, 0.5f, 1]);
         skin.Tube(rows, sides, (row, turn) =>
         {
             float degrees = (0.5f - turn) * 360, front = Maths.SmoothStep(70, 10, MathF.Abs(degrees));
             float ridge = skin.Detail == PersonDetail.Near ? MathF.Cos(MathF.PI * turn * sides) : 0;
-            float tips = edge.Evaluate(MathF.Abs(degrees)) - locks * ridge - parting * front * MathF.Sin(degrees * 2.4f * Maths.DegToRad);
+            float tips =
+                edge.Evaluate(MathF.Abs(degrees)) - locks * ridge - parting * front * MathF.Sin(degrees * 2.4f * Maths.DegToRad);
             float height = HeadMesh.Crown - (HeadMesh.Crown - tips) * MathF.Pow(MathF.Min(row, 1), 1.7f);
             var scalp = head.Surface(falls ? MathF.Max(height, Widest) : height, turn) with { Y = height };
             var outwards = ((scalp - SkullCentre) with { Y = MathF.Max(0, height - SkullCentre.Y) }).Normalized();
@@ -75,7 +82,10 @@ public sealed class HairMesh(SkinBuilder skin, PersonModel model, HeadMesh head)
     /// <summary>Gathered hair, round in section along a path in the middle plane of the head.</summary>
     void AddBunch(params (Vector3 Centre, float Radius)[] path)
     {
-        int[] rings = [.. Enumerable.Range(0, path.Length).Where(i => skin.Detail == PersonDetail.Near || i % 2 == 0 || i == path.Length - 1)];
+        int[] rings =
+        [
+            .. Enumerable.Range(0, path.Length).Where(i => skin.Detail == PersonDetail.Near || i % 2 == 0 || i == path.Length - 1)
+        ];
         skin.Tube(rings, skin.ByDetail(8, 5, 3), (ring, turn) =>
         {
             var along = (path[Math.Min(ring + 1, path.Length - 1)].Centre - path[Math.Max(ring - 1, 0)].Centre).Normalized();
@@ -87,7 +97,11 @@ public sealed class HairMesh(SkinBuilder skin, PersonModel model, HeadMesh head)
 
     void AddPeak()
     {
-        SkinRing[] rings = [new(0.04f, 0.088f, 0.005f, 0.005f), new(0.125f, 0.08f, 0.004f, 0.004f), new(0.168f, 0.052f, 0.004f, 0.004f), new(0.18f, 0, 0, 0)];
+        SkinRing[] rings =
+        [
+            new(0.04f, 0.088f, 0.005f, 0.005f), new(0.125f, 0.08f, 0.004f, 0.004f), new(0.168f, 0.052f, 0.004f, 0.004f),
+            new(0.18f, 0, 0, 0),
+        ];
         skin.Tube(rings, skin.ByDetail(10, 4, 4), (ring, turn) =>
         {
             var point = ring.At(turn);

@@ -1,6 +1,8 @@
 namespace Tarnwick.Content;
 
-/// <summary>Models a relaxed hand: fingers close by, a mitten from farther off. Measures are in the right hand bone's axes.</summary>
+/// <summary>
+/// Models a relaxed hand: fingers close by, a mitten from farther off. Measures are in the right hand bone's axes.
+/// </summary>
 public static class HandMesh
 {
     static readonly Vector2 SkinUv = Swatch.Arm.Uv(0.5f, 0.58f);
@@ -28,7 +30,7 @@ public static class HandMesh
         void Limb(int sides, bool curls, Knuckle[] knuckles) => skin.Tube([.. knuckles.Index()], sides, (entry, turn) =>
         {
             var (index, knuckle) = entry;
-            var along = (knuckles[Math.Min(index + 1, knuckles.Length - 1)].Centre - knuckles[Math.Max(index - 1, 0)].Centre).Normalized();
+            var along = knuckles[Math.Min(index + 1, knuckles.Length - 1)].Centre - knuckles[Math.Max(index - 1, 0)].Centre;
             var point = SkinBuilder.Outline(turn) * new Vector2(knuckle.Thickness, knuckle.Width) * scale;
             var centre = knuckle.Centre with { Z = knuckle.Centre.Z * scale };
             var position = centre + Vector3.Cross(Vector3.Forward, along).Normalized() * point.X + Vector3.Forward * point.Y;
@@ -43,7 +45,8 @@ public static class HandMesh
         return
         [
             new(root, 0.013f, width), new(root + new Vector3(0.044f, -0.008f, 0) * length, 0.0115f, width),
-            new(root + new Vector3(0.07f, -0.04f, 0) * length, 0.009f, width * 0.85f), new(root + new Vector3(0.073f, -0.05f, 0) * length, 0, 0),
+            new(root + new Vector3(0.07f, -0.04f, 0) * length, 0.009f, width * 0.85f),
+            new(root + new Vector3(0.073f, -0.05f, 0) * length, 0, 0),
         ];
     }
 

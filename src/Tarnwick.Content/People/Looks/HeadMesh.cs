@@ -21,7 +21,8 @@ public sealed class HeadMesh(SkinBuilder skin, PersonModel model)
     static readonly SkinRing[] WomanSkull =
     [
         new(1.541f, 0, 0, 0, Far), new(1.544f, 0.019f, 0.083f, 0, Middle), new(1.56f, 0.042f, 0.092f, 0.01f),
-        new(1.585f, 0.063f, 0.096f, 0.04f, Far), new(1.614f, 0.076f, 0.098f, 0.068f), .. ManSkull[5..].Select(ring => ring.Scaled(0.98f)),
+        new(1.585f, 0.063f, 0.096f, 0.04f, Far), new(1.614f, 0.076f, 0.098f, 0.068f),
+        .. ManSkull[5..].Select(ring => ring.Scaled(0.98f)),
     ];
 
     readonly SkinRing[] skull = model.IsWoman ? WomanSkull : ManSkull;
@@ -54,14 +55,20 @@ public sealed class HeadMesh(SkinBuilder skin, PersonModel model)
     static Vector3 PointOf(SkinRing ring, float turn)
     {
         float ahead = 0.012f + 0.034f * Maths.InverseLerp(1.6f, 1.54f, ring.Place);
-        var point = ring.Side == 0 ? default : (ring with { Front = ring.Front + 0.004f - ahead, Back = ring.Back - 0.004f + ahead }).At(turn, Squareness);
+        var point = ring.Side == 0
+            ? default
+            : (ring with { Front = ring.Front + 0.004f - ahead, Back = ring.Back - 0.004f + ahead }).At(turn, Squareness);
         return new Vector3(point.X, ring.Place, point.Y + ahead);
     }
 
     void AddNose()
     {
         float size = model.IsWoman ? 0.75f : 1;
-        SkinRing[] rings = [new(1.609f, 0, 0, 0), new(1.613f, 0.017f, 0.017f, 0), new(1.622f, 0.018f, 0.025f, 0), new(1.64f, 0.011f, 0.017f, 0), new(1.668f, 0.007f, 0.003f, 0)];
+        SkinRing[] rings =
+        [
+            new(1.609f, 0, 0, 0), new(1.613f, 0.017f, 0.017f, 0), new(1.622f, 0.018f, 0.025f, 0), new(1.64f, 0.011f, 0.017f, 0),
+            new(1.668f, 0.007f, 0.003f, 0),
+        ];
         skin.Tube(rings, 8, (ring, turn) =>
         {
             var point = ring.Scaled(size).At(turn, 1.8f);
@@ -72,7 +79,11 @@ public sealed class HeadMesh(SkinBuilder skin, PersonModel model)
 
     void AddEar(BodySide side)
     {
-        SkinRing[] rings = [new(-0.028f, 0, 0, 0), new(-0.017f, 0.006f, 0.009f, 0.009f), new(0.012f, 0.008f, 0.012f, 0.019f), new(0.026f, 0, 0, 0)];
+        SkinRing[] rings =
+        [
+            new(-0.028f, 0, 0, 0), new(-0.017f, 0.006f, 0.009f, 0.009f), new(0.012f, 0.008f, 0.012f, 0.019f),
+            new(0.026f, 0, 0, 0),
+        ];
         skin.Tube(rings, 5, (ring, turn) =>
         {
             var point = ring.At(turn);

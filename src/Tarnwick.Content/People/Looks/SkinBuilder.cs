@@ -1,6 +1,8 @@
 namespace Tarnwick.Content;
 
-/// <summary>Gathers smooth tubes, each a series of rings, into one skinned mesh with a sub-mesh for the body and one for the head.</summary>
+/// <summary>
+/// Gathers smooth tubes, each a series of rings, into one skinned mesh with a sub-mesh for the body and one for the head.
+/// </summary>
 public sealed class SkinBuilder(PersonDetail detail)
 {
     /// <summary>Heads are modelled true to life and drawn a little larger, which reads better from a distance.</summary>
@@ -18,8 +20,11 @@ public sealed class SkinBuilder(PersonDetail detail)
     /// <summary>What is added from now on belongs to the head, which is hidden in the first-person view.</summary>
     public bool IsHead { get; set; }
 
-    /// <summary>The weights of a point along a chain of bones, each of which takes over from the one before across a span.</summary>
-    public static BoneWeight Chain(float place, HumanBone first, params ReadOnlySpan<(float From, float To, HumanBone Bone)> joints)
+    /// <summary>
+    /// The weights of a point along a chain of bones, each of which takes over from the one before across a span.
+    /// </summary>
+    public static BoneWeight Chain(
+        float place, HumanBone first, params ReadOnlySpan<(float From, float To, HumanBone Bone)> joints)
     {
         var current = first;
         foreach (var (from, to, bone) in joints)
@@ -32,15 +37,19 @@ public sealed class SkinBuilder(PersonDetail detail)
         return new BoneWeight((int)current);
     }
 
-    /// <summary>A point of a closed outline between an ellipse (2) and a box, for a turn of 0..1 that begins at the back (-y).</summary>
+    /// <summary>
+    /// A point of a closed outline between an ellipse (2) and a box, for a turn of 0..1 that begins at the back (-y).
+    /// </summary>
     public static Vector2 Outline(float turn, float squareness = 2)
     {
         var (sine, cosine) = MathF.SinCos(MathF.Tau * turn);
-        float radius = MathF.Pow(MathF.Pow(MathF.Abs(sine), squareness) + MathF.Pow(MathF.Abs(cosine), squareness), -1 / squareness);
+        float radius = MathF.Pow(
+            MathF.Pow(MathF.Abs(sine), squareness) + MathF.Pow(MathF.Abs(cosine), squareness), -1 / squareness);
         return new Vector2(sine, -cosine) * radius;
     }
 
-    public T ByDetail<T>(T near, T middle, T far) => detail == PersonDetail.Near ? near : detail == PersonDetail.Middle ? middle : far;
+    public T ByDetail<T>(T near, T middle, T far) =>
+        detail == PersonDetail.Near ? near : detail == PersonDetail.Middle ? middle : far;
 
     /// <summary>Adds a tube. Whichever way its rings run, it faces outwards; a ring of no size closes it.</summary>
     /// <param name="vertex">Gives the point of a ring at a turn of 0..1.</param>
@@ -83,18 +92,24 @@ public sealed class SkinBuilder(PersonDetail detail)
         Uvs = [.. vertices.Select(vertex => vertex.Uv)],
         BoneWeights = [.. vertices.Select(vertex => vertex.Weight)],
         Normals = [.. normals],
-        BindPoses = [.. Skeleton.Bones.Select(bone => Matrix4x4.Invert(Skeleton.RestPose(bone), out var inverse) ? inverse : default)],
+        BindPoses =
+        [
+            .. Skeleton.Bones.Select(bone => Matrix4x4.Invert(Skeleton.RestPose(bone), out var inverse) ? inverse : default)
+        ],
         SubMeshes = [[.. body], [.. head]],
     };
 
-    SkinVertex Stylised(SkinVertex vertex) => IsHead ? vertex with { Position = Crown + (vertex.Position - Crown) * HeadScale } : vertex;
+    SkinVertex Stylised(SkinVertex vertex) =>
+        IsHead ? vertex with { Position = Crown + (vertex.Position - Crown) * HeadScale } : vertex;
 
     Vector3 Face((int A, int B, int C) triangle) => Vector3.Cross(
-        vertices[triangle.B].Position - vertices[triangle.A].Position, vertices[triangle.C].Position - vertices[triangle.A].Position);
+        vertices[triangle.B].Position - vertices[triangle.A].Position,
+        vertices[triangle.C].Position - vertices[triangle.A].Position);
 
     void FaceOutwards(List<(int A, int B, int C)> triangles, int first)
     {
-        var centre = vertices.Skip(first).Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / (vertices.Count - first);
+        var centre =
+            vertices.Skip(first).Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / (vertices.Count - first);
         if (triangles.Sum(triangle => Vector3.Dot(Face(triangle), vertices[triangle.A].Position - centre)) > 0)
             return;
         for (int i = 0; i < triangles.Count; i++)

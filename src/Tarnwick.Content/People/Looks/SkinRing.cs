@@ -12,10 +12,12 @@ public readonly record struct SkinRing(float Place, float Side, float Front, flo
             next++;
         var (a, b) = (rings[next - 1], rings[next]);
         float share = Maths.InverseLerp(a.Place, b.Place, place);
-        return new(place, float.Lerp(a.Side, b.Side, share), float.Lerp(a.Front, b.Front, share), float.Lerp(a.Back, b.Back, share));
+        return new(
+            place, float.Lerp(a.Side, b.Side, share), float.Lerp(a.Front, b.Front, share), float.Lerp(a.Back, b.Back, share));
     }
 
-    public SkinRing Padded(float metres) => Side == 0 ? this : this with { Side = Side + metres, Front = Front + metres, Back = Back + metres };
+    public SkinRing Padded(float metres) =>
+        Side == 0 ? this : this with { Side = Side + metres, Front = Front + metres, Back = Back + metres };
 
     public SkinRing Scaled(float factor) => this with { Side = Side * factor, Front = Front * factor, Back = Back * factor };
 

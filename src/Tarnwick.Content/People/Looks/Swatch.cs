@@ -29,7 +29,9 @@ public sealed record Swatch(Rect Area, float Top, float Bottom)
     /// <summary>Metres.</summary>
     public const float FaceWidth = 0.2f;
 
-    /// <summary>A share of the area that tubes keep clear of at each edge, so that filtering does not pick up a neighbour.</summary>
+    /// <summary>
+    /// A share of the area that tubes keep clear of at each edge, so that filtering does not pick up a neighbour.
+    /// </summary>
     const float Margin = 0.03f;
 
     Matrix3x2 ToTexture => Matrix3x2.CreateTranslation(0, -Top)

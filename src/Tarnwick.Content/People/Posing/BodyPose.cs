@@ -39,7 +39,9 @@ public record struct BodyPose
         + PelvisRotation * HalfBack * Skeleton.Offset(HumanBone.Chest)
         + ChestRotation * Skeleton.ChestToShoulder.On(side);
 
-    /// <summary>An arm described by its joints, in degrees: swung forward, bent at the elbow and held away from the chest.</summary>
+    /// <summary>
+    /// An arm described by its joints, in degrees: swung forward, bent at the elbow and held away from the chest.
+    /// </summary>
     public readonly ArmPose Swung(BodySide side, float swing, float bend, float away = 9, float curl = 0)
     {
         const float TurnedInDegrees = 16;

@@ -8,7 +8,9 @@ public static class PoseSolver
     const float FistDegrees = 88;
     const float NeckShare = 0.45f;
 
-    /// <summary>The chase camera looks down by about this much when its pitch is 0, and a gun must point where it looks.</summary>
+    /// <summary>
+    /// The chase camera looks down by about this much when its pitch is 0, and a gun must point where it looks.
+    /// </summary>
     const float RestingAimDegrees = 12;
 
     /// <param name="levelShoulders">
@@ -50,7 +52,8 @@ public static class PoseSolver
 
         // A forearm takes up half of the hand's twist, which keeps the wrist from wringing.
         var twisted = Quaternion.FromTo(arm.Fingers, lower) * hand;
-        turned[(int)LeftUpperArm.On(side)] = ArmAxes(upper, levelShoulder ? Vector3.Left * sign : Vector3.Cross(hinge, upper), sign);
+        turned[(int)LeftUpperArm.On(side)] = ArmAxes(
+            upper, levelShoulder ? Vector3.Left * sign : Vector3.Cross(hinge, upper), sign);
         turned[(int)LeftLowerArm.On(side)] = Quaternion.Slerp(forearm, twisted, 0.5f);
         turned[(int)LeftHand.On(side)] = hand;
         turned[(int)LeftFingers.On(side)] = hand * Quaternion.Euler(0, 0, -sign * arm.Curl * FistDegrees);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarnwick.Content;
 
-/// <summary>Key poses joined by smooth curves that never overshoot, so that a foot keyed twice in one place stays there.</summary>
+/// <summary>
+/// Key poses joined by smooth curves that never overshoot, so that a foot keyed twice in one place stays there.
+/// </summary>
 public sealed class PoseTimeline
 {
     readonly Curve[] channels;
@@ -19,5 +21,6 @@ public sealed class PoseTimeline
     /// <summary>Seconds.</summary>
     public float Length { get; }
 
-    public BodyPose At(float time) => MemoryMarshal.Cast<float, BodyPose>(Array.ConvertAll(channels, curve => curve.Evaluate(time)))[0];
+    public BodyPose At(float time) =>
+        MemoryMarshal.Cast<float, BodyPose>(Array.ConvertAll(channels, curve => curve.Evaluate(time)))[0];
 }

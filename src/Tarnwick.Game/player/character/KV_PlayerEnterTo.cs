@@ -142,7 +142,12 @@ public sealed class KV_PlayerEnterTo : Component
             return;
         body.ResetForces();
         var car = player.parent_control.Transform;
-        var pose = new KV_CityNode.mTr { scale = Vector3.One, rot = car.Rotation, pos = car.Position + car.Rotation * enter_pos_in_vehice };
+        var pose = new KV_CityNode.mTr
+        {
+            scale = Vector3.One,
+            rot = car.Rotation,
+            pos = car.Position + car.Rotation * enter_pos_in_vehice,
+        };
         float alpha = enter_to_control_time == 0 ? 1 : (KV_CityTime.Game - enter_to_control_time) / SeatBlendMs;
         if (alpha < 1)
             pose = tr_when_entered.Blend(alpha, pose);

@@ -1,6 +1,8 @@
 namespace Tarnwick.Game;
 
-/// <summary>What all characters of the scene share: effects, the walking speed curve and the hand-held weapon templates.</summary>
+/// <summary>
+/// What all characters of the scene share: effects, the walking speed curve and the hand-held weapon templates.
+/// </summary>
 public sealed class KV_PlayerGlobalData : Component
 {
     public static KV_PlayerGlobalData me;

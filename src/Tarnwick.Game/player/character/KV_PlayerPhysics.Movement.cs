@@ -109,7 +109,8 @@ public sealed partial class KV_PlayerPhysics
 
     static float Approach(float speed, float target) => KV_CityBase.FloatStep(speed, target, 0.5f, 0.2f);
 
-    static Quaternion Heading(Vector3 direction) => Quaternion.CreateFromAxisAngle(Vector3.Up, MathF.Atan2(direction.X, direction.Z));
+    static Quaternion Heading(Vector3 direction) =>
+        Quaternion.CreateFromAxisAngle(Vector3.Up, MathF.Atan2(direction.X, direction.Z));
 
     Quaternion TurnedTowardsTravel(bool isFirstPerson)
     {

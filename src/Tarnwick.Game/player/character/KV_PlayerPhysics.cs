@@ -1,6 +1,8 @@
 namespace Tarnwick.Game;
 
-/// <summary>A character on foot: a capsule that a downward ray holds a little above the ground, so that it steps up kerbs.</summary>
+/// <summary>
+/// A character on foot: a capsule that a downward ray holds a little above the ground, so that it steps up kerbs.
+/// </summary>
 public sealed partial class KV_PlayerPhysics : Component
 {
     // Metres.

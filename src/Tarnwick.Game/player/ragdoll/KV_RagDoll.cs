@@ -131,7 +131,9 @@ public sealed partial class KV_RagDoll : Component
     public bool FixedUpdatePreCam(KV_Control parent)
     {
         if (!isRagdolled)
-            velocity_when_ragdolled = parent != null ? parent.body_linearW : Following(velocity_when_ragdolled, player.body_linearW);
+            velocity_when_ragdolled = parent != null
+                ? parent.body_linearW
+                : Following(velocity_when_ragdolled, player.body_linearW);
         else if (!is_faint && player.live > 0 && GetMaxBodyVelocity() < RestingSpeed)
             Standup();
         else
@@ -192,7 +194,9 @@ public sealed partial class KV_RagDoll : Component
     /// <summary>Pulls the animated bones towards the lying pose, less and less.</summary>
     public void BlendToAnim()
     {
-        float amount = AnimStandUpStartedTime == 0 ? 1 : Maths.Clamp01(1 - (Time.Now - AnimStandUpStartedTime) / ragdollToAnimBlendTime);
+        float amount = AnimStandUpStartedTime == 0
+            ? 1
+            : Maths.Clamp01(1 - (Time.Now - AnimStandUpStartedTime) / ragdollToAnimBlendTime);
         rootBodyParts.Interpolate(amount, true);
         if (amount >= float.Epsilon)
             return;

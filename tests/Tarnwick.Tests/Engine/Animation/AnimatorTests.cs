@@ -118,7 +118,8 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(1, Height(animator, "Arm"), 0.01f);
     }
 
-    static AnimationClip Holding(string target, float height) => new AnimationClip("Hold", 1).Move(target, _ => Vector3.Up * height);
+    static AnimationClip Holding(string target, float height) =>
+        new AnimationClip("Hold", 1).Move(target, _ => Vector3.Up * height);
 
     static float Height(Animator animator, string child) => animator.Transform.Find(child)!.LocalPosition.Y;
 

@@ -17,7 +17,8 @@ public sealed class SpawnPointTests : EngineTest
         Assert.Equal([1, 3, 4], new[] { Spawn(isFirst: false), Spawn(isFirst: false), Spawn(isFirst: false) }.Order());
     }
 
-    static void AddPoint(float x, KV_SpawnPos.Type type) => Scene.Create("Town").AddChild("Point", new(x, 0, 0)).Add(new KV_SpawnPos { type = type });
+    static void AddPoint(float x, KV_SpawnPos.Type type) =>
+        Scene.Create("Town").AddChild("Point", new(x, 0, 0)).Add(new KV_SpawnPos { type = type });
 
     static float Spawn(bool isFirst)
     {

@@ -19,7 +19,8 @@ public abstract class CharacterTest : EngineTest
 
     protected KV_InputControl Controls { get; }
 
-    protected static void AddBlock(Vector3 centre, Vector3 size) => Scene.Create("Block").Add(new BoxCollider { Center = centre, Size = size });
+    protected static void AddBlock(Vector3 centre, Vector3 size) =>
+        Scene.Create("Block").Add(new BoxCollider { Center = centre, Size = size });
 
     protected static void Play(float seconds, Action? afterEachFrame = null)
     {

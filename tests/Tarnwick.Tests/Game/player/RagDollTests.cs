@@ -11,7 +11,13 @@ public sealed class RagDollTests : CharacterTest
     public void A_hit_counts_by_the_bone_that_it_strikes(HumanBone bone, float strength, int healthLeft)
     {
         var shooter = PersonTemplates.Of("Girl02").Copy(new(9, 0, 0), Quaternion.Identity);
-        var hit = new KV_ImpactHandler.Data { impVal = strength, dir = Vector3.Forward, whoDidIt = shooter, needBodyImpulce = true };
+        var hit = new KV_ImpactHandler.Data
+        {
+            impVal = strength,
+            dir = Vector3.Forward,
+            whoDidIt = shooter,
+            needBodyImpulce = true,
+        };
 
         Person.animator.Bone(bone)!.Get<KV_ImpactHandler>()!.Impact(ref hit);
 
