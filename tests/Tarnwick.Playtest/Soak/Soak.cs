@@ -10,6 +10,8 @@ static class Soak
 
     public static void Run(Playthrough game, float minutes)
     {
+        // What the game says whenever the door key is pressed with no car in reach.
+        game.AllowError("Control returned null in CanInterTo()");
         var random = new Random(game.Options.Seed);
         var monkey = new Monkey(game, random);
         List<(int Objects, long Bytes)> sizes = [];
