@@ -32,8 +32,6 @@ public sealed partial class Animator : Component
 
     public void SetFloat(string name, float value) => Parameters[SlotOf(name)] = value;
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
-
     public float GetFloat(string name) => Parameters[SlotOf(name)];
 
     internal void Advance(float seconds)
