@@ -19,6 +19,7 @@ public static class People
     {
         var root = city.Add("People");
         root.Add(city.PlayerData).speedCurve = Gaits.SpeedCurve;
+        city.Manager.materials.empty = Materials.Invisible();
         for (int voice = 0; voice < VoicesPerFall; voice++)
         {
             AddFallSound(root, Sounds.FallLight, 0, HeavyImpact);
