@@ -13,15 +13,15 @@ public static class Weathers
             Sky = (0x4F8FE0, 0xB4D4F4),
             Clouds = (0xFFF4E6, 0xC2C4DC, 0.42f),
             Haze = (0xE2E4F0, 1000, 0.35f),
-            Grade = new(1.1f, 0.2f, 0x808183, 0x84817C),
+            Grade = new(1.03f, 0.22f, 0x808183, 0x84817C),
         },
-        new("Noon", SunBearing: 248, SunHeight: 58, SunColor: 0xFFF4DE, SunIntensity: 1.1f)
+        new("Noon", SunBearing: 248, SunHeight: 58, SunColor: 0xFFF4DE, SunIntensity: 1)
         {
-            Ambient = (0xAAB4CA, 0xAEAEB2, 0x968C7C),
+            Ambient = (0xA2AEC6, 0xAAAAB0, 0x968C7C),
             Sky = (0x246CE0, 0x78B4F8),
             Clouds = (0xFFFFFF, 0xB4C6E4, 0.46f),
             Haze = (0xC6E2FF, 1500, 0.15f),
-            Grade = new(1.14f, 0.22f, 0x808183, 0x83817D),
+            Grade = new(1.03f, 0.24f, 0x808183, 0x83817D),
         },
         new("Sunset", SunBearing: 262, SunHeight: 16, SunColor: 0xFFBE82, SunIntensity: 2.3f)
         {

@@ -66,7 +66,9 @@ public static class IslandMap
                 painter.Polygon(Color.Hex(0x6A7E8A), building.Plot.Corners);
         }
 
-        return painter.ToTexture("Island map");
+        var picture = painter.ToTexture("Island map");
+        picture.IsFinal = true;
+        return picture;
 
         // As one figure, so that no seam shows between neighbouring triangles.
         void Cover(Color color, params GroundCover[] kinds)

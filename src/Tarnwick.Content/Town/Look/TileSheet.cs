@@ -8,7 +8,7 @@ internal static partial class TileSheet
     public static Texture Paint()
     {
         var tiles = Enum.GetValues<Tile>();
-        var texture = new Texture(Pixels, Pixels, tiles.Length) { Name = "Town tiles" };
+        var texture = new Texture(Pixels, Pixels, tiles.Length) { Name = "Town tiles", IsFinal = true };
         Parallel.ForEach(tiles, tile =>
         {
             var painter = new Painter(Pixels, Pixels) { Mode = PaintMode.Replace, Tiles = true };

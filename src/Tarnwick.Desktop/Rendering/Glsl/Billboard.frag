@@ -1,5 +1,5 @@
+#include "Scene.glsl"
 #include "Depth.glsl"
-uniform vec4 uViewSize;
 uniform sampler2D uSource;
 uniform float uCover;           // 0 for light that only adds
 in vec2 vUv;

@@ -11,6 +11,12 @@ vec3 viewRay(vec2 point)
     return uRayCorner + uRayRight * point.x + uRayUp * point.y;
 }
 
+// The middle of the view's pixel that holds a point, which is the only place its depth is true for.
+vec2 pixelMiddle(vec2 point)
+{
+    return (floor(point * uViewSize.xy) + 0.5) * uViewSize.zw;
+}
+
 // Metres in front of the eye.
 float sceneDepth(vec2 point)
 {

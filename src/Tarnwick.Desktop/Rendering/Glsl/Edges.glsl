@@ -2,7 +2,7 @@
 const vec3 Brightness = vec3(0.35, 0.55, 0.1);
 const float Sharpening = 0.7;
 const float Grain = 1.0 / 255.0;    // dither, which must not be sharpened
-const float LongestStair = 14.0;    // pixels to either side
+const float LongestStair = 10.0;    // pixels to either side
 
 vec3 neighbour(ivec2 offset)
 {
@@ -20,7 +20,7 @@ float stairCover(vec2 start, vec2 along, float level, float tolerance, float own
     do
     {
         walked += open * stride;
-        stride += 0.75;
+        stride *= 1.8;
         change.x = dot(textureLod(uSource, start - along * walked.x, 0.0).rgb, Brightness) - level;
         change.y = dot(textureLod(uSource, start + along * walked.y, 0.0).rgb, Brightness) - level;
         open = step(abs(change), vec2(tolerance));
@@ -47,7 +47,7 @@ vec3 smoothEdges()
     bool isAhead = abs(across.y) > abs(across.x);
     float contrast = isAhead ? across.y : across.x;
     vec3 other = isLevel ? (isAhead ? above : below) : (isAhead ? right : left);
-    float edge = clamp(abs(contrast) / (0.04 + 0.06 * own) - 0.8, 0.0, 1.0);
+    float edge = clamp(abs(contrast) / (0.05 + 0.07 * own) - 0.8, 0.0, 1.0);
 
     vec2 along = (isLevel ? vec2(1.0, 0.0) : vec2(0.0, 1.0)) * uViewSize.zw;
     vec2 border = vPoint + (uViewSize.zw - along) * (isAhead ? 0.5 : -0.5);

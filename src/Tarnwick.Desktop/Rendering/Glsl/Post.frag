@@ -2,8 +2,8 @@
 #define BLOOMS (VARIANT & 2)
 #define VIGNETTES (VARIANT & 4)
 #define DEFOCUSES (VARIANT & 8)
+#include "Scene.glsl"
 #include "Depth.glsl"
-uniform vec4 uViewSize;
 uniform sampler2D uSource;
 uniform sampler2D uBloom;
 uniform sampler2D uOutOfFocus;

@@ -24,7 +24,7 @@ float sunVisibility(vec3 position, vec3 normal)
 {
     bool isNear = zoneReach(position, uNearZone) < 1.0 - 0.12 * pixelNoise();
     vec4 scale = isNear ? uNearScale : uFarScale;
-    vec3 lifted = position + normal * scale.w * 1.3;
+    vec3 lifted = position + normal * scale.w * 1.1;
     vec3 place = mat3(uWorldToSun) * lifted * scale.xyz + (isNear ? uNearShift : uFarShift);
 #if SHADOW_SAMPLES == 1
     float lit = texture(uShadowMap, place);
@@ -72,7 +72,7 @@ Shade shadeSurface(Surface s, vec3 position, vec3 toEye, float occlusion, vec3 s
     float offPeak = width + 0.5 * (1.0 - dot(mirrored, uSunDirection));
     float highlight = min(0.25 * width / (offPeak * offPeak), 60.0);
 
-    vec3 lighting = (ambient + sun * (0.5 + 0.5 * occlusion)) * (1.0 - 0.7 * s.metallic) + smallLights;
+    vec3 lighting = (ambient + sun * (0.7 + 0.3 * occlusion)) * (1.0 - 0.7 * s.metallic) + smallLights;
 
     // Coloured metal mirrors the brightness of the sky but little of its blue, which would turn yellow paint olive.
     vec3 glint = sun * highlight;

@@ -9,7 +9,7 @@ out vec4 oColor;
 
 void main()
 {
-    vec2 point = (gl_FragCoord.xy - 0.25) * uPassSize.zw;
+    vec2 point = pixelMiddle((gl_FragCoord.xy - 0.25) * uPassSize.zw);
     vec3 toLight = uLightPlace.xyz - uEye - viewRay(point) * sceneDepth(point);
     float squared = dot(toLight, toLight);
     toLight *= inversesqrt(squared);

@@ -6,6 +6,7 @@ namespace Tarnwick.Desktop;
 sealed unsafe class Device
 {
     const int TextureUnits = 16;
+    const int TrianglesPerHandOver = 5000;
 
     readonly uint[] boundTextures = new uint[TextureUnits];
     readonly uint noVertices;
@@ -13,6 +14,7 @@ sealed unsafe class Device
     uint program;
     uint vertexArray;
     bool mirrored;
+    int handedOver;
 
     public Device(GL gl)
     {
@@ -39,7 +41,7 @@ sealed unsafe class Device
     public int Triangles { get; private set; }
     public int Draws { get; private set; }
 
-    public void ResetCounts() => (Triangles, Draws) = (0, 0);
+    public void ResetCounts() => (Triangles, Draws, handedOver) = (0, 0, 0);
 
     public void Set(DrawState next)
     {
@@ -139,6 +141,19 @@ sealed unsafe class Device
         Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(uint)));
         Triangles += count / 3;
         Draws++;
+    }
+
+    /// <summary>
+    /// A software renderer transforms vertices on this thread and fills pixels on the others, but only once it is told
+    /// to. Handing over a few thousand triangles at a time keeps all of them busy at once.
+    /// </summary>
+    public void HandOverIfDue()
+    {
+        if (!IsSoftware || Triangles - handedOver < TrianglesPerHandOver)
+            return;
+
+        handedOver = Triangles;
+        Gl.Flush();
     }
 
     /// <summary>Covers the viewport with one triangle that the vertex shader makes up.</summary>

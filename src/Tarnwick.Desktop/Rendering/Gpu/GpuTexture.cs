@@ -96,6 +96,7 @@ sealed unsafe class GpuTexture : IDisposable
 
         if (source.Mipmaps)
             Gl.GenerateMipmap(Target);
+        source.NotifyUploaded();
     }
 
     GpuTexture Allocate(InternalFormat format, PixelFormat layout, bool smooth)

@@ -12,7 +12,7 @@ sealed class AmbiencePass(Gpu gpu)
     /// <summary>The share of a spot light's cone that is at full strength.</summary>
     const float SpotCore = 0.35f;
 
-    static readonly int[] OcclusionSamples = [6, 9, 14];
+    static readonly int[] OcclusionSamples = [5, 8, 12];
 
     readonly List<(float Distance, Light Light)> lights = [];
 

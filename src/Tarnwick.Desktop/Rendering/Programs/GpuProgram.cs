@@ -20,9 +20,12 @@ sealed unsafe class GpuProgram
     {
         this.device = device;
         handle = Gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertexCode);
-        Attach(ShaderType.FragmentShader, fragmentCode);
+        uint vertex = Attach(ShaderType.VertexShader, vertexCode), fragment = Attach(ShaderType.FragmentShader, fragmentCode);
         Gl.LinkProgram(handle);
+
+        // While they are attached, the driver keeps all it made of their source.
+        Gl.DetachShader(handle, vertex);
+        Gl.DetachShader(handle, fragment);
         if (Gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException(Gl.GetProgramInfoLog(handle));
         device.UseProgram(handle);
@@ -119,7 +122,7 @@ sealed unsafe class GpuProgram
         }
     }
 
-    void Attach(ShaderType stage, string code)
+    uint Attach(ShaderType stage, string code)
     {
         uint shader = Gl.CreateShader(stage);
         Gl.ShaderSource(shader, code);
@@ -128,6 +131,7 @@ sealed unsafe class GpuProgram
             throw new InvalidOperationException(Gl.GetShaderInfoLog(shader));
         Gl.AttachShader(handle, shader);
         Gl.DeleteShader(shader);
+        return shader;
     }
 
     sealed record Uniform(PropertyId Id, int Location, UniformType Type, Matrix4x4 Default)

@@ -29,6 +29,9 @@ sealed class DrawQueue
     {
         order.Sort();
         foreach (ulong entry in order)
+        {
             gpu.Draw(CollectionsMarshal.AsSpan(items)[(int)(entry & 0xFFFFF)], pass);
+            gpu.Device.HandOverIfDue();
+        }
     }
 }

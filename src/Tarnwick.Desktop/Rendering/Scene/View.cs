@@ -30,7 +30,7 @@ sealed class View
     public float Detail => Quality.Detail * (IsScenic && Camera != null ? Math.Clamp(Height / 500f, 0.55f, 1) : 1);
 
     /// <summary>Metres within which moving things throw shadows.</summary>
-    public float ShadowReach => IsScenic ? Quality.Current.ShadowRange * 1.4f : 0;
+    public float ShadowReach => IsScenic ? Quality.Current.ShadowRange * 1.7f : 0;
 
     public void LookThrough(Camera camera, int width, int height, float eyeOffset)
     {

@@ -40,10 +40,7 @@ sealed class VisibleSet
             if (!(shows || casts) || bounds.Size.Length() < distance * smallest || !renderer.IsInRange(view.Eye, bounds, detail))
                 continue;
             if (casts)
-            {
                 Casters.Add(renderer);
-            }
-
             if (shows)
                 Add(renderer, view, assets, distance, Vector3.Distance(bounds.Center, view.Eye));
         }
@@ -51,10 +48,11 @@ sealed class VisibleSet
 
     static ulong Rank(Shader shader) => (ulong)(byte)(shader.Order + 128) << 36;
 
-    /// <summary>Roughly near to far, so that hidden pixels fail the depth test before they are shaded.</summary>
+    /// <summary>Roughly near to far, so that hidden pixels fail the depth test before they are shaded, but in a few wide
+    /// bands, because every change of shader costs too.</summary>
     static ulong NearFirst(Material material, float distance, bool isStatic) =>
         Rank(material.Shader)
-        | ((ulong)Math.Min((2 * MathF.Sqrt(distance)) + (isStatic ? 4 : 0), 255) << 28)
+        | ((ulong)(MathF.Log2(1 + distance / 6) + (isStatic ? 1 : 0)) << 28)
         | ((ulong)(material.Shader.Id & 0xFFF) << 16)
         | (ushort)material.Id;
 

@@ -19,7 +19,10 @@ public class Texture : Asset
     public int Layers { get; }
 
     /// <summary>Row after row, layer after layer. After changing them, call <see cref="Upload"/>.</summary>
-    public Color32[] Pixels { get; }
+    public Color32[] Pixels { get; private set; }
+
+    /// <summary>For large pictures that never change: once the renderer has its copy, <see cref="Pixels"/> is emptied.</summary>
+    public bool IsFinal { get; set; }
 
     public bool Mipmaps { get; set; } = true;
     public TextureWrap Wrap { get; set; } = TextureWrap.Repeat;
@@ -35,4 +38,6 @@ public class Texture : Asset
     public Span<Color32> Layer(int index) => Pixels.AsSpan(index * Width * Height, Width * Height);
 
     public void Upload() => Version++;
+
+    public void NotifyUploaded() => Pixels = IsFinal ? [] : Pixels;
 }
