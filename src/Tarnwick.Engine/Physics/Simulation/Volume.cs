@@ -31,6 +31,16 @@ sealed class Volume(Collider collider) : IColliderPart
     public bool Reaches(Vector3 center, float radius) =>
         Overlaps(new ConvexGeometry(default, default, radius), new Pose(center, Quaternion.Identity));
 
+    /// <summary>Whether this volume, moved along a way without turning, touches another.</summary>
+    public bool MeetsOnItsWay(Volume other, Vector3 way)
+    {
+        var relative = Pose.ToLocal(other.Pose);
+        JVector towardsUs = Pose.TurnBack(-way);
+        return NarrowPhase.Sweep(
+            Geometry, other.Geometry, relative.Rotation, relative.Position, towardsUs, out _, out _, out _, out float share)
+            && share <= 1;
+    }
+
     public bool Overlaps(ConvexGeometry other, Pose otherPose)
     {
         var relative = Pose.ToLocal(otherPose);

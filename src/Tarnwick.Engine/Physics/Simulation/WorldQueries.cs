@@ -71,11 +71,17 @@ sealed class WorldQueries(PhysicsWorld world)
                 || JBoundingBox.Disjoint(((Shape)part).WorldBoundingBox, box))
                 continue;
 
-            if (part is not MeshTriangle triangle || -Vector3.Dot(travel, triangle.Normal) > HarmlessDepth)
+            if (part is MeshTriangle triangle ? -Vector3.Dot(travel, triangle.Normal) > HarmlessDepth : RunsInto(part.Collider))
                 return true;
         }
 
         return false;
+
+        bool RunsInto(Collider other)
+        {
+            var closing = travel - (other.Body?.Velocity ?? default) * Time.Step;
+            return closing.Length() > HarmlessDepth && volume.MeetsOnItsWay(other.Volume!, 2 * closing);
+        }
     }
 
     // A mesh answers once, with its nearest triangle.
