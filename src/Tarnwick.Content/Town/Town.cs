@@ -25,7 +25,8 @@ public static class Town
         var scenery = new Scenery();
         var ground = Task.Run(() => GroundMeshes.Build(scenery.StreetLight));
         var skylines = scenery.Cells.AsParallel().AsOrdered().Select(cell => (Cell: cell, Skyline: cell.BuildSkyline())).ToList();
-        var byPermanence = skylines.ToLookup(entry => Vector2.Distance(entry.Cell.Middle, TownPlan.Places.Home.Centre.OnPlan()) < HomeRadius);
+        var byPermanence =
+            skylines.ToLookup(entry => Vector2.Distance(entry.Cell.Middle, TownPlan.Places.Home.Centre.OnPlan()) < HomeRadius);
         tiles.Wait();
 
         var town = new LevelObject("Town");
@@ -56,7 +57,8 @@ public static class Town
         {
             sceneName = $"{district}",
             priority = (int)district,
-            bounds = Bounds.FromCorners((middles.Aggregate(Vector2.Min) - reach).AtHeight(-Height), (middles.Aggregate(Vector2.Max) + reach).AtHeight(Height)),
+            bounds = Bounds.FromCorners((middles.Aggregate(Vector2.Min) - reach).AtHeight(-Height),
+                (middles.Aggregate(Vector2.Max) + reach).AtHeight(Height)),
         });
         SubScenes.Register($"{district}", () =>
         {

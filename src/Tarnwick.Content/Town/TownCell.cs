@@ -1,6 +1,8 @@
 namespace Tarnwick.Content;
 
-/// <summary>A square of the town whose scenery is merged into a few meshes: a cheap set for the skyline, and one in full.</summary>
+/// <summary>
+/// A square of the town whose scenery is merged into a few meshes: a cheap set for the skyline, and one in full.
+/// </summary>
 internal sealed class TownCell(Vector2 middle, StreetLight light)
 {
     /// <summary>Metres from a camera to the middle of a cell within which it is shown in full.</summary>
@@ -50,7 +52,8 @@ internal sealed class TownCell(Vector2 middle, StreetLight light)
     static Renderer[] Show(LevelObject root, Works works)
     {
         List<Renderer> renderers = [];
-        foreach (var (name, mesh, material) in ((string, MeshBuilder, Material)[])[("Solid", works.Mesh, TownMaterials.Solid), ("Cut-outs", works.CutOuts, TownMaterials.CutOut)])
+        foreach (var (name, mesh, material) in ((string, MeshBuilder, Material)[])[("Solid", works.Mesh, TownMaterials.Solid),
+            ("Cut-outs", works.CutOuts, TownMaterials.CutOut)])
         {
             if (mesh.VertexCount > 0)
             {

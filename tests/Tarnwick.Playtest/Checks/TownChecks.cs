@@ -1,6 +1,8 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>Proves that the town as built agrees with its plan: solid ground, clear ways, and props that stand on something.</summary>
+/// <summary>
+/// Proves that the town as built agrees with its plan: solid ground, clear ways, and props that stand on something.
+/// </summary>
 static class TownChecks
 {
     const float HeightTolerance = 0.05f;
@@ -28,7 +30,8 @@ static class TownChecks
         ];
         return
         [
-            .. Obstacles(kerbside, 0.6f), .. Obstacles(pavements, 0.8f), .. Obstacles(standing.Select(spot => spot.Position), 0.5f),
+            .. Obstacles(kerbside, 0.6f), .. Obstacles(pavements, 0.8f),
+            .. Obstacles(standing.Select(spot => spot.Position), 0.5f),
             .. Obstacles(parked.SelectMany(spot => (Vector3[])[spot.At(0, 0, -1.4f), spot.At(0, 0, 1.4f)]), 1),
         ];
     }
@@ -54,7 +57,8 @@ static class TownChecks
     static bool HasGround(Vector3 point, float tolerance)
     {
         var hits = new RayHit[8];
-        int count = Physics.RaycastAll(new Ray(point + Vector3.Up * tolerance, Vector3.Down), hits, 2 * tolerance, hitTriggers: false);
+        int count =
+            Physics.RaycastAll(new Ray(point + Vector3.Up * tolerance, Vector3.Down), hits, 2 * tolerance, hitTriggers: false);
         return hits.Take(count).Any(hit => hit.Collider is MeshCollider);
     }
 }

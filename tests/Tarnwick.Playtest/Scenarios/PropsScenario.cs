@@ -1,6 +1,6 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>Fences break and street furniture topples, without stopping the car.</summary>
+/// <summary>Fences break and street furniture topples, without stopping the car; steel holds and throws sparks.</summary>
 static class PropsScenario
 {
     const float RunUp = 34;
@@ -9,9 +9,9 @@ static class PropsScenario
     static void Play(Playthrough game)
     {
         game.StopNewTraffic();
-        var beach = TownPlan.Roads["Beach3"].ArmTo("Beach2").Outward(70);
-        game.SeatInNewCar(CarModels.Saloon.Name, Spot.Facing(beach.Position, beach.Forward));
+        ScrapeTheParapet(game);
 
+        var beach = TownPlan.Roads["Beach3"].ArmTo("Beach2").Outward(70);
         var lamp = Nearest<KV_KinematicToDynamic>("Street lamp", beach.Position);
         RunInto(game, lamp.Transform.Position, beach.Forward, () => !lamp.rigitBody.IsKinematic, "lamp");
         game.Until(() => lamp.Transform.Up.Y < 0.3f, seconds: 5);
@@ -25,6 +25,21 @@ static class PropsScenario
         game.MoveCarTo(square.Moved(0, -7));
         var bench = Nearest<KV_KinematicToDynamic>("Bench", square.At(-9.5f, 0, 25));
         RunInto(game, bench.Transform.Position, square.Forward, () => !bench.rigitBody.IsKinematic, "bench");
+    }
+
+    static void ScrapeTheParapet(Playthrough game)
+    {
+        bool HasSparked() => KV_CachParticles.me.items.Exists(effect => effect.fromObject == Effects.Sparks);
+        var bridge = TownPlan.Roads["BridgeWest"].ArmTo("BridgeEast").Outward(125);
+        game.SeatInNewCar(CarModels.Saloon.Name, Spot.Facing(bridge.Position, bridge.Forward).Moved(0, 0, 35));
+        game.Expect(!HasSparked());
+        game.Set(Key.W, true);
+        game.Until(HasSparked, seconds: 6);
+        game.Wait(0.1f);
+        game.Set(Key.W, false);
+        game.Shot("parapet");
+        game.Wait(2);
+        game.Expect(game.Car.Transform.Position.Y > TownPlan.QuayHeight, "the parapet keeps the car on the bridge");
     }
 
     static T Nearest<T>(string name, Vector3 place) where T : Component =>

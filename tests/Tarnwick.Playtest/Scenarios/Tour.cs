@@ -34,11 +34,13 @@ static class Tour
     static void DriveRound(Playthrough game)
     {
         using var pilot = game.BeginTour();
-        game.Expect(KV_Scenes.instances.Exists(scene => scene.sceneName == nameof(District.Harbour) && !scene.isLoaded), "the harbour is still to load");
+        game.Expect(KV_Scenes.instances.Exists(scene => scene.sceneName == nameof(District.Harbour) && !scene.isLoaded),
+            "the harbour is still to load");
         game.Until(() => game.Kmh > 2 * SnagKmh, seconds: 5);
         int health = game.Car.live;
         HashSet<District> visited = [];
-        var views = Views.ToDictionary(view => view.Name, view => TownPlan.Roads[view.From].ArmTo(view.To).Outward(view.Metres).Position);
+        var views =
+            Views.ToDictionary(view => view.Name, view => TownPlan.Roads[view.From].ArmTo(view.To).Outward(view.Metres).Position);
         for (float end = Time.Now + 240; pilot.Progress < pilot.Length; game.Frames(3))
         {
             var place = game.Car.Transform.Position;
@@ -52,7 +54,8 @@ static class Tour
             }
         }
 
-        game.Expect(visited.Count == Enum.GetValues<District>().Length && views.Count == 0, "the lap passes through every district");
+        game.Expect(
+            visited.Count == Enum.GetValues<District>().Length && views.Count == 0, "the lap passes through every district");
     }
 
     static void ExpectOnItsWay(Playthrough game, Vector3 place)
@@ -62,7 +65,8 @@ static class Tour
         for (int bearing = 0; bearing < 360; bearing += 90)
         {
             var seen = new Spot(place, bearing).At(0, 0, SightMetres).OnPlan();
-            game.Expect(!Island.IsLand(seen) || KV_SceneLoaded.isLoad($"{TownPlan.DistrictAt(seen)}"), $"the district at {seen} has loaded");
+            game.Expect(!Island.IsLand(seen) || KV_SceneLoaded.isLoad($"{TownPlan.DistrictAt(seen)}"),
+                $"the district at {seen} has loaded");
         }
     }
 }

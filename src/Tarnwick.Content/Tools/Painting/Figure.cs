@@ -38,7 +38,8 @@ public sealed class Figure
     public static Figure Star(float x, float y, float outerRadius, float innerRadius, int points) => Polygon(
     [
         .. Enumerable.Range(0, points * 2).Select(i => new Vector2(x, y)
-            + new Vector2(float.SinPi((float)i / points), -float.CosPi((float)i / points)) * (i % 2 == 0 ? outerRadius : innerRadius)),
+            + new Vector2(
+                float.SinPi((float)i / points), -float.CosPi((float)i / points)) * (i % 2 == 0 ? outerRadius : innerRadius)),
     ]);
 
     /// <summary>Begins a new run.</summary>

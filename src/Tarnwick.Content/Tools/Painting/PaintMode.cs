@@ -6,9 +6,6 @@ public enum PaintMode
     /// <summary>Covers by its alpha.</summary>
     Over,
 
-    /// <summary>Covers the colour by its alpha and leaves the picture's own alpha alone.</summary>
-    Tint,
-
     /// <summary>Multiplies the colour and leaves the picture's own alpha alone.</summary>
     Multiply,
 

@@ -67,7 +67,8 @@ public sealed partial class Painter
     /// <param name="size">The em; capitals are about three quarters of it.</param>
     /// <param name="align">0 starts the line at x, 0.5 centres it there, 1 ends it there.</param>
     /// <param name="spacing">Extra room between letters, in ems.</param>
-    public Painter Text(string line, float x, float y, float size, Brush brush, Font? font = null, float align = 0.5f, float spacing = 0)
+    public Painter Text(string line, float x, float y, float size, Brush brush, Font? font = null, float align = 0.5f,
+        float spacing = 0)
     {
         font ??= Font.Bold;
         float scale = PixelsPerUnit;
@@ -81,7 +82,8 @@ public sealed partial class Painter
         {
             for (int column = 0; column < stencil.Width; column++)
             {
-                var at = Vector2.Transform(new(stencil.Left + column + 0.5f, stencil.Top + row + 0.5f), pixelsToInk) - new Vector2(0.5f);
+                var at = Vector2.Transform(
+                    new(stencil.Left + column + 0.5f, stencil.Top + row + 0.5f), pixelsToInk) - new Vector2(0.5f);
                 int left = (int)MathF.Floor(at.X), below = (int)MathF.Floor(at.Y);
                 stencil.Row(row)[column] = float.Lerp(
                     float.Lerp(ink[left, below], ink[left + 1, below], at.X - left),
@@ -105,6 +107,8 @@ public sealed partial class Painter
             }
         }
 
-        return min.X > max.X ? StencilAround(Vector2.Zero, Vector2.Zero) : StencilAround(min - new Vector2(margin), max + new Vector2(margin));
+        return min.X > max.X
+            ? StencilAround(Vector2.Zero, Vector2.Zero)
+            : StencilAround(min - new Vector2(margin), max + new Vector2(margin));
     }
 }

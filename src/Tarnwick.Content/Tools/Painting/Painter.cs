@@ -72,7 +72,8 @@ public sealed partial class Painter
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Color32 Pack(Vector4 color)
     {
-        var bytes = Vector128.ConvertToInt32Native(Vector4.ClampNative(color * 255 + new Vector4(0.5f), default, new(255)).AsVector128());
+        var bytes =
+            Vector128.ConvertToInt32Native(Vector4.ClampNative(color * 255 + new Vector4(0.5f), default, new(255)).AsVector128());
         return new Color32((byte)bytes[0], (byte)bytes[1], (byte)bytes[2], (byte)bytes[3]);
     }
 
@@ -92,8 +93,6 @@ public sealed partial class Painter
         return Tiles ? new(min, max, -size, size * 2) : new(min, max, Vector2.Zero, size);
     }
 
-    // Start-up waits for this loop, so it is compiled optimised at once rather than after many slow calls.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Painter Apply(in Stencil stencil, Brush brush)
     {
         var flat = brush.Color.ToVector();
@@ -107,7 +106,8 @@ public sealed partial class Painter
                 {
                     var paint = brush.Pattern == null
                         ? flat
-                        : brush.Pattern(Vector2.Transform(new(stencil.Left + x + 0.5f, stencil.Top + y + 0.5f), toUnits)).ToVector();
+                        : brush.Pattern(Vector2.Transform(new(stencil.Left + x + 0.5f, stencil.Top + y + 0.5f), toUnits))
+                        .ToVector();
                     ref var pixel = ref row[Wrap(stencil.Left + x, Width)];
                     pixel = Pack(Combine(Unpack(pixel), paint, cover[x]));
                 }
@@ -124,7 +124,6 @@ public sealed partial class Painter
         return Mode switch
         {
             PaintMode.Over => Vector4.Lerp(under, paint, alpha > 0 ? strength / alpha : 0).WithElement(3, alpha),
-            PaintMode.Tint => Vector4.Lerp(under, paint, strength).WithElement(3, under.W),
             PaintMode.Multiply => Vector4.Lerp(under, under * paint, strength).WithElement(3, under.W),
             PaintMode.Erase => under.WithElement(3, under.W * (1 - strength)),
             _ => Vector4.Lerp(under, paint, cover),

@@ -25,7 +25,9 @@ internal readonly struct Stencil : IDisposable
 
     public Span<float> Row(int row) => cover.AsSpan(row * Width, Width);
 
-    /// <summary>Records by how much the cover changes across an edge; <see cref="SumEdges"/> then fills between the edges.</summary>
+    /// <summary>
+    /// Records by how much the cover changes across an edge; <see cref="SumEdges"/> then fills between the edges.
+    /// </summary>
     public void AddEdge(Vector2 from, Vector2 to)
     {
         float sign = to.Y > from.Y ? 1 : -1;

@@ -10,12 +10,14 @@ internal static class CityBlocks
         var (width, depth) = (building.Plot.Width, building.Plot.Depth);
         var outline = Masonry.Rectangle(width, depth);
         var finish = Finish.For(
-            random.OneOf(Tile.StonePaired, Tile.StonePaired, Tile.BrickArched, Tile.BrickSash, Tile.Pedimented, Tile.Ribbon, Tile.Piers, Tile.Balconied),
+            random.OneOf(Tile.StonePaired, Tile.StonePaired, Tile.BrickArched, Tile.BrickSash, Tile.Pedimented, Tile.Ribbon,
+                Tile.Piers, Tile.Balconied),
             random);
         float fromMiddle = Vector2.Distance(building.Plot.Centre.OnPlan(), new(190, 0));
         int storeys = random.Next(2, 5) + (int)(3 * Maths.SmoothStep(220, 60, fromMiddle));
         float top = GroundFloor + storeys * Masonry.Storey + random.Between(0, 0.5f);
-        bool isModern = finish.Windows is Tile.Ribbon or Tile.Piers, hasMansard = !isModern && random.Chance(0.5f), hasShops = random.Chance(0.6f);
+        bool isModern = finish.Windows is Tile.Ribbon or Tile.Piers, hasMansard = !isModern && random.Chance(0.5f);
+        bool hasShops = random.Chance(0.6f);
         var roofing = new Roofing(Tile.Slates, random.Chance(0.25f) ? TownPalette.Copper : random.OneOf(TownPalette.Slates));
 
         works.Solid(width, depth, -building.Footing - 1, top);
@@ -49,7 +51,8 @@ internal static class CityBlocks
     {
         var (width, depth) = (building.Plot.Width, building.Plot.Depth);
         var outline = Masonry.Chamfered(width, depth, 2.2f);
-        var color = random.OneOf(TownPalette.White, TownPalette.White, TownPalette.Plasters[8], TownPalette.Plasters[4], TownPalette.Plasters[7]);
+        var color = random.OneOf(TownPalette.White, TownPalette.White, TownPalette.Plasters[8], TownPalette.Plasters[4],
+            TownPalette.Plasters[7]);
         var accent = random.OneOf(Accent.Teal, Accent.Sky, Accent.Coral);
         int storeys = random.Next(3, 7);
         float top = GroundFloor + storeys * Masonry.Storey;
@@ -60,7 +63,8 @@ internal static class CityBlocks
         mesh.Wear(Tile.Lobby, color, accent).Walls(outline, 0, GroundFloor, storey: GroundFloor);
         mesh.Wear(Tile.Loggia, color, accent).Walls(outline, GroundFloor, top);
         FlatRoof(works, outline, top, TownPalette.White, 0.6f);
-        mesh.Wear(Tile.Plaster, color).Block(Masonry.Rectangle(10, 6), top, top + 3.6f).Sign(Signs.Hotel, accent, 0, top + 1.6f, -3.1f, 9);
+        mesh.Wear(Tile.Plaster, color).Block(Masonry.Rectangle(10, 6), top, top + 3.6f)
+            .Sign(Signs.Hotel, accent, 0, top + 1.6f, -3.1f, 9);
         if (works.IsNear)
         {
             mesh.Wear(TownPalette.White).Slab(outline.Grown(1.4f), GroundFloor - 0.3f, GroundFloor);
@@ -95,7 +99,8 @@ internal static class CityBlocks
             return;
         }
 
-        works.Mesh.Wear(TownPalette.Cream).Taper(outline, top - 0.5f, outline.Grown(0.45f), top).Block(outline.Grown(0.45f), top, top + 0.25f);
+        works.Mesh.Wear(TownPalette.Cream).Taper(outline, top - 0.5f, outline.Grown(0.45f), top)
+            .Block(outline.Grown(0.45f), top, top + 0.25f);
         Fittings.Chimney(works.Mesh, width / 2 - 2.2f, -2, top + Height, top + Height + 1.6f);
         int dormers = (int)(width / 5);
         for (int i = 0; i < dormers; i++)
@@ -110,7 +115,8 @@ internal static class CityBlocks
         int shops = hasShops ? (int)MathF.Ceiling(width / 12) : 0;
         for (int i = 0; i < shops; i++)
         {
-            Fittings.Shop(works, random, ((i + 0.5f) / shops - 0.5f) * width, width / shops, GroundFloor, random.Chance(0.6f) ? Signs.Stores : Signs.Shops);
+            Fittings.Shop(works, random, ((i + 0.5f) / shops - 0.5f) * width, width / shops, GroundFloor,
+                random.Chance(0.6f) ? Signs.Stores : Signs.Shops);
         }
 
         if (!hasShops)
@@ -126,11 +132,13 @@ internal static class CityBlocks
         Fittings.Cornice(mesh.Wear(TownPalette.Cream), width, GroundFloor - 0.1f, 0.45f, isModern ? 1.2f : 0.35f);
         if (!isModern && random.Chance(0.55f))
         {
-            mesh.BothSides(() => Fittings.Oriel(mesh, finish, width / 2 - width / bays * (bays > 4 ? 1.5f : 0.55f), GroundFloor + 0.5f, top - Masonry.Storey));
+            mesh.BothSides(() => Fittings.Oriel(
+                mesh, finish, width / 2 - width / bays * (bays > 4 ? 1.5f : 0.55f), GroundFloor + 0.5f, top - Masonry.Storey));
         }
         else if (random.Chance(0.75f))
         {
-            BladeSign(mesh, random.OneOf(Signs.Stores), random.OneOf(Accent.Coral, Accent.Teal, Accent.Red, Accent.Mustard), width / bays - width / 2);
+            BladeSign(mesh, random.OneOf(Signs.Stores), random.OneOf(Accent.Coral, Accent.Teal, Accent.Red, Accent.Mustard),
+                width / bays - width / 2);
         }
     }
 
@@ -154,7 +162,8 @@ internal static class CityBlocks
         {
             using var _ = mesh.At(new Vector3(-x, roof, -3.5f));
             mesh.Wear(TownPalette.Iron).Walls(Masonry.Round(0.9f, 4), 0, 1.5f);
-            mesh.Wear(Tile.Corrugated, TownPalette.Wood).Walls(Masonry.Round(1.5f, 7), 1.5f, 4.2f).Deck(Masonry.Round(1.5f, 7), 1.5f, facesUp: false);
+            mesh.Wear(Tile.Corrugated, TownPalette.Wood).Walls(Masonry.Round(1.5f, 7), 1.5f, 4.2f)
+                .Deck(Masonry.Round(1.5f, 7), 1.5f, facesUp: false);
             mesh.Wear(TownPalette.Slate).Spire(Masonry.Round(1.7f, 7), 4.2f, 5.2f);
         }
     }

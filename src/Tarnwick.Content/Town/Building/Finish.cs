@@ -10,7 +10,8 @@ internal readonly record struct Finish(Tile Windows, Tile Blank, Color Color, Ac
         return windows switch
         {
             Tile.Timbered => new(windows, Tile.Plaster, random.OneOf(TownPalette.Cream, TownPalette.White), Accent.Oak),
-            Tile.BrickSash or Tile.BrickArched or Tile.FactoryWindow => new(windows, Tile.Brick, random.OneOf(TownPalette.Bricks), accent),
+            Tile.BrickSash or Tile.BrickArched or Tile.FactoryWindow =>
+                new(windows, Tile.Brick, random.OneOf(TownPalette.Bricks), accent),
             Tile.StonePaired or Tile.Ribbon or Tile.Piers => new(windows, Tile.Stone, random.OneOf(TownPalette.Stones), accent),
             Tile.BoardsWindow => new(windows, Tile.Boards, random.OneOf(TownPalette.Paints), accent),
             Tile.ShedWindow => new(windows, Tile.Corrugated, random.OneOf(TownPalette.Freight), Accent.Cream),

@@ -1,6 +1,8 @@
 namespace Tarnwick.Content;
 
-/// <summary>Parts that many kinds of building share. Those on a front are given in a placement whose z = 0 is that wall.</summary>
+/// <summary>
+/// Parts that many kinds of building share. Those on a front are given in a placement whose z = 0 is that wall.
+/// </summary>
 internal static class Fittings
 {
     /// <summary>How far a thing that lies on a wall stands off it, so that the two never flicker.</summary>
@@ -15,7 +17,9 @@ internal static class Fittings
         }
     }
 
-    /// <summary>All walls of a building in a row but the front of its ground floor. Those that touch a neighbour are blank.</summary>
+    /// <summary>
+    /// All walls of a building in a row but the front of its ground floor. Those that touch a neighbour are blank.
+    /// </summary>
     public static void TerraceWalls(Works works, Building building, Finish below, Finish above, float groundFloor, float top)
     {
         var outline = Masonry.Rectangle(building.Plot.Width, building.Plot.Depth);
@@ -56,23 +60,27 @@ internal static class Fittings
 
         for (int bay = 0; bay < bays; bay++)
         {
-            mesh.Wear(bay == door ? Tile.ShopDoor : window, goods, accent).Board(x + ((bay + 0.5f) / bays - 0.5f) * width, 0, 0, width / bays, height);
+            mesh.Wear(bay == door ? Tile.ShopDoor : window, goods, accent)
+                .Board(x + ((bay + 0.5f) / bays - 0.5f) * width, 0, 0, width / bays, height);
         }
 
         mesh.Sign(name, accent, x, height * 0.8f, -Proud, height * 0.16f * Signs.PerTile);
         if (hasAwning)
         {
-            Awning(isStriped ? mesh.Wear(Tile.Stripes, Color.White, accent) : mesh.Wear(TownPalette.Accents[(int)accent]), x, width - 0.5f, height * 0.78f);
+            Awning(isStriped ? mesh.Wear(Tile.Stripes, Color.White, accent) : mesh.Wear(TownPalette.Accents[(int)accent]), x,
+                width - 0.5f, height * 0.78f);
         }
     }
 
     public static void Awning(MeshBuilder mesh, float x, float width, float top)
     {
         const float Reach = 1.15f, Fall = 0.45f, Valance = 0.2f;
-        Vector3 left = new(x - width / 2, top, 0), right = new(x + width / 2, top, 0), outward = new(0, -Fall, -Reach), hem = outward + Vector3.Down * Valance;
+        Vector3 left = new(x - width / 2, top, 0), right = new(x + width / 2, top, 0), outward = new(0, -Fall, -Reach);
+        Vector3 hem = outward + Vector3.Down * Valance;
         mesh.Repeat(MathF.Round(width / 2.4f), 1)
             .Quad(left + outward, left, right, right + outward).Quad(right + outward, right, left, left + outward)
-            .Quad(left + hem, left + outward, right + outward, right + hem).Quad(right + hem, right + outward, left + outward, left + hem)
+            .Quad(left + hem, left + outward, right + outward, right + hem)
+            .Quad(right + hem, right + outward, left + outward, left + hem)
             .Repeat(1, 1);
     }
 
@@ -84,7 +92,8 @@ internal static class Fittings
         float drop = -works.Ground(x, -1).Y;
         for (int step = 0; step < 6 && step * Rise < drop - 0.08f; step++)
         {
-            works.Mesh.Wear(TownPalette.Stone).Block(Masonry.Rectangle(1.8f, 0.32f, x, -0.16f - step * 0.32f), -drop - 0.3f, -step * Rise);
+            works.Mesh.Wear(TownPalette.Stone)
+                .Block(Masonry.Rectangle(1.8f, 0.32f, x, -0.16f - step * 0.32f), -drop - 0.3f, -step * Rise);
         }
     }
 
@@ -92,7 +101,8 @@ internal static class Fittings
     public static void Cornice(MeshBuilder mesh, float width, float y, float height, float reach)
     {
         float half = width / 2;
-        Vector3 foot = new(half, y, 0), lip = new(half, y + height * 0.6f, -reach), top = new(half, y + height, -reach), back = new(half, y + height, 0);
+        Vector3 foot = new(half, y, 0), lip = new(half, y + height * 0.6f, -reach), top = new(half, y + height, -reach);
+        Vector3 back = new(half, y + height, 0);
         static Vector3 Left(Vector3 point) => point with { X = -point.X };
         mesh.Quad(Left(foot), Left(lip), lip, foot).Quad(Left(lip), Left(top), top, lip).Quad(Left(top), Left(back), back, top)
             .BothSides(() => mesh.Quad(lip, top, back, foot));
@@ -120,7 +130,8 @@ internal static class Fittings
         Vector2[] outline = [new(x - 1.35f, -Reach), new(x + 1.35f, -Reach), new(x + 1.6f, 0), new(x - 1.6f, 0)];
         finish.Storeys(mesh).Wall(outline[0], outline[1], bottom, top);
         finish.Walling(mesh).Wall(outline[1], outline[2], bottom, top).Wall(outline[3], outline[0], bottom, top);
-        mesh.Wear(TownPalette.White).Slab(outline.Grown(0.1f), bottom - 0.25f, bottom).Slab(outline.Grown(0.15f), top, top + 0.2f);
+        mesh.Wear(TownPalette.White).Slab(outline.Grown(0.1f), bottom - 0.25f, bottom)
+            .Slab(outline.Grown(0.15f), top, top + 0.2f);
     }
 
     /// <summary>A small white-framed window, for attics and dormers.</summary>
@@ -133,7 +144,8 @@ internal static class Fittings
     public static void WindowBox(Works works, float x, float y, Accent blooms)
     {
         works.Mesh.Wear(TownPalette.Wood).Block(Masonry.Rectangle(1.4f, 0.24f, x, -0.12f), y, y + 0.22f);
-        works.CutOuts.Wear(Tile.Flowers, TownPalette.Hedge, blooms).Screen(new(x - 0.8f, y + 0.2f, -0.2f), new(x + 0.8f, y + 0.2f, -0.2f), 0.45f, 0.8f);
+        works.CutOuts.Wear(Tile.Flowers, TownPalette.Hedge, blooms)
+            .Screen(new(x - 0.8f, y + 0.2f, -0.2f), new(x + 0.8f, y + 0.2f, -0.2f), 0.45f, 0.8f);
     }
 
     public static void WallLamp(MeshBuilder mesh, float x, float y)

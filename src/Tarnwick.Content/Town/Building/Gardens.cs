@@ -64,7 +64,8 @@ internal static class Gardens
         var outline = Masonry.Rectangle(2 * Half, length);
         var top = outline.Grown(-0.14f);
         works.Mesh.Wear(Tile.Hedge, TownPalette.Hedge).Walls(outline, -0.5f, height - 0.18f, 1.8f, 1.8f);
-        works.Mesh.Wear(Tile.Hedge, TownPalette.Greens[0]).Repeat(2, 2).Taper(outline, height - 0.18f, top, height).Deck(top, height);
+        works.Mesh.Wear(Tile.Hedge, TownPalette.Greens[0]).Repeat(2, 2).Taper(outline, height - 0.18f, top, height)
+            .Deck(top, height);
     }
 
     /// <summary>As many whole panels as fit, beginning at <paramref name="from"/>.</summary>
@@ -74,7 +75,8 @@ internal static class Gardens
         for (int panel = 0; panel < (int)((to - from) / step + 0.05f); panel++)
         {
             float middle = from + (panel + 0.5f) * step;
-            Vector3 left = works.Ground(middle - Props.FenceLength / 2, z), right = works.Ground(middle + Props.FenceLength / 2, z);
+            Vector3 left = works.Ground(middle - Props.FenceLength / 2, z);
+            Vector3 right = works.Ground(middle + Props.FenceLength / 2, z);
             works.Place(Props.Fence, (left + right) / 2, tilt: MathF.Atan2(right.Y - left.Y, Props.FenceLength) * Maths.RadToDeg);
         }
     }

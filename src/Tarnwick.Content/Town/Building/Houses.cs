@@ -6,7 +6,8 @@ internal static class Houses
     public static void Build(Works works, Building building, Random random)
     {
         var (width, depth) = (building.Plot.Width, building.Plot.Depth);
-        var finish = Finish.For(random.OneOf(Tile.BoardsWindow, Tile.BoardsWindow, Tile.Shuttered, Tile.Shuttered, Tile.BrickSash), random);
+        var finish = Finish.For(
+            random.OneOf(Tile.BoardsWindow, Tile.BoardsWindow, Tile.Shuttered, Tile.Shuttered, Tile.BrickSash), random);
         var roofing = Roofing.Pick(random, 0.65f);
         float eaves = Masonry.Storey * random.OneOf(1, 2, 2, 2), bay = width / MathF.Round(width / Survey.Bay);
         bool isHipped = random.Chance(0.35f), hasWing = random.Chance(0.6f);
@@ -65,11 +66,13 @@ internal static class Houses
         Fittings.WallLamp(works.Mesh, x + 0.95f, 2);
         foreach (float post in (float[])[x - 1.15f, x + 1.15f])
         {
-            works.Mesh.Wear(TownPalette.White).Beam(works.Ground(post, -Reach) + Vector3.Down * 0.2f, new(post, Height, -Reach), 0.14f);
+            works.Mesh.Wear(TownPalette.White)
+                .Beam(works.Ground(post, -Reach) + Vector3.Down * 0.2f, new(post, Height, -Reach), 0.14f);
         }
 
         using var _ = works.At(x, 0, -Reach / 2, 90);
-        roofing.Gabled(works, finish with { Blank = Tile.Boards, Color = TownPalette.White }, Reach, 2.3f, Height, 0.7f, verge: 0.2f);
+        roofing.Gabled(works, finish with { Blank = Tile.Boards, Color = TownPalette.White }, Reach, 2.3f, Height, 0.7f,
+            verge: 0.2f);
     }
 
     static void Wing(Works works, Building building, Finish finish, Roofing roofing, float x, float eaves)

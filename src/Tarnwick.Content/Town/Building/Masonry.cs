@@ -43,11 +43,16 @@ internal static class Masonry
     public static Vector2[] Chamfered(float width, float depth, float cut)
     {
         float x = width / 2, z = depth / 2;
-        return [new(cut - x, -z), new(x - cut, -z), new(x, cut - z), new(x, z - cut), new(x - cut, z), new(cut - x, z), new(-x, z - cut), new(-x, cut - z)];
+        return
+        [
+            new(cut - x, -z), new(x - cut, -z), new(x, cut - z), new(x, z - cut), new(x - cut, z), new(cut - x, z),
+            new(-x, z - cut), new(-x, cut - z),
+        ];
     }
 
     public static Vector2[] Round(float radius, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => new Vector2(float.SinPi((2f * i - 1) / sides), -float.CosPi((2f * i - 1) / sides)) * radius)];
+        [.. Enumerable.Range(0, sides)
+            .Select(i => new Vector2(float.SinPi((2f * i - 1) / sides), -float.CosPi((2f * i - 1) / sides)) * radius)];
 
     /// <summary>The outline with every side moved outwards.</summary>
     public static Vector2[] Grown(this Vector2[] outline, float distance)
@@ -65,7 +70,8 @@ internal static class Masonry
     }
 
     /// <summary>One wall, from its left end to its right as seen from outside, with whole bays and storeys.</summary>
-    public static MeshBuilder Wall(this MeshBuilder mesh, Vector2 left, Vector2 right, float bottom, float top, float bay = Survey.Bay, float storey = Storey)
+    public static MeshBuilder Wall(this MeshBuilder mesh, Vector2 left, Vector2 right, float bottom, float top,
+        float bay = Survey.Bay, float storey = Storey)
     {
         float bays = MathF.Max(1, MathF.Round(Vector2.Distance(left, right) / bay));
         float storeys = top - bottom < storey * 0.7f ? (top - bottom) / storey : MathF.Round((top - bottom) / storey);
@@ -78,7 +84,8 @@ internal static class Masonry
         return mesh.Repeat(1, 1);
     }
 
-    public static MeshBuilder Walls(this MeshBuilder mesh, Vector2[] outline, float bottom, float top, float bay = Survey.Bay, float storey = Storey)
+    public static MeshBuilder Walls(this MeshBuilder mesh, Vector2[] outline, float bottom, float top, float bay = Survey.Bay,
+        float storey = Storey)
     {
         for (int i = 0; i < outline.Length; i++)
         {
@@ -106,7 +113,8 @@ internal static class Masonry
     }
 
     /// <summary>Walls with a flat top.</summary>
-    public static MeshBuilder Block(this MeshBuilder mesh, Vector2[] outline, float bottom, float top, float bay = Survey.Bay, float storey = Storey) =>
+    public static MeshBuilder Block(this MeshBuilder mesh, Vector2[] outline, float bottom, float top, float bay = Survey.Bay,
+        float storey = Storey) =>
         mesh.Walls(outline, bottom, top, bay, storey).Deck(outline, top);
 
     /// <summary>A block that is also seen from below: a cornice, a canopy, a balcony.</summary>
@@ -114,10 +122,13 @@ internal static class Masonry
         mesh.Block(outline, bottom, top).Deck(outline, bottom, facesUp: false);
 
     /// <summary>A sloping face whose tiles keep their size; corners as for a quad. Its top edge may be a point.</summary>
-    public static MeshBuilder Slope(this MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, Vector3 d, float tileSize = RoofTileSize)
+    public static MeshBuilder Slope(
+        this MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, Vector3 d, float tileSize = RoofTileSize)
     {
-        Vector3 across = Vector3.Normalize(d - a), normal = Vector3.Normalize(Vector3.Cross(b - a, across)), up = Vector3.Cross(across, normal);
-        int Corner(Vector3 at) => mesh.Vertex(at, normal, new Vector2(Vector3.Dot(at - a, across), Vector3.Dot(at - a, up)) / tileSize);
+        Vector3 across = Vector3.Normalize(d - a), normal = Vector3.Normalize(Vector3.Cross(b - a, across));
+        Vector3 up = Vector3.Cross(across, normal);
+        int Corner(Vector3 at) =>
+            mesh.Vertex(at, normal, new Vector2(Vector3.Dot(at - a, across), Vector3.Dot(at - a, up)) / tileSize);
         return Vector3.DistanceSquared(b, c) < 1e-4f
             ? mesh.Face(Corner(a), Corner(b), Corner(d))
             : mesh.Face(Corner(a), Corner(b), Corner(c), Corner(d));
@@ -129,7 +140,8 @@ internal static class Masonry
         for (int i = 0; i < lower.Length; i++)
         {
             int next = (i + 1) % lower.Length;
-            mesh.Slope(lower[i].AtHeight(bottom), upper[i].AtHeight(top), upper[next].AtHeight(top), lower[next].AtHeight(bottom));
+            mesh.Slope(
+                lower[i].AtHeight(bottom), upper[i].AtHeight(top), upper[next].AtHeight(top), lower[next].AtHeight(bottom));
         }
 
         return mesh;

@@ -22,10 +22,12 @@ internal readonly record struct Roofing(Tile Tile, Color Color)
         for (int half = 0; half < 2; half++)
         {
             using var _ = works.At(Vector3.Zero, half * 180);
-            Vector3 a = new(-x, low, -z), b = new(-x, high, 0), c = new(x, high, 0), d = new(x, low, -z), down = Vector3.Down * Thickness;
+            Vector3 a = new(-x, low, -z), b = new(-x, high, 0), c = new(x, high, 0), d = new(x, low, -z);
+            Vector3 down = Vector3.Down * Thickness;
             Cover(mesh).Slope(a, b, c, d);
             Vector3 peak = new(length / 2, eaves + rise, 0);
-            gables.Walling(mesh).Slope(new(length / 2, eaves, -span / 2), peak, peak, new(length / 2, eaves, span / 2), Survey.Bay);
+            gables.Walling(mesh)
+                .Slope(new(length / 2, eaves, -span / 2), peak, peak, new(length / 2, eaves, span / 2), Survey.Bay);
             if (works.IsNear)
             {
                 mesh.Wear(TownPalette.White).Quad(d + down, c + down, b + down, a + down)
@@ -51,6 +53,8 @@ internal readonly record struct Roofing(Tile Tile, Color Color)
         mesh.Casement(finish.Accent, 0, 0, 2 * Half, Height).Wear(TownPalette.White)
             .Triangle(new(-Half, Height, 0), new(0, Peak - 0.05f, 0), new(Half, Height, 0));
         mesh.BothSides(() => mesh.Triangle(new(Half, 0, 0), new(Half, Height, 0), new(Half, Height, Depth)));
-        Cover(mesh).BothSides(() => mesh.Slope(new(Edge, Height - 0.15f, Lip), new(0, Peak, Lip), new(0, Peak, Depth), new(Edge, Height - 0.15f, Depth)));
+        Cover(mesh)
+            .BothSides(() =>
+            mesh.Slope(new(Edge, Height - 0.15f, Lip), new(0, Peak, Lip), new(0, Peak, Depth), new(Edge, Height - 0.15f, Depth)));
     }
 }

@@ -20,7 +20,8 @@ internal static class Towers
         if (works.IsNear)
         {
             works.Mesh.Wear(TownPalette.Iron).Slab(Masonry.Rectangle(9, 2.6f, 0, -depth / 2 - 1.3f), 3.9f, 4.15f);
-            works.Mesh.Sign(number == 2 ? Signs.Cinema : Signs.Stores[number % 2 * 3], Accent.Wine, 0, 4.15f, -depth / 2 - 2.55f, 7.2f);
+            works.Mesh.Sign(number == 2 ? Signs.Cinema : Signs.Stores[number % 2 * 3], Accent.Wine, 0, 4.15f, -depth / 2 - 2.55f,
+                7.2f);
         }
     }
 
@@ -49,7 +50,8 @@ internal static class Towers
 
         var crown = Masonry.Rectangle(width * 0.34f, depth * 0.34f);
         works.Mesh.Wear(Tile.Lantern, Color.White).Walls(crown, top, top + 2);
-        works.Mesh.Wear(Tile.Corrugated, TownPalette.Copper).Floodlit().Spire(crown.Grown(0.4f), top + 2, top + 2 + width * 0.45f);
+        works.Mesh.Wear(Tile.Corrugated, TownPalette.Copper).Floodlit()
+            .Spire(crown.Grown(0.4f), top + 2, top + 2 + width * 0.45f);
         Mast(works.Mesh, top + width * 0.4f, 13);
     }
 
@@ -60,7 +62,8 @@ internal static class Towers
         float top = Lobby;
         for (int tier = 0; tier < 3; tier++)
         {
-            top = Rise(mesh.Wear(Tile.Curtain, TownPalette.White, variant % 2 == 0 ? Accent.Teal : Accent.Sky), outline, top, storeys / 3) + 1.2f;
+            top = Rise(mesh.Wear(Tile.Curtain, TownPalette.White, variant % 2 == 0 ? Accent.Teal : Accent.Sky), outline, top,
+                storeys / 3) + 1.2f;
             mesh.Wear(TownPalette.White).Slab(outline.Grown(0.6f), top - 1.2f, top);
         }
 
@@ -74,7 +77,9 @@ internal static class Towers
     static void Slab(Works works, float width, float depth, int storeys, int variant)
     {
         var outline = Masonry.Chamfered(width, depth * 0.8f, 2.3f);
-        float top = Rise(works.Mesh.Wear(Tile.Ribbon, variant % 2 == 0 ? TownPalette.White : TownPalette.Plasters[2], Accent.Navy), outline, Lobby, storeys);
+        float top =
+            Rise(works.Mesh.Wear(Tile.Ribbon, variant % 2 == 0 ? TownPalette.White : TownPalette.Plasters[2], Accent.Navy),
+            outline, Lobby, storeys);
         CityBlocks.FlatRoof(works, outline, top, TownPalette.White, 0.2f);
         var core = Masonry.Rectangle(6.4f, depth * 0.8f + 2.4f, -width / 6);
         works.Mesh.Wear(Tile.Curtain, TownPalette.Iron, Accent.Navy).Block(core, Lobby, top + 2 * Storey, storey: Storey);

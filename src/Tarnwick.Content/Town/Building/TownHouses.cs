@@ -9,7 +9,8 @@ internal static class TownHouses
     {
         var (width, depth) = (building.Plot.Width, building.Plot.Depth);
         var finish = Finish.For(
-            random.OneOf(Tile.Shuttered, Tile.Shuttered, Tile.Pedimented, Tile.Pedimented, Tile.Balconied, Tile.Timbered, Tile.BrickSash, Tile.BrickArched),
+            random.OneOf(Tile.Shuttered, Tile.Shuttered, Tile.Pedimented, Tile.Pedimented, Tile.Balconied, Tile.Timbered,
+                Tile.BrickSash, Tile.BrickArched),
             random);
         var roofing = Roofing.Pick(random, 0.8f);
         int storeys = random.OneOf(1, 2, 2, 2, 3, 3);
@@ -22,7 +23,8 @@ internal static class TownHouses
         Fittings.TerraceWalls(works, building, finish, finish, GroundFloor, eaves);
         if (showsGable)
         {
-            GableToTheStreet(works, finish, roofing, width, depth, eaves, isShaped: ornament < 0.6f && finish.Windows != Tile.Timbered);
+            GableToTheStreet(
+                works, finish, roofing, width, depth, eaves, isShaped: ornament < 0.6f && finish.Windows != Tile.Timbered);
         }
         else
         {
@@ -45,7 +47,8 @@ internal static class TownHouses
         }
     }
 
-    static void EavesToTheStreet(Works works, Finish finish, Roofing roofing, float width, float depth, float eaves, bool hasDormers)
+    static void EavesToTheStreet(Works works, Finish finish, Roofing roofing, float width, float depth, float eaves,
+        bool hasDormers)
     {
         float rise = depth * 0.4f;
         roofing.Gabled(works, finish, width, depth, eaves, rise, verge: 0.12f);
@@ -63,7 +66,8 @@ internal static class TownHouses
         }
     }
 
-    static void GableToTheStreet(Works works, Finish finish, Roofing roofing, float width, float depth, float eaves, bool isShaped)
+    static void GableToTheStreet(Works works, Finish finish, Roofing roofing, float width, float depth, float eaves,
+        bool isShaped)
     {
         const float Parapet = 0.45f;
         float rise = width * 0.55f, front = -depth / 2;
@@ -83,7 +87,8 @@ internal static class TownHouses
             float span = width * (1 - step / (Steps + 0.2f)), top = eaves + (rise + 0.9f) * (step + 1) / Steps;
             var outline = Masonry.Rectangle(span, Parapet, 0, front + Parapet / 2);
             finish.Walling(works.Mesh).Walls(outline, eaves + (rise + 0.9f) * step / Steps, top);
-            works.Mesh.Wear(TownPalette.White).Walls(outline.Grown(0.07f), top - 0.1f, top + 0.1f).Deck(outline.Grown(0.07f), top + 0.1f);
+            works.Mesh.Wear(TownPalette.White).Walls(outline.Grown(0.07f), top - 0.1f, top + 0.1f)
+                .Deck(outline.Grown(0.07f), top + 0.1f);
         }
 
         works.Mesh.Casement(finish.Accent, eaves + 0.7f, front - Fittings.Proud, 1.15f, 1.4f);
@@ -98,7 +103,8 @@ internal static class TownHouses
         if (works.IsNear)
         {
             finish.Walling(works.Mesh).Wall(new(-half, 0), new(porch - half, 0), 0, GroundFloor);
-            works.Mesh.Wear(Tile.Stone, TownPalette.Stone.Shaded(0.85f)).Wall(new(-half, -0.03f), new(half, -0.03f), 0, 0.5f, 2, 2);
+            works.Mesh.Wear(Tile.Stone, TownPalette.Stone.Shaded(0.85f))
+                .Wall(new(-half, -0.03f), new(half, -0.03f), 0, 0.5f, 2, 2);
             Fittings.Door(works, finish.Accent, porch / 2 - half);
             Fittings.WallLamp(works.Mesh, porch - half - 0.4f, 2.3f);
             Fittings.WindowBox(works, half - porch / 2, 0.7f, finish.Accent == Accent.Wine ? Accent.Mustard : Accent.Pink);
@@ -110,7 +116,9 @@ internal static class TownHouses
         int bays = (int)MathF.Round(width / Survey.Bay);
         float bay = ((random.Next(bays) + 0.5f) / bays - 0.5f) * width, choice = random.NextSingle();
         Fittings.Cornice(works.Mesh.Wear(TownPalette.White), width, GroundFloor - 0.1f, 0.28f, 0.2f);
-        works.Mesh.Wear(TownPalette.Slate.Shaded(0.7f)).Beam(new(width / 2 - 0.12f, -0.5f, -0.08f), new(width / 2 - 0.12f, GroundFloor + storeys * storey, -0.08f), 0.11f, 3);
+        works.Mesh.Wear(TownPalette.Slate.Shaded(0.7f))
+            .Beam(new(width / 2 - 0.12f, -0.5f, -0.08f), new(width / 2 - 0.12f, GroundFloor + storeys * storey, -0.08f), 0.11f,
+            3);
         if (choice < 0.25f && storeys > 1)
         {
             Fittings.Oriel(works.Mesh, finish, bay, GroundFloor + 0.3f, GroundFloor + (storeys - 1) * storey + 0.3f);

@@ -31,7 +31,7 @@ internal static class Warehouses
             }
 
             using var _ = works.At(x, 0, -depth / 2);
-            LoadingDoors(works, finish, eaves, isBrick);
+            LoadingDoors(works, finish, eaves, isBrick, i % 2 == 0 ? Signs.Port : Signs.Chandler);
         }
 
         if (works.IsNear)
@@ -40,7 +40,7 @@ internal static class Warehouses
         }
     }
 
-    static void LoadingDoors(Works works, Finish finish, float eaves, bool hasHoist)
+    static void LoadingDoors(Works works, Finish finish, float eaves, bool hasHoist, string name)
     {
         var mesh = works.Mesh;
         mesh.Wear(Tile.RollerDoor, Color.White, finish.Accent).Board(0, 0, -0.12f, 5.4f, 4.2f);
@@ -53,7 +53,7 @@ internal static class Warehouses
         mesh.Wear(Tile.Lantern, Color.White).Box(new(0, 4.9f, -0.15f), new(0.7f, 0.2f, 0.3f));
         if (!hasHoist)
         {
-            mesh.Sign(finish.Color.R > finish.Color.G ? Signs.Port : "CHANDLER", Accent.Navy, 0, eaves - 0.6f, -Fittings.Proud, 8);
+            mesh.Sign(name, Accent.Navy, 0, eaves - 0.6f, -Fittings.Proud, 8);
         }
         else
         {

@@ -14,25 +14,29 @@ internal sealed class Works(LevelObject? root)
     /// <summary>For the tiles that have holes.</summary>
     public MeshBuilder CutOuts { get; } = new();
 
+    Quaternion Rotation => Quaternion.CreateFromRotationMatrix(Mesh.Placement);
+
     /// <summary>Places all that follows within the current placement, until the result is disposed.</summary>
-    public Scope At(Vector3 position, float heading = 0) => new(Mesh.At(position, yaw: heading), CutOuts.At(position, yaw: heading));
+    public Scope At(Vector3 position, float heading = 0) =>
+        new(Mesh.At(position, yaw: heading), CutOuts.At(position, yaw: heading));
 
     public Scope At(Spot spot) => At(spot.Position, spot.Heading);
 
     public Scope At(float x, float y, float z, float heading = 0) => At(new Vector3(x, y, z), heading);
 
     /// <summary>The ground at a point of the current placement, in that placement.</summary>
-    public Vector3 Ground(float x, float z) => new(x, TownPlan.Ground.HeightAt(OnPlan(new(x, 0, z))) - Mesh.Placement.Translation.Y, z);
+    public Vector3 Ground(float x, float z) =>
+        new(x, TownPlan.Ground.HeightAt(OnPlan(new(x, 0, z))) - Mesh.Placement.Translation.Y, z);
 
     /// <summary>Where a point of the current placement lies on the town plan.</summary>
     public Vector2 OnPlan(Vector3 local) => Vector3.Transform(local, Mesh.Placement).OnPlan();
 
-    /// <summary>Makes an upright box solid.</summary>
-    public void Solid(float width, float depth, float bottom, float top, float x = 0, float z = 0) =>
+    /// <summary>Makes an upright box solid. The skyline gets no collider.</summary>
+    public Collider? Solid(float width, float depth, float bottom, float top, float x = 0, float z = 0) =>
         Solid(new(x, (bottom + top) / 2, z), new(width, top - bottom, depth), Quaternion.Identity);
 
-    public void Solid(Vector3 centre, Vector3 size, Quaternion turn, PhysicsMaterial? material = null) =>
-        root?.AddChild("Wall", Vector3.Transform(centre, Mesh.Placement), Quaternion.CreateFromRotationMatrix(Mesh.Placement) * turn)
+    public Collider? Solid(Vector3 centre, Vector3 size, Quaternion turn, PhysicsMaterial? material = null) =>
+        root?.AddChild("Wall", Vector3.Transform(centre, Mesh.Placement), Rotation * turn)
             .Add(new BoxCollider { Size = size, Material = material ?? Surfaces.Pavement });
 
     /// <summary>Makes a trunk or a column solid.</summary>
@@ -62,8 +66,7 @@ internal sealed class Works(LevelObject? root)
         var copy = prop.Value.CopyAsTemplate();
         copy.Name = prop.Value.Name;
         copy.Transform.SetParent(root.Transform);
-        copy.Transform.SetLocalPose(
-            Vector3.Transform(foot, Mesh.Placement), Quaternion.CreateFromRotationMatrix(Mesh.Placement) * Quaternion.Euler(0, heading, tilt));
+        copy.Transform.SetLocalPose(Vector3.Transform(foot, Mesh.Placement), Rotation * Quaternion.Euler(0, heading, tilt));
     }
 
     /// <summary>Puts the earlier placement back when it is disposed.</summary>

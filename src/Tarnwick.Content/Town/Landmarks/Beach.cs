@@ -25,7 +25,8 @@ internal static class Beach
                 scenery.Add(hut, Hut, heading: 180);
             }
 
-            if (random.Chance(0.4f) && TownPlan.Survey.IsFree(shade, 4) && Island.Inland(shade) > 12 && MathF.Abs(x - promenade.Centre.X) > 8)
+            if (random.Chance(0.4f) && TownPlan.Survey.IsFree(shade, 4) && Island.Inland(shade) > 12
+                && MathF.Abs(x - promenade.Centre.X) > 8)
             {
                 scenery.Add(shade, Sunshade, random.Between(-25, 25));
             }
@@ -48,7 +49,8 @@ internal static class Beach
             foreach (float z in (float[])[-1.4f, 1.4f])
             {
                 works.Mesh.Wear(TownPalette.White).Beam(new(0, 0, z), new(from, z), 0.2f, 3);
-                works.Mesh.Wear(Tile.Neon, Color.White, i % 2 == 0 ? Accent.Cream : Accent.Coral).Beam(new(from, z), new(to, z), 0.36f, 3);
+                works.Mesh.Wear(Tile.Neon, Color.White, i % 2 == 0 ? Accent.Cream : Accent.Coral)
+                    .Beam(new(from, z), new(to, z), 0.36f, 3);
             }
 
             works.Mesh.Wear(Tile.Neon, Color.White, Accent.Sky).Beam(new(from * 0.6f, -1.4f), new(to * 0.6f, -1.4f), 0.25f, 3);
@@ -59,7 +61,8 @@ internal static class Beach
     public static void Gondola(Works works, Accent accent)
     {
         var outline = Masonry.Round(1.2f, 6);
-        works.Mesh.Wear(TownPalette.Accents[(int)accent]).Spire(outline, -0.8f, 0).Walls(outline, -2.8f, -1.9f).Deck(outline, -2.8f, facesUp: false);
+        works.Mesh.Wear(TownPalette.Accents[(int)accent]).Spire(outline, -0.8f, 0).Walls(outline, -2.8f, -1.9f)
+            .Deck(outline, -2.8f, facesUp: false);
         works.Mesh.Wear(Tile.Lantern, Color.White).Walls(outline.Grown(-0.1f), -1.9f, -0.8f);
     }
 
@@ -71,7 +74,8 @@ internal static class Beach
             works.SolidPost(foot.AtHeight(0), 0.6f, 2);
         }
 
-        works.Mesh.Wear(Tile.Neon, Color.White, Accent.Coral).Cylinder(WheelHub + Vector3.Back * 2.6f, WheelHub + Vector3.Forward * 2.6f, 1.3f, 8);
+        works.Mesh.Wear(Tile.Neon, Color.White, Accent.Coral)
+            .Cylinder(WheelHub + Vector3.Back * 2.6f, WheelHub + Vector3.Forward * 2.6f, 1.3f, 8);
         works.Mesh.Wear(Tile.Stripes, Color.White, Accent.Coral).Block(Masonry.Rectangle(12, 5), 0, 0.9f);
         works.Solid(12, 5, 0, 0.9f);
     }
@@ -104,7 +108,8 @@ internal static class Beach
             mesh.Wear(Tile.Lantern, Color.White).BothSides(() => mesh.Spire(Masonry.Rectangle(0.5f, 0.5f, x, z), 3, 3.6f));
         }
 
-        works.CutOuts.Wear(Tile.Railing, TownPalette.White).BothSides(() => works.CutOuts.Screen(new(Half, 0, 0), new(Half, 0, Length), 1.1f, 1.2f));
+        works.CutOuts.Wear(Tile.Railing, TownPalette.White)
+            .BothSides(() => works.CutOuts.Screen(new(Half, 0, 0), new(Half, 0, Length), 1.1f, 1.2f));
         using var _ = works.At(0, 0, Length + Head + 2);
         var pavilion = Masonry.Round(6.5f, 8);
         works.Solid(11.5f, 11.5f, 0, 5);
@@ -121,7 +126,8 @@ internal static class Beach
         mesh.Wear(Tile.Stripes, Color.White, accent).Walls(Masonry.Rectangle(3, 3.2f), -0.8f, 2.5f);
         mesh.Wear(Tile.Door, Color.White, accent).Board(0, 0, -1.65f, 1.2f, 2.2f);
         using var _ = works.At(Vector3.Zero, 90);
-        new Roofing(Tile.Boards, TownPalette.Accents[(int)accent]).Gabled(works, new(Tile.Boards, Tile.Boards, TownPalette.White, accent), 3.2f, 3, 2.5f, 1.1f, 0.3f);
+        new Roofing(Tile.Boards, TownPalette.Accents[(int)accent])
+            .Gabled(works, new(Tile.Boards, Tile.Boards, TownPalette.White, accent), 3.2f, 3, 2.5f, 1.1f, 0.3f);
     }
 
     static void Sunshade(Works works, Random random)
@@ -130,7 +136,8 @@ internal static class Beach
         {
             Furnishings.Parasol(works, Vector3.Zero, random.OneOf(Accent.Teal, Accent.Coral, Accent.Mustard, Accent.Red));
             Vector3 Corner(float x, float z) => works.Ground(x, z) + Vector3.Up * 0.05f;
-            works.Mesh.Wear(Tile.Stripes, Color.White, random.OneOf(TownPalette.Trade)).Quad(Corner(0.6f, -1), Corner(0.6f, 1), Corner(1.6f, 1), Corner(1.6f, -1));
+            works.Mesh.Wear(Tile.Stripes, Color.White, random.OneOf(TownPalette.Trade))
+                .Quad(Corner(0.6f, -1), Corner(0.6f, 1), Corner(1.6f, 1), Corner(1.6f, -1));
         }
     }
 }

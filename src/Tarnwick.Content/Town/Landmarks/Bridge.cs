@@ -15,7 +15,8 @@ internal static class Bridge
     {
         var road = TownPlan.Roads["BridgeWest"].ArmTo("BridgeEast").Road;
         var middle = new Vector3(Island.BasinWest + HalfSpan, Island.SeaLevel, road.From.Position.Z);
-        Vector3[] deck = [.. road.Points.Select(point => point.Position - middle).Where(point => MathF.Abs(point.X) < HalfSpan + 0.1f)];
+        Vector3[] deck =
+            [.. road.Points.Select(point => point.Position - middle).Where(point => MathF.Abs(point.X) < HalfSpan + 0.1f)];
 
         // The deck is symmetrical, so each side is the other turned about the middle.
         foreach (float heading in (float[])[0, 180])
@@ -31,18 +32,23 @@ internal static class Bridge
     static void Side(Works works, Vector3[] deck)
     {
         var mesh = works.Mesh;
-        Vector3 outside = new(0, 0, -Edge - 0.5f), inside = new(0, 0, -Edge), top = Vector3.Up * 0.45f, bottom = Vector3.Down * DeckThickness;
+        Vector3 outside = new(0, 0, -Edge - 0.5f), inside = new(0, 0, -Edge), top = Vector3.Up * 0.45f;
+        Vector3 bottom = Vector3.Down * DeckThickness;
         Vector3 Cable(Vector3 point) => new(point.X, CableHeight(point.X), -Edge - 0.3f);
         foreach (var (from, to) in deck.Zip(deck[1..]))
         {
-            mesh.Wear(TownPalette.Teal).Quad(from + outside + bottom, from + outside + top, to + outside + top, to + outside + bottom)
+            mesh.Wear(TownPalette.Teal)
+                .Quad(from + outside + bottom, from + outside + top, to + outside + top, to + outside + bottom)
                 .Quad(from + outside + top, from + inside + top, to + inside + top, to + outside + top)
                 .Quad(to + inside, to + inside + top, from + inside + top, from + inside)
                 .Quad(from + bottom, from + outside + bottom, to + outside + bottom, to + bottom);
-            mesh.Wear(TownPalette.White).Beam(Cable(from), Cable(to), 0.45f, 3).Beam(to with { Z = -Edge - 0.3f }, Cable(to), 0.16f, 3);
+            mesh.Wear(TownPalette.White).Beam(Cable(from), Cable(to), 0.45f, 3)
+                .Beam(to with { Z = -Edge - 0.3f }, Cable(to), 0.16f, 3);
             mesh.Wear(Tile.Lantern, Color.White).Beam(Cable(to), Cable(to) + Vector3.Up * 0.8f, 0.5f, 3);
-            works.CutOuts.Wear(Tile.Railing, TownPalette.White).Screen(from + inside + top, to + inside + top, ParapetHeight - 0.3f, 1.2f);
-            works.Solid((from + to) / 2 + Vector3.Back * (Edge + 0.5f), new(1, 2 * ParapetHeight + 0.6f, Vector3.Distance(from, to) + 0.2f), Quaternion.LookRotation(to - from));
+            works.CutOuts.Wear(Tile.Railing, TownPalette.White)
+                .Screen(from + inside + top, to + inside + top, ParapetHeight - 0.3f, 1.2f);
+            var parapet = new Vector3(1, 2 * ParapetHeight + 0.6f, Vector3.Distance(from, to) + 0.2f);
+            works.Solid((from + to) / 2 + Vector3.Back * (Edge + 0.5f), parapet, Quaternion.LookRotation(to - from)).Sparking();
         }
     }
 
@@ -50,7 +56,9 @@ internal static class Bridge
     {
         const float Lowest = 11, Anchor = 4;
         float along = MathF.Abs(x) / TowerOffset, beyond = (HalfSpan - MathF.Abs(x)) / (HalfSpan - TowerOffset);
-        return along < 1 ? float.Lerp(Lowest, TowerTop - 1, along * along) : float.Lerp(Anchor, TowerTop - 1, beyond * (0.6f + 0.4f * beyond));
+        return along < 1
+            ? float.Lerp(Lowest, TowerTop - 1, along * along)
+            : float.Lerp(Anchor, TowerTop - 1, beyond * (0.6f + 0.4f * beyond));
     }
 
     static void Tower(Works works)

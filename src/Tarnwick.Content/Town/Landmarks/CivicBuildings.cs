@@ -11,7 +11,8 @@ internal static class CivicBuildings
         var mesh = works.Mesh;
         works.Solid(51.2f, 16, -1, Top, 0, 29);
         works.Solid(12.8f, 20, -1, Peak, 0, 28);
-        mesh.Wear(Tile.Lobby, TownPalette.White, Accent.Teal).Walls(wards, 0, Ground, storey: Ground).Walls(core, 0, Ground, storey: Ground);
+        mesh.Wear(Tile.Lobby, TownPalette.White, Accent.Teal).Walls(wards, 0, Ground, storey: Ground)
+            .Walls(core, 0, Ground, storey: Ground);
         mesh.Wear(Tile.Ribbon, TownPalette.White, Accent.Teal).Walls(wards, Ground, Top);
         mesh.Wear(Tile.Curtain, TownPalette.White, Accent.Teal).Walls(core, Ground, Top);
         mesh.Wear(Tile.Plaster, TownPalette.White).Walls(core, Top, Peak);
@@ -74,11 +75,13 @@ internal static class CivicBuildings
 
         for (int i = 0; i < 4; i++)
         {
-            Furnishings.Stall(works, new Spot(new(-20, 0, 13 + i * 7), -90), TownPalette.Trade[(i * 2 + i / 3) % TownPalette.Trade.Length]);
+            Furnishings.Stall(
+                works, new Spot(new(-20, 0, 13 + i * 7), -90), TownPalette.Trade[(i * 2 + i / 3) % TownPalette.Trade.Length]);
             Furnishings.CafeTable(works, new(26, 0, 13 + i * 7), i < 2 ? Accent.Wine : Accent.Teal);
             Furnishings.CafeTable(works, new(22, 0, 16 + i * 7), i < 2 ? Accent.Wine : Accent.Teal);
             var corner = new Vector3(i % 2 * 2 - 1, 0, i / 2 * 2 - 1);
-            Plants.Broadleaf(works, new Vector3(0, 0, 24) + corner * new Vector3(17, 0, 18), 9.5f, TownPalette.Greens[i], new Random(random.Next()));
+            Plants.Broadleaf(works, new Vector3(0, 0, 24) + corner * new Vector3(17, 0, 18), 9.5f, TownPalette.Greens[i],
+                new Random(random.Next()));
             Furnishings.Planter(works, new Vector3(0, 0, 25) + corner * 7, Accent.Red);
             works.Place(Props.Bench, new Vector3(0, 0, 25) + Quaternion.Euler(0, i * 90, 0) * new Vector3(0, 0, -9.5f), i * 90);
         }
@@ -88,7 +91,8 @@ internal static class CivicBuildings
     {
         const int Beds = 22;
         Furnishings.Fountain(works, Vector3.Zero, 7);
-        works.Mesh.Wear(Tile.Stone, TownPalette.Cream).Floodlit().Taper(Masonry.Rectangle(2.2f, 2.2f), 0, Masonry.Rectangle(1.2f, 1.2f), 17);
+        works.Mesh.Wear(Tile.Stone, TownPalette.Cream).Floodlit()
+            .Taper(Masonry.Rectangle(2.2f, 2.2f), 0, Masonry.Rectangle(1.2f, 1.2f), 17);
         works.Mesh.Wear(Tile.Neon, Color.White, Accent.Mustard).Spire(Masonry.Rectangle(1.2f, 1.2f), 17, 19);
         for (int bed = 0; works.IsNear && bed < Beds; bed++)
         {
@@ -109,14 +113,16 @@ internal static class CivicBuildings
         works.Solid(Side, Side, -1, Eaves);
         mesh.Wear(Tile.Arcade, TownPalette.Stones[0]).Walls(outline, 0, 7, Side, 7);
         finish.Storeys(mesh).Floodlit().Walls(outline, 7, Shaft, Side / 2, 4.2f);
-        mesh.Wear(Tile.Clock, TownPalette.Stones[0], Accent.Navy).Floodlit().Walls(outline, Shaft + 0.4f, Belfry - 0.4f, Side, Side);
+        mesh.Wear(Tile.Clock, TownPalette.Stones[0], Accent.Navy).Floodlit()
+            .Walls(outline, Shaft + 0.4f, Belfry - 0.4f, Side, Side);
         mesh.Wear(Tile.Arcade, TownPalette.Stones[0], Accent.Charcoal).Walls(outline.Grown(-0.7f), Belfry, Eaves, 2.8f, 5);
         foreach (float ledge in (float[])[7, Shaft, Belfry, Eaves])
         {
             mesh.Wear(TownPalette.Cream).Slab(outline.Grown(0.45f), ledge - 0.4f, ledge + 0.4f);
         }
 
-        mesh.Wear(Tile.Corrugated, TownPalette.Copper).Floodlit().Taper(outline, Eaves + 0.4f, outline.Grown(-2), Eaves + 2.6f).Spire(outline.Grown(-2), Eaves + 2.6f, Eaves + 13);
+        mesh.Wear(Tile.Corrugated, TownPalette.Copper).Floodlit().Taper(outline, Eaves + 0.4f, outline.Grown(-2), Eaves + 2.6f)
+            .Spire(outline.Grown(-2), Eaves + 2.6f, Eaves + 13);
         foreach (var corner in outline)
         {
             mesh.Spire(Masonry.Rectangle(1, 1, corner.X, corner.Y), Belfry + 0.4f, Belfry + 3.6f);

@@ -9,14 +9,21 @@ internal static class Garages
     public static void Shell(Works works, Hall hall, Finish finish, Accent stripe)
     {
         const float Thick = WallThickness;
-        float inner = hall.Width / 2, outer = inner + Thick, jamb = hall.DoorWidth / 2, back = hall.Depth + Thick, top = hall.Height;
+        float inner = hall.Width / 2, outer = inner + Thick, jamb = hall.DoorWidth / 2, back = hall.Depth + Thick;
+        float top = hall.Height;
         var mesh = works.Mesh;
-        finish.Walling(mesh).Wall(new(-jamb, 0), new(jamb, 0), hall.DoorHeight, top).Wall(new(outer, back), new(-outer, back), -1, top)
-            .BothSides(() => finish.Walling(mesh).Wall(new(jamb, 0), new(outer, 0), 0, top).Wall(new(outer, 0), new(outer, back), -1, top));
+        finish.Walling(mesh).Wall(new(-jamb, 0), new(jamb, 0), hall.DoorHeight, top)
+            .Wall(new(outer, back), new(-outer, back), -1, top)
+            .BothSides(
+                () => finish.Walling(mesh).Wall(new(jamb, 0), new(outer, 0), 0, top)
+                .Wall(new(outer, 0), new(outer, back), -1, top));
         Vector2[] room = [new(-inner, Thick), new(-inner, hall.Depth), new(inner, hall.Depth), new(inner, Thick)];
-        mesh.Wear(Tile.Brick, TownPalette.White).Wall(room[1], room[2], 0, top).Wall(new(jamb, Thick), new(-jamb, Thick), hall.DoorHeight, top)
-            .BothSides(() => mesh.Wall(room[2], room[3], 0, top).Wall(room[3], new(jamb, Thick), 0, top).Wall(new(jamb, Thick), new(jamb, 0), 0, top));
-        mesh.Wear(Tile.Corrugated, TownPalette.White).Deck(Masonry.Rectangle(hall.Width, hall.Depth, 0, hall.Depth / 2), top - 0.02f, facesUp: false);
+        mesh.Wear(Tile.Brick, TownPalette.White).Wall(room[1], room[2], 0, top)
+            .Wall(new(jamb, Thick), new(-jamb, Thick), hall.DoorHeight, top)
+            .BothSides(() => mesh.Wall(room[2], room[3], 0, top).Wall(room[3], new(jamb, Thick), 0, top)
+                .Wall(new(jamb, Thick), new(jamb, 0), 0, top));
+        mesh.Wear(Tile.Corrugated, TownPalette.White)
+            .Deck(Masonry.Rectangle(hall.Width, hall.Depth, 0, hall.Depth / 2), top - 0.02f, facesUp: false);
         if (!works.IsNear)
         {
             return;
@@ -26,7 +33,8 @@ internal static class Garages
         mesh.Wear(Tile.Concrete, TownPalette.Concrete).Deck(Masonry.Rectangle(hall.Width, hall.Depth, 0, hall.Depth / 2), 0.015f);
         mesh.Wear(TownPalette.Accents[(int)stripe]).Wall(new(-inner, hall.Depth - 0.03f), new(inner, hall.Depth - 0.03f), 0, 1.1f)
             .BothSides(() => mesh.Wall(new(inner - 0.03f, hall.Depth), new(inner - 0.03f, Thick), 0, 1.1f));
-        mesh.Wear(Tile.Lantern, Color.White).BothSides(() => mesh.Box(new(inner / 2, top - 0.1f, hall.Depth / 2), new(0.3f, 0.1f, hall.Depth * 0.6f)));
+        mesh.Wear(Tile.Lantern, Color.White)
+            .BothSides(() => mesh.Box(new(inner / 2, top - 0.1f, hall.Depth / 2), new(0.3f, 0.1f, hall.Depth * 0.6f)));
         works.Light(new(0, top - 0.8f, hall.Depth / 2), range: hall.Width * 0.95f);
         works.Solid(2 * outer, Thick, -1, top, 0, hall.Depth + Thick / 2);
         works.Solid(2 * outer, back, top, top + 0.5f, 0, back / 2);
@@ -48,12 +56,14 @@ internal static class Garages
         Shell(works, hall, finish, Accent.Teal);
         using (works.At(0, 0, (hall.Depth + WallThickness) / 2, 90))
         {
-            new Roofing(Tile.Corrugated, TownPalette.Teal).Gabled(works, finish, hall.Depth + WallThickness, hall.Width + 2 * WallThickness, hall.Height, 4.2f);
+            new Roofing(Tile.Corrugated, TownPalette.Teal)
+                .Gabled(works, finish, hall.Depth + WallThickness, hall.Width + 2 * WallThickness, hall.Height, 4.2f);
         }
 
         mesh.Sign(Signs.Tuning, Accent.Teal, 0, hall.DoorHeight + 0.7f, -0.2f, 12);
         mesh.Wear(Tile.Neon, Color.White, Accent.Coral).Box(new(0, hall.DoorHeight + 1.7f, -0.06f), new(12.4f, 2.4f, 0.12f))
-            .BothSides(() => mesh.Box(new(hall.DoorWidth / 2 + 0.2f, hall.DoorHeight / 2, -0.06f), new(0.25f, hall.DoorHeight, 0.12f)));
+            .BothSides(
+                () => mesh.Box(new(hall.DoorWidth / 2 + 0.2f, hall.DoorHeight / 2, -0.06f), new(0.25f, hall.DoorHeight, 0.12f)));
         finish.Storeys(mesh).BothSides(() => mesh.Board(8.4f, 0.6f, -0.03f, 4.6f, 4.6f));
         if (works.IsNear)
         {
@@ -76,8 +86,10 @@ internal static class Garages
 
         for (float z = 3.5f; z < back; z += 4.5f)
         {
-            works.CutOuts.Wear(Tile.Truss, TownPalette.Teal).Screen(new(-half, hall.Height - 1, z), new(half, hall.Height - 1, z), 1, 1);
-            mesh.Wear(TownPalette.Teal).BothSides(() => mesh.Beam(new(half - 0.1f, 0, z), new(half - 0.1f, hall.Height, z), 0.35f));
+            works.CutOuts.Wear(Tile.Truss, TownPalette.Teal)
+                .Screen(new(-half, hall.Height - 1, z), new(half, hall.Height - 1, z), 1, 1);
+            mesh.Wear(TownPalette.Teal)
+                .BothSides(() => mesh.Beam(new(half - 0.1f, 0, z), new(half - 0.1f, hall.Height, z), 0.35f));
         }
 
         foreach (int side in (int[])[-1, 1])
@@ -91,7 +103,8 @@ internal static class Garages
         for (int stack = 0; stack < 4; stack++)
         {
             var foot = new Vector3(hall.Width / 2 - 0.7f, 0, hall.Depth - 1 - stack * 0.95f);
-            mesh.Wear(Tile.Boards, TownPalette.Iron).Repeat(1, 0.3f).Cylinder(foot, foot + Vector3.Up * (1.5f - stack % 3 * 0.4f), 0.42f, 8);
+            mesh.Wear(Tile.Boards, TownPalette.Iron).Repeat(1, 0.3f)
+                .Cylinder(foot, foot + Vector3.Up * (1.5f - stack % 3 * 0.4f), 0.42f, 8);
             works.Place(Props.Barrel, new(-13 - stack % 2 * 0.8f, 0, stack * 0.75f));
             works.Place(Props.Cone, new(13 + stack * 1.5f, 0, -1));
         }
@@ -104,7 +117,8 @@ internal static class Garages
         var outline = Masonry.Rectangle(Width, Depth, 0, Middle);
         works.Solid(Width, Depth, -1, Height, 0, Middle);
         works.Mesh.Wear(Tile.Lobby, TownPalette.White, accent).Walls(outline, 0, Height, 4.2f, Height);
-        works.Mesh.Wear(TownPalette.White).Slab(Masonry.Rectangle(Width + 2, Depth + 2.5f, 0, Middle - 1.2f), Height, Height + 0.6f)
+        works.Mesh.Wear(TownPalette.White)
+            .Slab(Masonry.Rectangle(Width + 2, Depth + 2.5f, 0, Middle - 1.2f), Height, Height + 0.6f)
             .Block(Masonry.Rectangle(15.6f, 0.6f, 0, 21.4f), Height, Height + 3.5f);
         works.Mesh.Sign(Signs.Motors, accent, 0, Height + 0.8f, 21, 15);
         works.Mesh.Wear(Tile.Neon, Color.White, accent).Board(0, Height + 0.2f, 20.3f, Width + 2, 0.22f);
@@ -114,10 +128,12 @@ internal static class Garages
     {
         using var _ = works.At(foot);
         works.Mesh.Wear(Tile.Boards, TownPalette.Rust).Block(Masonry.Rectangle(3.2f, 0.6f), 0, 0.9f, storey: 3);
-        works.Mesh.Wear(TownPalette.Wood).Slab(Masonry.Rectangle(3.4f, 0.7f), 0.9f, 0.98f).Slab(Masonry.Rectangle(3, 0.3f, 0, 0.2f), 1.8f, 1.85f);
+        works.Mesh.Wear(TownPalette.Wood).Slab(Masonry.Rectangle(3.4f, 0.7f), 0.9f, 0.98f)
+            .Slab(Masonry.Rectangle(3, 0.3f, 0, 0.2f), 1.8f, 1.85f);
         for (int tin = 0; tin < 5; tin++)
         {
-            works.Mesh.Wear(TownPalette.Freight[tin]).Walls(Masonry.Rectangle(0.25f, 0.2f, tin * 0.5f - 1, 0.2f), 1.85f, 2.1f + tin % 2 * 0.1f);
+            works.Mesh.Wear(TownPalette.Freight[tin])
+                .Walls(Masonry.Rectangle(0.25f, 0.2f, tin * 0.5f - 1, 0.2f), 1.85f, 2.1f + tin % 2 * 0.1f);
         }
     }
 }

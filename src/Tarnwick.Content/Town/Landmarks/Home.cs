@@ -20,8 +20,10 @@ internal static class Home
         {
             Garages.Shell(works, garage, Boards, Accent.Teal);
             float width = garage.Width + 2 * Garages.WallThickness, depth = garage.Depth + Garages.WallThickness;
-            works.Mesh.Wear(TownPalette.White).Box(new(0, garage.DoorHeight + 0.13f, -0.04f), new(garage.DoorWidth + 0.5f, 0.26f, 0.08f))
-                .BothSides(() => works.Mesh.Box(new(garage.DoorWidth / 2 + 0.13f, garage.DoorHeight / 2, -0.04f), new(0.26f, garage.DoorHeight, 0.08f)));
+            works.Mesh.Wear(TownPalette.White)
+                .Box(new(0, garage.DoorHeight + 0.13f, -0.04f), new(garage.DoorWidth + 0.5f, 0.26f, 0.08f))
+                .BothSides(() => works.Mesh.Box(
+                    new(garage.DoorWidth / 2 + 0.13f, garage.DoorHeight / 2, -0.04f), new(0.26f, garage.DoorHeight, 0.08f)));
             works.Mesh.Wear(Tile.Lantern, Color.White).Box(new(0, garage.Height + 0.3f, -0.12f), new(0.6f, 0.2f, 0.24f));
             using var _ = works.At(0, 0, depth / 2, 90);
             Roof.Gabled(works, Boards, depth, width, garage.Height, 2.5f);
@@ -68,7 +70,8 @@ internal static class Home
     static void Garden(Works works, Random random)
     {
         works.Mesh.Wear(Tile.Turf, TownPalette.Greens[4]).Deck(Masonry.Rectangle(7.6f, 10.4f, -11.2f, 5.7f), 0.03f);
-        works.Mesh.Deck(Masonry.Rectangle(2.6f, 10.4f, 13.7f, 5.7f), 0.03f).Deck(Masonry.Rectangle(5.6f, 2.2f, -1.4f, 1.6f), 0.03f);
+        works.Mesh.Deck(Masonry.Rectangle(2.6f, 10.4f, 13.7f, 5.7f), 0.03f)
+            .Deck(Masonry.Rectangle(5.6f, 2.2f, -1.4f, 1.6f), 0.03f);
         for (int i = 0; i < 5; i++)
         {
             Plants.Flowers(works, new(13.6f, 0, 1.4f + i * 1.7f), i % 2 == 0 ? Accent.Pink : Accent.Mustard, 1.5f);

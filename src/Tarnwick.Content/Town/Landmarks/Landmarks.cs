@@ -41,8 +41,17 @@ internal static class Landmarks
         scenery.Add(LighthousePlace, Follies.Lighthouse);
         scenery.Add(Windmill, Follies.Windmill);
         scenery.Add(BandstandPlace, Follies.Bandstand);
-        Array.ForEach(TulipFields, field => scenery.Add(field.Frame.Position.OnPlan(), (works, random) => Follies.Tulips(works, field, random), field.Frame.Heading));
-        Array.ForEach(Balloons, balloon => scenery.Add(new Spot(balloon.Place, 0), works => Follies.Balloon(works, balloon.Stripes)));
+        foreach (var field in TulipFields)
+        {
+            scenery.Add(field.Frame.Position.OnPlan(), (works, random) => Follies.Tulips(works, field, random),
+                field.Frame.Heading);
+        }
+
+        foreach (var (place, stripes) in Balloons)
+        {
+            scenery.Add(new Spot(place, 0), works => Follies.Balloon(works, stripes));
+        }
+
         LightOpenSpaces(scenery, places);
         Harbour.AddTo(scenery);
         Bridge.AddTo(scenery);
@@ -56,7 +65,8 @@ internal static class Landmarks
             bool isTall = plot != places.Home && plot != places.Square && plot != places.Promenade;
             foreach (int side in (int[])[-1, 1])
             {
-                scenery.AddLamp(plot.Frame.Moved(side * (plot.Width / 2 - 0.8f), isTall ? 10 : 4, side * -90), isTall ? Props.StreetLamp : Props.Lantern);
+                scenery.AddLamp(plot.Frame.Moved(side * (plot.Width / 2 - 0.8f), isTall ? 10 : 4, side * -90),
+                    isTall ? Props.StreetLamp : Props.Lantern);
             }
         }
 
@@ -65,7 +75,8 @@ internal static class Landmarks
         {
             var spot = new Spot(roundabout.Position + Vector3.Up * RoadKind.KerbHeight, bearing).Moved(0, 35.5f, 180);
             scenery.AddLamp(spot, Props.BannerLamp);
-            scenery.Add(spot.Moved(bearing % 90 == 30 ? -4 : 4, 0), works => Furnishings.Planter(works, Vector3.Zero, Accent.Red));
+            scenery.Add(
+                spot.Moved(bearing % 90 == 30 ? -4 : 4, 0), works => Furnishings.Planter(works, Vector3.Zero, Accent.Red));
         }
 
         foreach (var (right, forward) in ((float, float)[])[(-12, 14), (12, 14), (-12, 40), (12, 40)])

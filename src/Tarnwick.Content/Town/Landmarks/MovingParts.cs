@@ -10,7 +10,8 @@ internal static class MovingParts
 
         var wheel = Mount(root, Landmarks.BigWheel, Beach.WheelHub, "Big wheel", Beach.Wheel);
         var gondolas = Outlines.Circle(Beach.WheelRadius, Beach.Gondolas).Select((pivot, i) =>
-            Show(wheel.AddChild("Gondola", new(pivot, 0)), works => Beach.Gondola(works, TownPalette.Trade[i % 3 * 2 + i % 2])).Transform);
+            Show(wheel.AddChild("Gondola", new(pivot, 0)),
+                works => Beach.Gondola(works, TownPalette.Trade[i % 3 * 2 + i % 2])).Transform);
         wheel.Add(new Turning { DegreesPerSecond = 3, Hanging = [.. gondolas] });
         return root;
     }

@@ -13,7 +13,6 @@ internal enum Accent
     Oak,
     Charcoal,
     Cream,
-    Lime,
     Red,
     Pink,
 }

@@ -6,12 +6,12 @@ internal static class Signs
     public const int PerTile = 6;
 
     public const string Hospital = "HOSPITAL", Tuning = "TUNING", Motors = "MOTORS", Port = "TARNWICK", Hotel = "HOTEL";
-    public const string Cinema = "PICTURE HOUSE";
+    public const string Cinema = "PICTURE HOUSE", Chandler = "CHANDLER";
 
     public static readonly string[] Shops =
     [
         "BAKERY", "BOOKS", "THE ANCHOR", "FLOWERS", "CAFÉ MARE", "FISH & CHIPS",
-        "BARBER", "CHANDLER", "GELATO", "TAILOR", "THE GULL", "GROCER",
+        "BARBER", Chandler, "GELATO", "TAILOR", "THE GULL", "GROCER",
     ];
 
     public static readonly string[] Stores = ["ISLAND BANK", "RECORDS", "NOODLE BAR", "OUTFITTERS", "ESPRESSO", "CHEMIST"];
@@ -22,7 +22,7 @@ internal static class Signs
     public static Tile WindowOf(string name) => name switch
     {
         "OUTFITTERS" or "TAILOR" => Tile.Boutique,
-        "BAKERY" or "BOOKS" or "FLOWERS" or "CHANDLER" or "GROCER" or "RECORDS" or "CHEMIST" => Tile.Grocer,
+        "BAKERY" or "BOOKS" or "FLOWERS" or Chandler or "GROCER" or "RECORDS" or "CHEMIST" => Tile.Grocer,
         _ => Tile.Cafe,
     };
 

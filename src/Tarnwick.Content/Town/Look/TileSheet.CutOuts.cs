@@ -8,7 +8,8 @@ internal static partial class TileSheet
     static Painter Leaf(this Painter p, Vector2 at, float degrees, float length, Color ink)
     {
         using var _ = p.At(at.X, at.Y, length, degrees);
-        return p.Polygon(ink, new(-0.5f, 0), new(-0.2f, -0.27f), new(0.15f, -0.24f), new(0.5f, 0), new(0.15f, 0.24f), new(-0.2f, 0.27f));
+        return p.Polygon(ink, new(-0.5f, 0), new(-0.2f, -0.27f), new(0.15f, -0.24f), new(0.5f, 0), new(0.15f, 0.24f),
+            new(-0.2f, 0.27f));
     }
 
     /// <summary>A ball of leaves, dense in the middle and lighter towards the top.</summary>
@@ -19,7 +20,8 @@ internal static partial class TileSheet
         {
             float degrees = random.Between(0, 360), reach = MathF.Sqrt(random.NextSingle());
             var outward = new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * reach;
-            p.Leaf(middle + outward * radius, degrees + random.Between(-50, 50), length, Green(light * random.Between(0.74f, 0.94f) - outward.Y * 0.07f));
+            p.Leaf(middle + outward * radius, degrees + random.Between(-50, 50), length,
+                Green(light * random.Between(0.74f, 0.94f) - outward.Y * 0.07f));
         }
 
         return p;
@@ -30,7 +32,8 @@ internal static partial class TileSheet
         var random = new Random(2);
         for (int sprig = 0; sprig < 6; sprig++)
         {
-            p.Clump(random, new Vector2(50) + new Vector2(float.CosPi(sprig / 3f), float.SinPi(sprig / 3f)) * random.Between(22, 28), 17, 42, 8.5f);
+            var outward = new Vector2(float.CosPi(sprig / 3f), float.SinPi(sprig / 3f));
+            p.Clump(random, new Vector2(50) + outward * random.Between(22, 28), 17, 42, 8.5f);
         }
 
         return p.Clump(random, new(50), 22, 70, 8.5f);
@@ -42,7 +45,8 @@ internal static partial class TileSheet
         p.Fill(Ink.Coat(0.6f));
         for (int leaf = 0; leaf < 900; leaf++)
         {
-            p.Leaf(new(random.Between(0, 100), random.Between(0, 100)), random.Between(0, 360), 7, Ink.Coat(random.Between(0.66f, 1)));
+            p.Leaf(new(random.Between(0, 100), random.Between(0, 100)), random.Between(0, 360), 7,
+                Ink.Coat(random.Between(0.66f, 1)));
         }
 
         return p;
@@ -57,7 +61,8 @@ internal static partial class TileSheet
         {
             for (float x = random.Between(0, 10); x < 100; x += random.Between(8, 13))
             {
-                p.Polygon(Green(random.Between(0.72f, 1)), new(x - 7, y - 6), new(x + 7, y - 6), new(x + random.Between(-2, 2), y + random.Between(14, 26)));
+                p.Polygon(Green(random.Between(0.72f, 1)), new(x - 7, y - 6), new(x + 7, y - 6),
+                    new(x + random.Between(-2, 2), y + random.Between(14, 26)));
             }
         }
 
@@ -80,9 +85,11 @@ internal static partial class TileSheet
     {
         var random = new Random(9);
         p.Polygon(Ink.Solid(Ink.Accent()), new(46.5f, 98), new(48, 55), new(52, 55), new(53.5f, 98));
-        foreach (var (x, y, light) in ((int, int, float)[])[(33, 58, 0.8f), (68, 57, 0.8f), (23, 42, 0.88f), (77, 41, 0.88f), (50, 48, 0.9f), (37, 25, 1), (63, 23, 1), (50, 33, 1)])
+        Vector2[] clumps =
+            [new(33, 58), new(68, 57), new(23, 42), new(77, 41), new(50, 48), new(37, 25), new(63, 23), new(50, 33)];
+        foreach (var clump in clumps)
         {
-            p.Clump(random, new(x, y), 17, 70, 7, light);
+            p.Clump(random, clump, 17, 70, 7, light: 1.12f - clump.Y / 180);
         }
 
         return p;
@@ -94,7 +101,8 @@ internal static partial class TileSheet
         for (int tier = 0; tier < 4; tier++)
         {
             float foot = 86 - tier * 19, half = 47 - tier * 9.5f, top = MathF.Max(2, foot - 36);
-            p.Polygon(Brush.Vertical(top, foot, Green(0.55f), Green(0.92f)), new(50 - half, foot), new(50, top), new(50 + half, foot), new(50, foot - 3));
+            p.Polygon(Brush.Vertical(top, foot, Green(0.55f), Green(0.92f)), new(50 - half, foot), new(50, top),
+                new(50 + half, foot), new(50, foot - 3));
         }
 
         return p;
@@ -116,7 +124,8 @@ internal static partial class TileSheet
         var random = new Random(12);
         for (int stem = 0; stem < 70; stem++)
         {
-            float x = random.Between(10, 90), lean = random.Between(-6, 6), top = random.Between(14, 60) + MathF.Abs(x - 50) * 0.4f;
+            float x = random.Between(10, 90), lean = random.Between(-6, 6);
+            float top = random.Between(14, 60) + MathF.Abs(x - 50) * 0.4f;
             p.Polygon(Green(random.Between(0.65f, 1)), new(x - 2.5f, 98), new(x + lean, top), new(x + 2.5f, 98));
             if (stem % 2 == 0)
             {
@@ -138,7 +147,8 @@ internal static partial class TileSheet
         return p;
     }
 
-    static Painter Railing(Painter p) => p.Bars(0, 20, 100, 70, 6, 1, Green(0.9f), 5).Rect(0, 3, 100, 9, Green(1)).Rect(-4, 3, 8, 95, Green(1));
+    static Painter Railing(Painter p) => p.Bars(0, 20, 100, 70, 6, 1, Green(0.9f), 5).Rect(0, 3, 100, 9, Green(1))
+        .Rect(-4, 3, 8, 95, Green(1));
 
     static Painter Truss(Painter p) => p.Line(5, 5, 95, 95, 9, Green(0.85f)).Line(95, 5, 5, 95, 9, Green(0.85f))
         .Bars(0, 0, 100, 100, 1, 1, Green(1), 24);

@@ -3,7 +3,9 @@ namespace Tarnwick.Content;
 // Ground, plain walls and roofs.
 internal static partial class TileSheet
 {
-    /// <summary>Lays stones in courses, each shifted by half a stone, and each a little lighter or darker than the next.</summary>
+    /// <summary>
+    /// Lays stones in courses, each shifted by half a stone, and each a little lighter or darker than the next.
+    /// </summary>
     static Painter Courses(this Painter p, int across, int down, float joint, float variation, float rounding = 0)
     {
         float width = 100f / across, height = 100f / down;
@@ -100,7 +102,8 @@ internal static partial class TileSheet
         return p;
     }
 
-    static Painter Container(Painter p) => p.Fill(Brush.Of(at => Ink.Coat(0.87f + 0.12f * Maths.Clamp(3 * float.SinPi(at.X * 0.2f), -1, 1))))
+    static Painter Container(Painter p) =>
+        p.Fill(Brush.Of(at => Ink.Coat(0.87f + 0.12f * Maths.Clamp(3 * float.SinPi(at.X * 0.2f), -1, 1))))
         .Rect(0, -5, 100, 10, Ink.Coat(0.9f)).Shadow(0, 5, 100, 6).Mottle(0.08f, 3);
 
     static Painter RollerDoor(Painter p) => p

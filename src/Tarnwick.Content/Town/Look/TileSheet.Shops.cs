@@ -44,7 +44,8 @@ internal static partial class TileSheet
         foreach (float x in (float[])[24, 50, 76])
         {
             p.Rect(x - 0.6f, 44, 1.2f, 37, Ink.Trim(0.4f)).Ellipse(x, 43, 2.8f, 3, Ink.Trim(0.75f))
-                .Polygon(Goods(random), new(x - 6, 48), new(x + 6, 48), new(x + 3, 57), new(x + 8, 73), new(x - 8, 73), new(x - 3, 57));
+                .Polygon(Goods(random), new(x - 6, 48), new(x + 6, 48), new(x + 3, 57), new(x + 8, 73), new(x - 8, 73),
+                    new(x - 3, 57));
         }
 
         return p.ShopGlazing(1);
@@ -73,17 +74,21 @@ internal static partial class TileSheet
     static Painter Arcade(Painter p) => p.Fill(Ink.Coat(0.66f)).Courses(2, 8, 1.2f, 0.08f)
         .Fill(Arch(50, 12, 80, 100), Ink.Coat()).Fill(Arch(50, 19, 66, 100), Ink.Glass(0.5f)).Pane(17, 50, 66, 40)
         .Stroke(Arch(50, 19, 66, 96), 2.5f, Ink.Accent()).Bars(17, 50, 66, 40, 3, 1, Ink.Accent(), 1.8f)
-        .Line(50, 50, 50, 20, 1.2f, Ink.Accent()).Line(50, 50, 27, 29, 1.2f, Ink.Accent()).Line(50, 50, 73, 29, 1.2f, Ink.Accent())
+        .Line(50, 50, 50, 20, 1.2f, Ink.Accent()).Line(50, 50, 27, 29, 1.2f, Ink.Accent())
+        .Line(50, 50, 73, 29, 1.2f, Ink.Accent())
         .Rect(16, 90, 68, 10, Ink.Accent(0.8f)).Rect(45, 8, 10, 12, Ink.Trim(0.95f)).Ledge(0, 0, 100, 4, Ink.Trim(0.95f));
 
     static Painter Lobby(Painter p) => p.Fill(Ink.Coat(0.95f)).Pane(7, 22, 86, 75)
         .Rect(18, 29, 22, 1.6f, Ink.Trim(0.6f) + Ink.Glass()).Rect(60, 29, 22, 1.6f, Ink.Trim(0.6f) + Ink.Glass())
-        .Rect(7, 84, 86, 13, Ink.Glass(0.7f) + Ink.Coat(0.16f)).Rect(7, 66, 86, 2.5f, CurtainCloth).Rect(44, 60, 1.4f, 18, Ink.Trim(0.9f)).Rect(54.6f, 60, 1.4f, 18, Ink.Trim(0.9f))
-        .Bars(7, 22, 86, 18, 2, 1, Ink.Iron, 1.4f).Bars(7, 40, 86, 57, 2, 1, Ink.Iron, 1.4f).Rect(0, 3, 100, 17, Ink.Accent(0.92f));
+        .Rect(7, 84, 86, 13, Ink.Glass(0.7f) + Ink.Coat(0.16f)).Rect(7, 66, 86, 2.5f, CurtainCloth)
+        .Rect(44, 60, 1.4f, 18, Ink.Trim(0.9f)).Rect(54.6f, 60, 1.4f, 18, Ink.Trim(0.9f))
+        .Bars(7, 22, 86, 18, 2, 1, Ink.Iron, 1.4f).Bars(7, 40, 86, 57, 2, 1, Ink.Iron, 1.4f)
+        .Rect(0, 3, 100, 17, Ink.Accent(0.92f));
 
     static Painter Clock(Painter p)
     {
-        Stone(p).Circle(50, 50, 46, Ink.Coat(0.62f)).Circle(50, 50, 44, Ink.Accent(0.68f)).Circle(50, 50, 38, Ink.Trim(0.78f) + Ink.Glass(0.7f));
+        Stone(p).Circle(50, 50, 46, Ink.Coat(0.62f)).Circle(50, 50, 44, Ink.Accent(0.68f))
+            .Circle(50, 50, 38, Ink.Trim(0.78f) + Ink.Glass(0.7f));
         for (int hour = 0; hour < 12; hour++)
         {
             using var _ = p.At(50, 50, 1, hour * 30);

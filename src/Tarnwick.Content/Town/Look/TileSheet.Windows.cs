@@ -12,7 +12,8 @@ internal static partial class TileSheet
             new(x + width * 0.55f, y + height * 0.15f), new(x + width, y + height * 0.15f),
             new(x + width * 0.4f, y + height), new(x, y + height));
 
-    static Painter Bars(this Painter p, float x, float y, float width, float height, int across, int down, Color ink, float bar = 1)
+    static Painter Bars(this Painter p, float x, float y, float width, float height, int across, int down, Color ink,
+        float bar = 1)
     {
         for (int i = 0; i <= across; i++)
         {
@@ -33,14 +34,16 @@ internal static partial class TileSheet
         float x = middle - width / 2, right = x + width, drape = width * 0.3f;
         return p.Pane(x, y, width, height)
             .Polygon(CurtainCloth, new(x, y), new(x + drape, y), new(x + drape * 0.35f, y + height * 0.6f), new(x, y + height))
-            .Polygon(CurtainCloth, new(right, y), new(right - drape, y), new(right - drape * 0.35f, y + height * 0.6f), new(right, y + height))
+            .Polygon(CurtainCloth, new(right, y), new(right - drape, y), new(right - drape * 0.35f, y + height * 0.6f),
+                new(right, y + height))
             .Bars(x, y, width, height, across, down, Ink.Trim(0.92f), 1.1f)
             .Bars(x, y, width, height, 1, 1, Ink.Trim(0.92f), 2.6f)
             .Shadow(x - 1.3f, y - 1.3f, width + 2.6f, 8, 0.55f);
     }
 
     static Figure Arch(float middle, float top, float width, float bottom) => new Figure()
-        .Arc(middle, top + width / 2, width / 2, 180, 360).LineTo(middle + width / 2, bottom).LineTo(middle - width / 2, bottom).Close();
+        .Arc(middle, top + width / 2, width / 2, 180, 360).LineTo(middle + width / 2, bottom).LineTo(middle - width / 2, bottom)
+        .Close();
 
     static Painter Shutters(this Painter p, float y, float height, float width, params float[] lefts)
     {
@@ -75,7 +78,8 @@ internal static partial class TileSheet
         var random = new Random(5);
         for (int bloom = 0; bloom < 46; bloom++)
         {
-            p.Circle(random.Between(30, 70), random.Between(58, 65), 1.9f, bloom % 3 == 0 ? Ink.Trim() : Ink.Accent(random.Between(0.5f, 0.9f)));
+            p.Circle(random.Between(30, 70), random.Between(58, 65), 1.9f,
+                bloom % 3 == 0 ? Ink.Trim() : Ink.Accent(random.Between(0.5f, 0.9f)));
         }
 
         return p.Ledge(29, 65, 42, 5, Ink.Coat(0.55f));
@@ -84,8 +88,10 @@ internal static partial class TileSheet
     static Painter Timbered(Painter p)
     {
         var beam = Ink.Accent(0.85f);
-        return Plaster(p).Line(3, 94, 26, 6, 4, beam).Line(97, 94, 74, 6, 4, beam).Line(30, 72, 70, 97, 3, beam).Line(70, 72, 30, 97, 3, beam)
-            .Bars(0, 0, 100, 100, 1, 1, beam, 6).Bars(29, 0, 42, 100, 1, 1, beam, 4).Rect(29, 68, 42, 4, beam).Rect(29, 20, 42, 4, beam)
+        return Plaster(p).Line(3, 94, 26, 6, 4, beam).Line(97, 94, 74, 6, 4, beam).Line(30, 72, 70, 97, 3, beam)
+            .Line(70, 72, 30, 97, 3, beam)
+            .Bars(0, 0, 100, 100, 1, 1, beam, 6).Bars(29, 0, 42, 100, 1, 1, beam, 4).Rect(29, 68, 42, 4, beam)
+            .Rect(29, 20, 42, 4, beam)
             .Shadow(0, 3, 100, 8, 0.3f).Window(50, 26, 35, 40, 4, 4);
     }
 

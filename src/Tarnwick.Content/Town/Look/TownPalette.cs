@@ -19,7 +19,7 @@ internal static class TownPalette
 
     /// <summary>In the order of <see cref="Accent"/>.</summary>
     public static readonly Color[] Accents = Colors(
-        0x2A8487, 0x2F4A74, 0x376849, 0x8E3238, 0xDC6B4F, 0xE0A93B, 0x74A9CC, 0x5E402C, 0x383E46, 0xF0E3C6, 0xB9CC5A, 0xE03A30,
+        0x2A8487, 0x2F4A74, 0x376849, 0x8E3238, 0xDC6B4F, 0xE0A93B, 0x74A9CC, 0x5E402C, 0x383E46, 0xF0E3C6, 0xE03A30,
         0xEE8FAE);
 
     public static readonly Color[] Plasters = Colors(

@@ -1,6 +1,8 @@
 namespace Tarnwick.Content;
 
-/// <summary>Joins points of the plan into triangles such that no point lies inside the circle through a triangle's corners.</summary>
+/// <summary>
+/// Joins points of the plan into triangles such that no point lies inside the circle through a triangle's corners.
+/// </summary>
 internal sealed class Delaunay
 {
     const double Far = 1e5;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Tarnwick.Content;
 
 public sealed partial class Ground
@@ -11,6 +9,7 @@ public sealed partial class Ground
     const float BorderMargin = 6;
     const float ShelfWidth = 26;
     const float BeachNorth = -330;
+    const float SandHeight = 1.2f;
 
     static readonly (Vector2 Top, float Radius, float Height)[] Hills =
     [
@@ -35,7 +34,8 @@ public sealed partial class Ground
         AddLoosePoints();
 
         var land = Delaunay.Triangulate([.. landPoints.Select(point => point.OnPlan())])
-            .Select(face => new GroundTriangle(new(landPoints[face.A]), new(landPoints[face.B]), new(landPoints[face.C]), default))
+            .Select(face =>
+                new GroundTriangle(new(landPoints[face.A]), new(landPoints[face.B]), new(landPoints[face.C]), default))
             .Where(IsLand)
             .ToList();
         foreach (var block in Blocks(land))
@@ -89,7 +89,8 @@ public sealed partial class Ground
             new(Island.BasinWest, Island.BasinNorth), new(Island.BasinEast, Island.BasinNorth),
             new(Island.BasinEast, bridge + deck), new(Island.BasinEast, bridge - deck), new(Island.BasinEast, OpenSea),
         ];
-        float HeightOf(Vector2 point) => point.Y > bridge - deck - 0.1f ? TownPlan.QuayHeight + RoadKind.KerbHeight : NaturalHeight(point);
+        float HeightOf(Vector2 point) =>
+            point.Y > bridge - deck - 0.1f ? TownPlan.QuayHeight + RoadKind.KerbHeight : NaturalHeight(point);
         QuayEdge =
         [
             .. corners.Zip(corners[1..], Between).SelectMany(side => side)
@@ -158,8 +159,6 @@ public sealed partial class Ground
         return height * (1 - (1 - ashore) * (1 - ashore));
     }
 
-    // Millions of steps that start-up waits for: compiled optimised at once rather than after many slow calls.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float LevelOfStreets(Vector2 point)
     {
         float sum = 0, weights = 0;
@@ -177,7 +176,8 @@ public sealed partial class Ground
     static IEnumerable<List<GroundTriangle>> Blocks(List<GroundTriangle> land)
     {
         static Vector3[] Corners(GroundTriangle triangle) => [triangle.A.Position, triangle.B.Position, triangle.C.Position];
-        var byCorner = land.SelectMany((triangle, i) => Corners(triangle).Select(corner => (corner, i))).ToLookup(e => e.corner, e => e.i);
+        var byCorner = land.SelectMany((triangle, i) => Corners(triangle).Select(corner => (corner, i)))
+            .ToLookup(e => e.corner, e => e.i);
         HashSet<int> seen = [];
         foreach (var first in Enumerable.Range(0, land.Count).Where(seen.Add))
         {
@@ -195,7 +195,7 @@ public sealed partial class Ground
     {
         var middle = block.Aggregate(Vector3.Zero, (sum, triangle) => sum + triangle.Centre).OnPlan() / block.Count;
         var isCoast = block.Exists(triangle => triangle.Centre.Y < Island.SeaLevel);
-        return isCoast ? GroundCover.Grass : TownPlan.DistrictAt(middle) switch
+        return isCoast ? GroundCover.Sand : TownPlan.DistrictAt(middle) switch
         {
             District.Centre when middle.X is > 30 and < 350 => GroundCover.Paving,
             District.OldTown or District.Centre when middle is { X: > -420 and < 30, Y: > -340 and < 0 } => GroundCover.Paving,
@@ -212,10 +212,8 @@ public sealed partial class Ground
             return ofBlock == GroundCover.Concrete || plot == places.Hospital ? GroundCover.Concrete : GroundCover.Paving;
         }
 
-        var isBeach = centre.Y < BeachNorth && Island.Inland(centre) < 90 && IsOutsideRing(centre);
-        return ofBlock == GroundCover.Grass && (isBeach || triangle.Centre.Y < 1.2f) ? GroundCover.Sand : ofBlock;
+        // The shore is sand all along the beach, and elsewhere only at the waterline.
+        return ofBlock == GroundCover.Sand && centre.Y > BeachNorth
+            && triangle.Centre.Y > SandHeight ? GroundCover.Grass : ofBlock;
     }
-
-    // Walking towards the sea, the streets fall behind only outside the ring.
-    bool IsOutsideRing(Vector2 point) => Clearance(point + Vector2.Normalize(point) * 2) >= Clearance(point) && Island.Inland(point) < 76;
 }

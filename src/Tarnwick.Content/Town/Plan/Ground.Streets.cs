@@ -83,7 +83,8 @@ public sealed partial class Ground
     {
         (GroundPoint Foot, GroundPoint Top, GroundPoint Back) Section(int i, float along)
         {
-            float lean = float.Lerp(first.IsDirt ? VergeLean : KerbLean, last.IsDirt ? VergeLean : KerbLean, i / (kerb.Length - 1f));
+            float lean =
+                float.Lerp(first.IsDirt ? VergeLean : KerbLean, last.IsDirt ? VergeLean : KerbLean, i / (kerb.Length - 1f));
             var across = (back[i] - kerb[i]) with { Y = 0 };
             var top = (kerb[i] + Vector3.Normalize(across) * lean) with { Y = back[i].Y };
             return (new(kerb[i], new(0, along)), new(top, new(lean, along)), new(back[i], new(across.Length(), along)));

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Tarnwick.Content;
 
 /// <summary>
@@ -36,7 +34,6 @@ public sealed partial class Ground
     public Vector3 Drop(Vector2 point) => point.AtHeight(HeightAt(point));
 
     /// <summary>The distance to the back of the nearest pavement; negative in a street.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Clearance(Vector2 point)
     {
         var least = FarClearance;
@@ -48,7 +45,6 @@ public sealed partial class Ground
         return least;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int Under(Vector2 point, out float height)
     {
         foreach (var index in trianglesByPlace.Near(point))
@@ -66,7 +62,8 @@ public sealed partial class Ground
     void Add(GroundPoint a, GroundPoint b, GroundPoint c, GroundCover cover)
     {
         Vector2 first = a.Position.OnPlan(), second = b.Position.OnPlan(), third = c.Position.OnPlan();
-        trianglesByPlace.Add(triangles.Count, Vector2.Min(first, Vector2.Min(second, third)), Vector2.Max(first, Vector2.Max(second, third)));
+        trianglesByPlace.Add(
+            triangles.Count, Vector2.Min(first, Vector2.Min(second, third)), Vector2.Max(first, Vector2.Max(second, third)));
         triangles.Add(PlanGeometry.Cross(second - first, third - first) < 0 ? new(a, b, c, cover) : new(a, c, b, cover));
     }
 }

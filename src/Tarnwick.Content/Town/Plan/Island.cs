@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Tarnwick.Content;
 
 /// <summary>The shore and the harbour basin.</summary>
@@ -35,7 +33,6 @@ public static class Island
     public static bool IsLand(Vector2 point) => !IsInBasin(point) && Inland(point) > 0;
 
     /// <summary>The distance from the waterline: positive on land, negative at sea.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Inland(Vector2 point)
     {
         var (nearest, least) = (0, float.MaxValue);
@@ -47,14 +44,16 @@ public static class Island
 
         Vector2 before = ShorePoints[(nearest + ShorePoints.Length - 1) % ShorePoints.Length], at = ShorePoints[nearest];
         var after = ShorePoints[(nearest + 1) % ShorePoints.Length];
-        var distance = MathF.Min(PlanGeometry.DistanceToSegment(point, before, at), PlanGeometry.DistanceToSegment(point, at, after));
+        var distance =
+            MathF.Min(PlanGeometry.DistanceToSegment(point, before, at), PlanGeometry.DistanceToSegment(point, at, after));
         return MathF.CopySign(distance, PlanGeometry.Cross(after - before, point - at));
     }
 
     /// <summary>The level unit direction from a point of the <see cref="Shore"/> towards the land.</summary>
     public static Vector2 Landward(int index)
     {
-        var along = ShorePoints[(index + 1) % ShorePoints.Length] - ShorePoints[(index + ShorePoints.Length - 1) % ShorePoints.Length];
+        var along =
+            ShorePoints[(index + 1) % ShorePoints.Length] - ShorePoints[(index + ShorePoints.Length - 1) % ShorePoints.Length];
         return Vector2.Normalize(new Vector2(-along.Y, along.X));
     }
 

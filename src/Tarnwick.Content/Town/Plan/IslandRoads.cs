@@ -59,7 +59,8 @@ internal static class IslandRoads
     static void AddCoastAndPark(RoadGraph graph)
     {
         graph.AddStreet("Coast Road", RoadKind.Ring,
-            "Beach1", "Beach2", "Beach3", "BridgeWest", "BridgeEast", (460, -450), (535, -370), "East1", "East2", "East3", "East4",
+            "Beach1", "Beach2", "Beach3", "BridgeWest", "BridgeEast", (460, -450), (535, -370), "East1", "East2", "East3",
+                "East4",
             (440, 440), "North1", "North2", "North3", (-260, 490), (-430, 430), "West1", "West2", "West3", (-525, -330),
             (-405, -450), "Beach1");
         graph.AddStreet("Park Drive", RoadKind.Residential, "Centre24", "Park1", (120, 375), (160, 440), "North2");
@@ -93,7 +94,8 @@ internal static class IslandRoads
     {
         var (street, avenue) = (RoadKind.Street, RoadKind.Avenue);
         graph.AddStreet("Grand Avenue", avenue, "Old44", "Centre12", "Roundabout", "Centre32", "Centre42", "East2");
-        graph.AddStreet("Harbour Avenue", avenue, "BridgeWest", "Dock2", "Quay2", "Centre21", "Roundabout", "Centre23", "Centre24");
+        graph.AddStreet("Harbour Avenue", avenue, "BridgeWest", "Dock2", "Quay2", "Centre21", "Roundabout", "Centre23",
+            "Centre24");
         graph.AddStreet("Mill Street", street,
             "Beach3", "Dock1", "Quay1", "Centre11", "Centre12", "Centre13", (20, 145), (65, 190), "Centre24", "Centre34",
             "Centre44", "East3");

@@ -17,7 +17,8 @@ public sealed class Places
         Tuning = AddPlot("Tuning garage", roads["Dock1"].ArmTo("Dock2"), 44, 38);
         RampYard = AddPlot("Ramp yard", roads["BridgeEast"].ArmTo("Quay5"), 130, 52);
         Promenade = AddPlot("Promenade", roads["Beach1"].ArmTo("Beach2"), 76, 26);
-        ParkingBays = [.. KerbsideBays(roads), .. BaysAlong(Hospital, 5, -24, -17, 17, 24), .. BaysAlong(Promenade, 6, 16, 23, 30)];
+        ParkingBays =
+            [.. KerbsideBays(roads), .. BaysAlong(Hospital, 5, -24, -17, 17, 24), .. BaysAlong(Promenade, 6, 16, 23, 30)];
     }
 
     /// <summary>All of them are level and paved, and lie behind a pavement.</summary>
@@ -67,14 +68,15 @@ public sealed class Places
     [
         new(RampYard.Frame.Moved(-22, 12, 90), Width: 7, Length: 10, Height: 1.5f),
         new(RampYard.Frame.Moved(20, 27, -90), Width: 7, Length: 13, Height: 2.8f),
-        new(RampYard.Frame.Moved(-26, 42, 90), Width: 7, Length: 12, Height: 2.6f),
-        new(RampYard.Frame.Moved(22, 42, -90), Width: 7, Length: 16, Height: 2.6f),
+        new(RampYard.Frame.Moved(-18, 42, 90), Width: 7, Length: 12, Height: 2.6f),
+        new(RampYard.Frame.Moved(18, 42, -90), Width: 7, Length: 12, Height: 2.6f),
     ];
 
     /// <summary>Places for parked cars, all clear of the traffic lanes.</summary>
     public IReadOnlyList<Spot> ParkingBays { get; }
 
-    static IEnumerable<Spot> BaysAlong(Plot plot, float depth, params float[] across) => across.Select(x => plot.Frame.Moved(x, depth));
+    static IEnumerable<Spot> BaysAlong(Plot plot, float depth, params float[] across) =>
+        across.Select(x => plot.Frame.Moved(x, depth));
 
     /// <summary>Adds a plot half-way along a straight, level road, on the right as seen from the given end.</summary>
     Plot AddPlot(string name, RoadEnd side, float width, float depth)
@@ -83,13 +85,15 @@ public sealed class Places
         road.AddStation((road.Length - width) / 2);
         road.AddStation((road.Length + width) / 2);
         var middle = side.Outward(road.Length / 2);
-        plots.Add(new Plot(name, Spot.Facing(middle.Beside(road.Kind.OuterHalfWidth, RoadKind.KerbHeight), middle.Right), width, depth));
+        plots.Add(new Plot(name, Spot.Facing(middle.Beside(road.Kind.OuterHalfWidth, RoadKind.KerbHeight), middle.Right), width,
+            depth));
         return plots[^1];
     }
 
     IEnumerable<Spot> KerbsideBays(RoadGraph roads)
     {
-        foreach (var end in roads.Roads.Where(road => road.Kind.ParkingWidth > 0).SelectMany(road => new[] { road.Start, road.End }))
+        foreach (var end in roads.Roads.Where(road => road.Kind.ParkingWidth > 0)
+            .SelectMany(road => new[] { road.Start, road.End }))
         {
             var kind = end.Road.Kind;
             for (var distance = BaySpacing * 0.8f; distance < end.Road.Length - BaySpacing; distance += BaySpacing * 1.5f)

@@ -41,8 +41,6 @@ public sealed class Road
     /// <summary>The centre line from mouth to mouth, at most 10 m apart; the road's surface is spanned between these.</summary>
     public IReadOnlyList<RoadPoint> Points { get; private set; } = [];
 
-    public District District => TownPlan.DistrictAt(At(Length / 2).Position.OnPlan());
-
     /// <summary>The centre line so many metres from the start; beyond the mouths it runs on into the junctions.</summary>
     public RoadPoint At(float distance)
     {
@@ -75,7 +73,8 @@ public sealed class Road
         foreach (var (from, to) in stations.Zip(stations.Skip(1)))
         {
             var pieces = (int)MathF.Ceiling((to - from) / LongestPiece);
-            points.AddRange(Enumerable.Range(1, pieces).Select(i => At(i == pieces ? to : float.Lerp(from, to, (float)i / pieces))));
+            points.AddRange(
+                Enumerable.Range(1, pieces).Select(i => At(i == pieces ? to : float.Lerp(from, to, (float)i / pieces))));
         }
 
         Points = points;

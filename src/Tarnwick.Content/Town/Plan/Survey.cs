@@ -34,7 +34,8 @@ internal sealed class Survey
         }
 
         LineSquare(places.Square);
-        foreach (var side in roads.Roads.OrderByDescending(road => road.Kind.HalfWidth).SelectMany(road => (RoadEnd[])[road.Start, road.End]))
+        foreach (var side in roads.Roads.OrderByDescending(road => road.Kind.HalfWidth)
+            .SelectMany(road => (RoadEnd[])[road.Start, road.End]))
         {
             LineStreet(side);
         }
@@ -70,7 +71,8 @@ internal sealed class Survey
             _ when isSeaFront => BuildingKind.Hotel,
             District.Harbour when point.X < 440 => BuildingKind.Warehouse,
             District.Centre when point.X < 400 && (point.X > 10 || point.Y < 90) && point.Y < 190 => BuildingKind.CityBlock,
-            District.OldTown when road != RoadKind.Ring && road != RoadKind.Residential && point.X > -460 => BuildingKind.TownHouse,
+            District.OldTown when road != RoadKind.Ring && road != RoadKind.Residential && point.X > -460 =>
+                BuildingKind.TownHouse,
             District.Park or District.Harbour => null,
             _ => point.Y < 420 && point is not ({ X: > 0, Y: > 190 } or { X: > 0, Y: < -225 }) ? BuildingKind.House : null,
         };
@@ -160,7 +162,8 @@ internal sealed class Survey
             }
 
             kind = ground.CoverAt(point) == GroundCover.Grass ? BuildingKind.House : kind;
-            var away = new Vector3(ground.Clearance(point + Vector2.UnitX) - clearance, 0, ground.Clearance(point + Vector2.UnitY) - clearance);
+            var away = new Vector3(
+                ground.Clearance(point + Vector2.UnitX) - clearance, 0, ground.Clearance(point + Vector2.UnitY) - clearance);
             var (width, depth, _, _) = Measure(kind);
             var plot = new Plot(kind.ToString(), Spot.Facing(point.AtHeight(0), away), width, depth);
             TryAdd(plot, kind, 0, tolerance: kind == BuildingKind.House ? -14 : -7);

@@ -20,7 +20,9 @@ public static class TownPlan
 
     internal static Survey Survey => Surveyed.Value;
 
-    /// <summary>The west end of the beach straight, in the inner lane: 800 m of it lie ahead, the last 220 m on the bridge.</summary>
+    /// <summary>
+    /// The west end of the beach straight, in the inner lane: 800 m of it lie ahead, the last 220 m on the bridge.
+    /// </summary>
     public static Spot LongStraight => new(new Vector3(-395, QuayHeight, -450 - RoadKind.Ring.LaneOffset(0)), 90);
 
     /// <summary>Half-way up Steep Street, which climbs 15 %, facing uphill.</summary>

@@ -11,7 +11,8 @@ internal static class Furnishings
         for (int i = 0; i < rim.Length; i++)
         {
             Vector3 left = rim[i].AtHeight(Rim), right = rim[(i + 1) % rim.Length].AtHeight(Rim), peak = Vector3.Up * Peak;
-            works.Mesh.Wear(i % 2 == 0 ? TownPalette.White : TownPalette.Accents[(int)accent]).Triangle(left, peak, right).Triangle(right, peak, left);
+            works.Mesh.Wear(i % 2 == 0 ? TownPalette.White : TownPalette.Accents[(int)accent]).Triangle(left, peak, right)
+                .Triangle(right, peak, left);
         }
 
         works.Mesh.Wear(TownPalette.White).Beam(Vector3.Down * 0.3f, Vector3.Up * Peak, 0.06f, 3);
@@ -51,7 +52,8 @@ internal static class Furnishings
         for (int i = 0; i < roof.Length; i++)
         {
             mesh.Wear(TownPalette.White).Beam((roof[i] * 0.9f).AtHeight(0), (roof[i] * 0.9f).AtHeight(2.4f), 0.08f, 3);
-            mesh.Wear(Tile.Hedge, produce[(i + (int)accent) % produce.Length]).Spire(Masonry.Rectangle(0.72f, 1.2f, i * 0.78f - 1.17f), 0.85f, 1.2f);
+            mesh.Wear(Tile.Hedge, produce[(i + (int)accent) % produce.Length])
+                .Spire(Masonry.Rectangle(0.72f, 1.2f, i * 0.78f - 1.17f), 0.85f, 1.2f);
         }
 
         works.Place(Props.Crate, new(2.4f, 0, 0.4f), 20);
@@ -63,8 +65,10 @@ internal static class Furnishings
         var mesh = works.Mesh;
         int sides = works.IsNear ? 14 : 7;
         Vector2[] Scaled(params Vector2[] profile) => Array.ConvertAll(profile, point => point * radius / 4);
-        mesh.Wear(TownPalette.Cream).Lathe([new(radius, 0), new(radius, 0.7f), new(radius - 0.45f, 0.7f), new(radius - 0.45f, 0.4f)], sides)
-            .Lathe(Scaled(new(0.7f, 0), new(0.35f, 1.5f), new(1.8f, 2.1f), new(0.25f, 2.05f), new(0.2f, 3.1f), new(0.9f, 3.45f), new(0.12f, 3.45f), new(0, 4.4f)), sides * 2 / 3);
+        mesh.Wear(TownPalette.Cream)
+            .Lathe([new(radius, 0), new(radius, 0.7f), new(radius - 0.45f, 0.7f), new(radius - 0.45f, 0.4f)], sides)
+            .Lathe(Scaled(new(0.7f, 0), new(0.35f, 1.5f), new(1.8f, 2.1f), new(0.25f, 2.05f), new(0.2f, 3.1f), new(0.9f, 3.45f),
+                new(0.12f, 3.45f), new(0, 4.4f)), sides * 2 / 3);
         mesh.Wear(Tile.Neon, Color.White, Accent.Teal).Deck(Masonry.Round(radius - 0.3f, sides), 0.5f);
         for (int turn = 0; turn < 3; turn++)
         {
@@ -92,7 +96,8 @@ internal static class Furnishings
         var scale = new Vector3(random.Between(0.8f, 1.3f), random.Between(0.6f, 0.9f), 1) * size;
         works.Solid(foot, scale * new Vector3(1.4f, 1.7f, 1.4f), turn);
         using var _ = works.Mesh.At(foot, turn, scale);
-        Vector2[] waist = Masonry.Round(1, 5), shoulder = Array.ConvertAll(waist, corner => corner * 0.72f + new Vector2(0.1f, 0));
+        Vector2[] waist = Masonry.Round(1, 5);
+        Vector2[] shoulder = Array.ConvertAll(waist, corner => corner * 0.72f + new Vector2(0.1f, 0));
         works.Mesh.Wear(Tile.Sand, color).Taper(waist, -0.7f, shoulder, 0.65f).Spire(shoulder, 0.65f, 0.95f);
     }
 

@@ -13,7 +13,8 @@ internal static class Greenery
         {
             for (float x = -Island.HalfSize; x < Island.HalfSize; x += Step)
             {
-                Consider(scenery, new Vector2(x + random.Between(0, Step * 0.8f), z + random.Between(0, Step * 0.8f)), random.NextSingle());
+                Consider(scenery, new Vector2(x + random.Between(0, Step * 0.8f), z + random.Between(0, Step * 0.8f)),
+                    random.NextSingle());
             }
         }
 
@@ -36,7 +37,8 @@ internal static class Greenery
     static void Consider(Scenery scenery, Vector2 place, float draw)
     {
         var cover = TownPlan.Ground.CoverAt(place);
-        if (cover is not (GroundCover.Grass or GroundCover.Paving) || !TownPlan.Survey.IsFree(place, 3.5f) || Landmarks.IsNear(place))
+        if (cover is not (GroundCover.Grass or GroundCover.Paving) || !TownPlan.Survey.IsFree(place, 3.5f)
+            || Landmarks.IsNear(place))
         {
             return;
         }

@@ -27,7 +27,7 @@ internal static class Plants
 
     public static void Poplar(Works works, Vector3 foot, float height, Random random)
     {
-        const int Tiers = 4;
+        const int Tiers = 5;
         var color = random.OneOf(TownPalette.Greens).Shaded(0.92f);
         if (!works.IsNear)
         {
@@ -39,8 +39,9 @@ internal static class Plants
         works.Mesh.Wear(TownPalette.Bark).Beam(foot + Vector3.Down * 0.5f, foot + Vector3.Up * height * 0.5f, 0.36f);
         for (int tier = 0; tier < Tiers; tier++)
         {
-            float radius = height * (0.13f - 0.006f * tier * tier);
-            Crown(works.CutOuts, foot + Vector3.Up * height * (0.3f + 0.18f * tier), new(radius, height * 0.11f, radius), color.Shaded(0.88f + 0.06f * tier), 9, random);
+            float radius = height * (0.125f - 0.0045f * tier * tier);
+            Crown(works.CutOuts, foot + Vector3.Up * height * (0.3f + 0.14f * tier), new(radius, height * 0.11f, radius),
+                color.Shaded(0.88f + 0.05f * tier), 9, random);
         }
     }
 
@@ -64,12 +65,14 @@ internal static class Plants
             var (sin, cos) = float.SinCosPi(start + 2f * bough / Boughs + random.Between(-0.12f, 0.12f));
             var end = foot + new Vector3(sin * 0.21f, random.Between(0.46f, 0.6f), cos * 0.21f) * height;
             works.Mesh.Spike(fork, end, trunk * 0.7f);
-            Crown(works.CutOuts, end, new Vector3(0.19f, 0.16f, 0.19f) * height, color.Shaded(random.Between(0.86f, 1)), 6, random);
+            Crown(works.CutOuts, end, new Vector3(0.19f, 0.16f, 0.19f) * height, color.Shaded(random.Between(0.86f, 1)), 6,
+                random);
         }
     }
 
     public static void Bush(Works works, Vector3 foot, float size, Random random) => Crown(
-        works.CutOuts, foot + Vector3.Up * size * 0.3f, new Vector3(0.55f, 0.45f, 0.55f) * size, random.OneOf(TownPalette.Greens), 8, random);
+        works.CutOuts, foot + Vector3.Up * size * 0.3f, new Vector3(0.55f, 0.45f, 0.55f) * size, random.OneOf(TownPalette.Greens),
+            8, random);
 
     public static void Conifer(Works works, Vector3 foot, float height, Random random)
     {
@@ -91,12 +94,15 @@ internal static class Plants
             int Hem(int side)
             {
                 var outward = new Vector3(float.SinPi(turn + 2f * side / Sides), 0, float.CosPi(turn + 2f * side / Sides));
-                return mesh.Wear(Tile.Needles, color).Vertex(foot + outward * radius + Vector3.Up * skirt, outward + Vector3.Up * 0.9f, new(side * 2f / Sides, 0.02f));
+                return mesh.Wear(Tile.Needles, color)
+                    .Vertex(foot + outward * radius + Vector3.Up * skirt, outward + Vector3.Up * 0.9f,
+                    new(side * 2f / Sides, 0.02f));
             }
 
             for (int side = 0; side < Sides; side++)
             {
-                int top = mesh.Wear(Tile.Needles, color.Shaded(tier == Tiers - 1 ? 1 : 0.62f)).Vertex(tip, Vector3.Up, new((side + 0.5f) * 2 / Sides, 0.96f));
+                int top = mesh.Wear(Tile.Needles, color.Shaded(tier == Tiers - 1 ? 1 : 0.62f))
+                    .Vertex(tip, Vector3.Up, new((side + 0.5f) * 2 / Sides, 0.96f));
                 mesh.Face(Hem(side + 1), top, Hem(side));
             }
         }
@@ -115,11 +121,13 @@ internal static class Plants
         var top = foot + lean + Vector3.Up * height;
         works.SolidPost(foot, 0.22f, 3);
         works.Mesh.Wear(Tile.Boards, Color.Hex(0xA68B68)).Repeat(1, 3)
-            .Tube([foot + Vector3.Down * 0.3f, foot + lean * 0.2f + Vector3.Up * height / 2, top], [0.27f, 0.18f, 0.15f], 5, caps: false);
+            .Tube([foot + Vector3.Down * 0.3f, foot + lean * 0.2f + Vector3.Up * height / 2, top], [0.27f, 0.18f, 0.15f], 5,
+                caps: false);
         for (int frond = 0; frond < Fronds; frond++)
         {
             var outward = new Vector3(MathF.Sin(frond * GoldenAngle), 0, MathF.Cos(frond * GoldenAngle));
-            Frond(works.CutOuts.Wear(Tile.Frond, PalmGreen.Shaded(0.8f + 0.25f * frond / Fronds)), top, outward, rise: 2.6f * frond / Fronds - 0.2f);
+            Frond(works.CutOuts.Wear(Tile.Frond, PalmGreen.Shaded(0.8f + 0.25f * frond / Fronds)), top, outward,
+                rise: 2.6f * frond / Fronds - 0.2f);
         }
     }
 

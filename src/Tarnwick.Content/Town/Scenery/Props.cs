@@ -8,11 +8,13 @@ internal static class Props
     public const float StreetLampHeight = 8;
     public const float StreetLampReach = 2.2f;
 
-    // A contact counts as 20 times the lighter mass times the speed. At this a car fells a post from 15 km/h, and a runner cannot.
+    // A contact counts as 20 times the lighter mass times the speed. At this a car fells a post from 15 km/h, and a runner
+    // cannot.
     const float PostMassKg = 100;
     const float PostStrength = 8000;
     const float LooseStrength = 120;
     const float FenceStrength = 90;
+    const float SparkStrength = 350;
     const float SmallViewDistance = 75;
     const float TallViewDistance = 170;
 
@@ -20,7 +22,8 @@ internal static class Props
     {
         var glass = Masonry.Rectangle(0.5f, 0.5f);
         mesh.Wear(TownPalette.Iron).Lathe([new(0.15f, -0.2f), new(0.12f, 0.9f), new(0.06f, 1.1f), new(0.045f, 4.15f)], 5)
-            .Spire(glass.Grown(0.07f), LanternHeight, LanternHeight + 0.35f).Deck(glass.Grown(0.07f), LanternHeight, facesUp: false)
+            .Spire(glass.Grown(0.07f), LanternHeight, LanternHeight + 0.35f)
+            .Deck(glass.Grown(0.07f), LanternHeight, facesUp: false)
             .Beam(new(-0.35f, 3.8f, 0), new(0.35f, 3.8f, 0), 0.04f, 3);
         mesh.Wear(Tile.Lantern, Color.White).Taper(glass.Grown(-0.13f), 4.12f, glass, LanternHeight);
     }).Shining(new(0, LanternHeight - 0.3f, 0), range: 11));
@@ -28,10 +31,13 @@ internal static class Props
     public static readonly Lazy<LevelObject> StreetLamp = new(() => TallLamp(hasBanners: false));
     public static readonly Lazy<LevelObject> BannerLamp = new(() => TallLamp(hasBanners: true));
 
-    public static readonly Lazy<LevelObject> CrossingSign = new(() => RoadSign("Crossing sign", new(0, 0.5f, 0.5f, 1), isRound: false));
+    public static readonly Lazy<LevelObject> CrossingSign =
+        new(() => RoadSign("Crossing sign", new(0, 0.5f, 0.5f, 1), isRound: false));
     public static readonly Lazy<LevelObject> SpeedSign = new(() => RoadSign("Speed sign", new(0.5f, 0.5f, 1, 1), isRound: true));
-    public static readonly Lazy<LevelObject> ParkingSign = new(() => RoadSign("Parking sign", new(0, 0, 0.5f, 0.5f), isRound: false));
-    public static readonly Lazy<LevelObject> RoundaboutSign = new(() => RoadSign("Roundabout sign", new(0.5f, 0, 1, 0.5f), isRound: true));
+    public static readonly Lazy<LevelObject> ParkingSign =
+        new(() => RoadSign("Parking sign", new(0, 0, 0.5f, 0.5f), isRound: false));
+    public static readonly Lazy<LevelObject> RoundaboutSign =
+        new(() => RoadSign("Roundabout sign", new(0.5f, 0, 1, 0.5f), isRound: true));
 
     public static readonly Lazy<LevelObject> Bin = new(() => Loose("Bin", new(0.5f, 0.95f, 0.5f), 12, mesh => mesh
         .Wear(Tile.Corrugated, TownPalette.Accents[(int)Accent.Forest]).Walls(Masonry.Round(0.27f, 7), 0, 0.8f)
@@ -49,35 +55,48 @@ internal static class Props
         .Wear(Tile.Boards, TownPalette.Wood).Repeat(1, 0.28f)
         .Box(new(0, 0.44f, 0.03f), new(1.8f, 0.06f, 0.48f)).Box(new(0, 0.72f, -0.24f), new(1.8f, 0.34f, 0.05f))
         .Wear(TownPalette.Iron).BothSides(() => mesh
-            .Beam(new(0.75f, 0, -0.22f), new(0.75f, 0.88f, -0.29f), 0.07f, 3).Beam(new(0.75f, 0, 0.23f), new(0.75f, 0.42f, 0.2f), 0.07f, 3))));
+            .Beam(new(0.75f, 0, -0.22f), new(0.75f, 0.88f, -0.29f), 0.07f, 3)
+            .Beam(new(0.75f, 0, 0.23f), new(0.75f, 0.42f, 0.2f), 0.07f, 3))));
 
     public static readonly Lazy<LevelObject> Chair = new(() => Loose("Chair", new(0.45f, 0.85f, 0.45f), 6, mesh => mesh
-        .Wear(TownPalette.Wood).Box(new(0, 0.44f, 0), new(0.44f, 0.05f, 0.44f)).Box(new(0, 0.74f, -0.21f), new(0.44f, 0.22f, 0.04f))
+        .Wear(TownPalette.Wood).Box(new(0, 0.44f, 0), new(0.44f, 0.05f, 0.44f))
+        .Box(new(0, 0.74f, -0.21f), new(0.44f, 0.22f, 0.04f))
         .Wear(TownPalette.Iron).BothSides(() => mesh
-            .Beam(new(0.2f, 0, 0.22f), new(0.2f, 0.75f, -0.22f), 0.04f, 3).Beam(new(0.2f, 0, -0.22f), new(0.2f, 0.44f, 0.2f), 0.04f, 3))));
+            .Beam(new(0.2f, 0, 0.22f), new(0.2f, 0.75f, -0.22f), 0.04f, 3)
+            .Beam(new(0.2f, 0, -0.22f), new(0.2f, 0.44f, 0.2f), 0.04f, 3))));
 
     public static readonly Lazy<LevelObject> Barrel = new(() => Loose("Barrel", new(0.6f, 0.9f, 0.6f), 18, mesh => mesh
-        .Wear(Tile.Stripes, Color.White, Accent.Navy).Repeat(0, 0).Cylinder(Vector3.Zero, Vector3.Up * 0.9f, 0.32f, 8)));
+        .Wear(Tile.Boards, TownPalette.Freight[3]).Repeat(1, 3 / 14f).Cylinder(Vector3.Zero, Vector3.Up * 0.9f, 0.32f, 8)));
 
     public static readonly Lazy<LevelObject> Cone = new(() => Loose("Cone", new(0.4f, 0.7f, 0.4f), 6, mesh => mesh
-        .Wear(TownPalette.Rust).Lathe([new(0, 0), new(0.27f, 0), new(0.16f, 0.05f), new(0.1f, 0.35f)], 6).Spire(Masonry.Round(0.07f, 6), 0.5f, 0.75f)
+        .Wear(TownPalette.Rust).Lathe([new(0, 0), new(0.27f, 0), new(0.16f, 0.05f), new(0.1f, 0.35f)], 6)
+        .Spire(Masonry.Round(0.07f, 6), 0.5f, 0.75f)
         .Wear(TownPalette.White).Lathe([new(0.1f, 0.35f), new(0.07f, 0.5f)], 6)));
 
     public static readonly Lazy<LevelObject> Fence = new(() =>
     {
-        var mesh = new MeshBuilder().Wear(Tile.Pickets, TownPalette.White).Screen(Vector3.Left * FenceLength / 2, Vector3.Right * FenceLength / 2, 1.1f, 1);
-        var section = new MeshBuilder().Wear(Tile.Pickets, TownPalette.White).Screen(new(-0.5f, -0.55f, 0), new(0.5f, -0.55f, 0), 1.1f, 1);
-        var pieces = Pieces(section, TownMaterials.CutOut, new(0.95f, 1, 0.08f), new(-1, 0.6f, 0), new(0, 0.6f, 0), new(1, 0.6f, 0));
+        var mesh = new MeshBuilder().Wear(Tile.Pickets, TownPalette.White)
+            .Screen(Vector3.Left * FenceLength / 2, Vector3.Right * FenceLength / 2, 1.1f, 1);
+        var section = new MeshBuilder().Wear(Tile.Pickets, TownPalette.White)
+            .Screen(new(-0.5f, -0.55f, 0), new(0.5f, -0.55f, 0), 1.1f, 1);
+        var pieces =
+            Pieces(section, TownMaterials.CutOut, new(0.95f, 1, 0.08f), new(-1, 0.6f, 0), new(0, 0.6f, 0), new(1, 0.6f, 0));
         return Breakable("Fence", mesh, TownMaterials.CutOut, new(FenceLength, 1.1f, 0.15f), pieces);
     });
 
     public static readonly Lazy<LevelObject> Crate = new(() =>
     {
         var mesh = new MeshBuilder().Wear(Tile.Boards, TownPalette.Wood).Repeat(1, 0.36f).Box(new(0, 0.45f, 0), new(0.9f));
-        var side = new MeshBuilder().Wear(Tile.Boards, TownPalette.Wood).Repeat(1, 0.3f).Box(Vector3.Zero, new(0.85f, 0.8f, 0.06f));
-        var pieces = Pieces(side, TownMaterials.Solid, new(0.85f, 0.8f, 0.08f), new(0, 0.5f, -0.4f), new(0.1f, 0.5f, 0), new(0, 0.5f, 0.4f));
+        var side = new MeshBuilder().Wear(Tile.Boards, TownPalette.Wood).Repeat(1, 0.3f)
+            .Box(Vector3.Zero, new(0.85f, 0.8f, 0.06f));
+        var pieces = Pieces(side, TownMaterials.Solid, new(0.85f, 0.8f, 0.08f), new(0, 0.5f, -0.4f), new(0.1f, 0.5f, 0),
+            new(0, 0.5f, 0.4f));
         return Breakable("Crate", mesh, TownMaterials.Solid, new(0.9f), pieces);
     });
+
+    /// <summary>Makes a fixed thing of steel throw sparks where a car runs into it or scrapes along it.</summary>
+    public static void Sparking(this Collider? steel) => steel?.Owner.Add(
+        new KV_CollisionParticles { maxImpulce = SparkStrength, Particles = Effects.Sparks.GetInChildren<ParticleEmitter>() });
 
     static LevelObject TallLamp(bool hasBanners) => Post("Street lamp", StreetLampHeight, mesh =>
     {
@@ -90,8 +109,10 @@ internal static class Props
         foreach (int side in hasBanners ? (int[])[-1, 1] : [])
         {
             using var _ = mesh.At(Vector3.Zero, yaw: side * 90);
-            mesh.Wear(Tile.Banner, TownPalette.Yellow, side < 0 ? Accent.Teal : Accent.Coral).Board(side * 0.52f, 4.2f, 0, 0.85f, 2.2f);
-            mesh.Wear(Tile.Banner, TownPalette.Yellow, side < 0 ? Accent.Coral : Accent.Teal).Board(side * -0.52f, 4.2f, 0, 0.85f, 2.2f);
+            mesh.Wear(Tile.Banner, TownPalette.Yellow, side < 0 ? Accent.Teal : Accent.Coral)
+                .Board(side * 0.52f, 4.2f, 0, 0.85f, 2.2f);
+            mesh.Wear(Tile.Banner, TownPalette.Yellow, side < 0 ? Accent.Coral : Accent.Teal)
+                .Board(side * -0.52f, 4.2f, 0, 0.85f, 2.2f);
         }
     }).Shining(new(0, StreetLampHeight - 0.2f, StreetLampReach), range: 16);
 
@@ -107,13 +128,15 @@ internal static class Props
     }, SmallViewDistance);
 
     static LevelObject Post(string name, float height, Action<MeshBuilder> model, float viewDistance = TallViewDistance) =>
-        Toppling(name, new(0.25f, height, 0.25f), PostMassKg, PostStrength, viewDistance, model, Effects.Sparks.GetInChildren<ParticleEmitter>());
+        Toppling(name, new(0.25f, height, 0.25f), PostMassKg, PostStrength, viewDistance, model,
+            Effects.Sparks.GetInChildren<ParticleEmitter>());
 
     static LevelObject Loose(string name, Vector3 size, float massKg, Action<MeshBuilder> model) =>
         Toppling(name, size, massKg, LooseStrength, SmallViewDistance, model, null);
 
     static LevelObject Toppling(
-        string name, Vector3 size, float massKg, float strength, float viewDistance, Action<MeshBuilder> model, ParticleEmitter? effect)
+        string name, Vector3 size, float massKg, float strength, float viewDistance, Action<MeshBuilder> model,
+            ParticleEmitter? effect)
     {
         var mesh = new MeshBuilder();
         model(mesh);

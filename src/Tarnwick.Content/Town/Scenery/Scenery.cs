@@ -41,13 +41,16 @@ internal sealed class Scenery
     public void Add(Spot spot, Action<Works> recipe) => Add(spot, (works, _) => recipe(works));
 
     /// <summary>Adds a recipe whose origin stands on the ground.</summary>
-    public void Add(Vector2 place, Action<Works, Random> recipe, float heading = 0) => Add(new Spot(TownPlan.Ground.Drop(place), heading), recipe);
+    public void Add(Vector2 place, Action<Works, Random> recipe, float heading = 0) =>
+        Add(new Spot(TownPlan.Ground.Drop(place), heading), recipe);
 
     public void Add(Spot spot, Lazy<LevelObject> prop) => Add(spot, works => works.Place(prop, Vector3.Zero));
 
     public void AddLamp(Spot spot, Lazy<LevelObject> lamp)
     {
-        var bulb = lamp != Props.Lantern ? new Vector3(0, Props.StreetLampHeight, Props.StreetLampReach) : new Vector3(0, Props.LanternHeight, 0);
+        var bulb = lamp != Props.Lantern
+            ? new Vector3(0, Props.StreetLampHeight, Props.StreetLampReach)
+            : new Vector3(0, Props.LanternHeight, 0);
         StreetLight.Add(spot.At(bulb.X, bulb.Y, bulb.Z));
         Add(spot, works =>
         {

@@ -1,6 +1,8 @@
 namespace Tarnwick.Content;
 
-/// <summary>Lamps, street trees, benches, bins and signs. They keep to the kerb, which leaves the middle of the pavement free.</summary>
+/// <summary>
+/// Lamps, street trees, benches, bins and signs. They keep to the kerb, which leaves the middle of the pavement free.
+/// </summary>
 internal static class StreetFurniture
 {
     const float FromKerb = 0.45f;
@@ -41,8 +43,10 @@ internal static class StreetFurniture
             // Slots are counted from the same end on both sides, so that the lamps alternate.
             int beat = (side.IsStart ? slot : gaps - slot + 2) % 4;
             var point = side.Outward(FromJunction + length * slot / gaps);
-            var spot = Spot.Facing(side.OnSurface(point.Distance, kind.HalfWidth + FromKerb) + Vector3.Up * RoadKind.KerbHeight, -point.Right);
-            if (TownPlan.Places.Plots.Any(plot => plot != TownPlan.Places.Square && plot.DistanceTo(spot.Position.OnPlan()) < kind.PavementWidth + 0.5f))
+            var spot = Spot.Facing(side.OnSurface(point.Distance, kind.HalfWidth + FromKerb) + Vector3.Up * RoadKind.KerbHeight,
+                -point.Right);
+            if (TownPlan.Places.Plots.Any(
+                plot => plot != TownPlan.Places.Square && plot.DistanceTo(spot.Position.OnPlan()) < kind.PavementWidth + 0.5f))
             {
                 continue;
             }
@@ -69,7 +73,9 @@ internal static class StreetFurniture
     static void AddSign(Scenery scenery, RoadEnd side, Spot facingTraffic, bool isLast)
     {
         var kind = side.Road.Kind;
-        var sign = isLast ? side.Opposite.Junction.IsRoundabout ? Props.RoundaboutSign : kind == RoadKind.Residential ? null : Props.CrossingSign
+        var sign = isLast ? side.Opposite.Junction.IsRoundabout ? Props.RoundaboutSign : kind == RoadKind.Residential
+            ? null
+            : Props.CrossingSign
             : kind == RoadKind.Street ? Props.ParkingSign
             : kind == RoadKind.Avenue ? Props.SpeedSign : null;
         if (sign != null)
@@ -82,21 +88,25 @@ internal static class StreetFurniture
     {
         var place = spot.Position.OnPlan();
         var district = TownPlan.DistrictAt(place);
-        if (kind == RoadKind.Avenue && district != District.Harbour || kind == RoadKind.Street && district == District.Centre && beat == 2)
+        if (kind == RoadKind.Avenue && district != District.Harbour || kind == RoadKind.Street && district == District.Centre
+            && beat == 2)
         {
             float height = kind == RoadKind.Avenue ? 9 : 7.5f;
             scenery.Add(spot.Moved(0, -0.3f), (works, chance) => StreetTree(works, height * chance.Between(0.9f, 1.1f), chance));
         }
         else if (kind == RoadKind.Ring)
         {
-            if (place is { Y: < -330, X: < 120 } or { Y: < -230, X: > 450 } && beat != 2 && TownPlan.Survey.IsFree(spot.At(0, 0, -4.4f).OnPlan(), 1) && TownPlan.Ground.Clearance(spot.At(0, 0, -4.4f).OnPlan()) > 0.5f)
+            if (place is { Y: < -330, X: < 120 } or { Y: < -230, X: > 450 } && beat != 2 && TownPlan.Survey.IsFree(
+                spot.At(0, 0, -4.4f).OnPlan(), 1) && TownPlan.Ground.Clearance(spot.At(0, 0, -4.4f).OnPlan()) > 0.5f)
             {
-                scenery.Add(spot.At(0, 0, -4.4f).OnPlan(), (works, chance) => Plants.Palm(works, Vector3.Zero, chance.Between(7.5f, 10), chance));
+                scenery.Add(spot.At(0, 0, -4.4f).OnPlan(),
+                    (works, chance) => Plants.Palm(works, Vector3.Zero, chance.Between(7.5f, 10), chance));
             }
         }
         else if (district == District.Park && kind == RoadKind.Residential && beat != 2)
         {
-            scenery.Add(spot.At(0, 0, -5).OnPlan(), (works, chance) => Plants.Broadleaf(works, Vector3.Zero, chance.Between(8, 10), TownPalette.Blossoms[0], chance));
+            scenery.Add(spot.At(0, 0, -5).OnPlan(),
+                (works, chance) => Plants.Broadleaf(works, Vector3.Zero, chance.Between(8, 10), TownPalette.Blossoms[0], chance));
         }
         else if (kind != RoadKind.Residential && random.Chance(0.36f))
         {
@@ -124,7 +134,8 @@ internal static class StreetFurniture
             float half = road.Kind.OuterHalfWidth + 0.3f, skew = random.Between(-3, 3);
             Vector3 left = new(-half, Height, -skew), right = new(half, Height, skew);
             bool HasWall(Vector3 end) => TownPlan.Buildings.Any(building =>
-                building.Kind == BuildingKind.TownHouse && building.Plot.DistanceTo(spot.At(end.X * 1.1f, 0, end.Z).OnPlan()) < -0.3f);
+                building.Kind == BuildingKind.TownHouse
+                    && building.Plot.DistanceTo(spot.At(end.X * 1.1f, 0, end.Z).OnPlan()) < -0.3f);
             var accent = random.OneOf(Accent.Teal, Accent.Mustard, Accent.Navy);
             if (HasWall(left) && HasWall(right))
             {

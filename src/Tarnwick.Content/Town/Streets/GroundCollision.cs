@@ -9,8 +9,10 @@ internal static class GroundCollision
         foreach (var surface in TownPlan.Ground.Triangles.GroupBy(triangle => SurfaceOf(triangle.Cover)))
         {
             Dictionary<Vector3, int> corners = [];
-            int IndexOf(GroundPoint point) => corners.TryAdd(point.Position, corners.Count) ? corners.Count - 1 : corners[point.Position];
-            int[] indices = [.. surface.SelectMany(triangle => (int[])[IndexOf(triangle.A), IndexOf(triangle.B), IndexOf(triangle.C)])];
+            int IndexOf(GroundPoint point) =>
+                corners.TryAdd(point.Position, corners.Count) ? corners.Count - 1 : corners[point.Position];
+            int[] indices =
+                [.. surface.SelectMany(triangle => (int[])[IndexOf(triangle.A), IndexOf(triangle.B), IndexOf(triangle.C)])];
             var mesh = new Mesh(surface.Key.Name) { Positions = [.. corners.Keys], Triangles = indices };
             root.AddChild(surface.Key.Name).Add(new MeshCollider { Mesh = mesh, Material = surface.Key });
         }

@@ -27,7 +27,8 @@ internal static class GroundMeshes
         var root = new LevelObject("Ground") { Layer = Layers.Named("Static") };
         var kerbFeet = KerbFeet(triangles);
         var patches = triangles
-            .Where(triangle => MathF.Max(triangle.A.Position.Y, MathF.Max(triangle.B.Position.Y, triangle.C.Position.Y)) > HiddenDepth)
+            .Where(triangle =>
+                MathF.Max(triangle.A.Position.Y, MathF.Max(triangle.B.Position.Y, triangle.C.Position.Y)) > HiddenDepth)
             .GroupBy(triangle => (MathF.Floor(triangle.Centre.X / PatchSize), MathF.Floor(triangle.Centre.Z / PatchSize)));
         foreach (var patch in patches)
         {
@@ -58,7 +59,8 @@ internal static class GroundMeshes
         Dictionary<Vector3, Vector3> feet = [];
         foreach (var kerb in triangles.Where(triangle => triangle.Cover == GroundCover.Kerb))
         {
-            foreach (var (a, b) in (ReadOnlySpan<(GroundPoint, GroundPoint)>)[(kerb.A, kerb.B), (kerb.B, kerb.C), (kerb.C, kerb.A)])
+            foreach (var (a, b) in (ReadOnlySpan<(GroundPoint, GroundPoint)>)[(kerb.A, kerb.B), (kerb.B, kerb.C),
+                (kerb.C, kerb.A)])
             {
                 if (a.Pattern.Y == b.Pattern.Y)
                 {
@@ -74,9 +76,11 @@ internal static class GroundMeshes
     // Kerbs are a quarter of all the ground's triangles; from afar the pavements slope down to the road instead.
     static IEnumerable<GroundTriangle> WithoutKerbs(IEnumerable<GroundTriangle> triangles, Dictionary<Vector3, Vector3> kerbFeet)
     {
-        GroundPoint Lowered(GroundPoint point) => point with { Position = kerbFeet.GetValueOrDefault(point.Position, point.Position) };
+        GroundPoint Lowered(GroundPoint point) =>
+            point with { Position = kerbFeet.GetValueOrDefault(point.Position, point.Position) };
         return triangles.Where(triangle => triangle.Cover != GroundCover.Kerb)
-            .Select(triangle => new GroundTriangle(Lowered(triangle.A), Lowered(triangle.B), Lowered(triangle.C), triangle.Cover));
+            .Select(triangle =>
+                new GroundTriangle(Lowered(triangle.A), Lowered(triangle.B), Lowered(triangle.C), triangle.Cover));
     }
 
     static MeshBuilder Patch(IEnumerable<GroundTriangle> triangles, Dictionary<Vector3, Vector3> normals)
@@ -89,7 +93,8 @@ internal static class GroundMeshes
             {
                 if (!shared.TryGetValue((point, triangle.Cover), out int index))
                 {
-                    var normal = Vector3.Normalize(triangle.Cover == GroundCover.Kerb ? triangle.Normal : normals[point.Position]);
+                    var normal =
+                        Vector3.Normalize(triangle.Cover == GroundCover.Kerb ? triangle.Normal : normals[point.Position]);
                     shared[(point, triangle.Cover)] = index = Vertex(mesh, point, normal, triangle.Cover);
                 }
 
@@ -129,5 +134,6 @@ internal static class GroundMeshes
 
     // Towards its northern ends the beach gives way to grass.
     static Color Shore(Vector3 position, Vector3 normal) =>
-        Color.Lerp(Meadow(position, normal), Color.Lerp(WetSand, DrySand, position.Y * 2), Maths.SmoothStep(-345, -385, position.Z));
+        Color.Lerp(
+            Meadow(position, normal), Color.Lerp(WetSand, DrySand, position.Y * 2), Maths.SmoothStep(-345, -385, position.Z));
 }

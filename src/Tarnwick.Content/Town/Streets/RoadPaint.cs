@@ -70,7 +70,8 @@ internal sealed class RoadPaint
             float start = i == 1 && isTownRoad ? 0.55f : 0, end = i == points.Count - 1 && isTownRoad ? 0.45f : 1;
             Vector3 At(float right, float share) => Vector3.Lerp(from.Beside(right), to.Beside(right), share);
             void Solid(float right, Color color) => Stripe(At(right, start), At(right, end), LineWidth * Margin, color, Line);
-            void Dashed(float right) => Stripe(At(right, MathF.Max(start, 0.3f)), At(right, MathF.Min(end, 0.7f)), LineWidth * Margin, White, Line);
+            void Dashed(float right) =>
+                Stripe(At(right, MathF.Max(start, 0.3f)), At(right, MathF.Min(end, 0.7f)), LineWidth * Margin, White, Line);
             if (kind.LanesEachWay > 1)
             {
                 foreach (int side in (int[])[-1, 1])
@@ -138,6 +139,7 @@ internal sealed class RoadPaint
         var mesh = patches.TryGetValue(key, out var patch) ? patch : patches[key] = new MeshBuilder();
         Vector3 across = (to - from).RightOnPlan().Normalized() / 2, lift = Vector3.Up * Lift;
         mesh.Tint(color).Uv = picture;
-        mesh.Quad(from - across * width + lift, to - across * (endWidth ?? width) + lift, to + across * (endWidth ?? width) + lift, from + across * width + lift);
+        mesh.Quad(from - across * width + lift, to - across * (endWidth ?? width) + lift,
+            to + across * (endWidth ?? width) + lift, from + across * width + lift);
     }
 }

@@ -30,7 +30,9 @@ public sealed class KV_Destruction : KV_ImpactHandler
             Kv_Game_Physics.BodyImp(piece, data.explosionRad, data.pos, data.explosionRad);
     }
 
-    /// <summary>Breaks the prop with its effect at <paramref name="pos"/>, and gives the broken version if there is one.</summary>
+    /// <summary>
+    /// Breaks the prop with its effect at <paramref name="pos"/>, and gives the broken version if there is one.
+    /// </summary>
     public LevelObject DestractIt(Vector3 pos)
     {
         if (ourCollider == null)

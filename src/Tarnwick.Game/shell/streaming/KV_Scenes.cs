@@ -123,7 +123,9 @@ public sealed class KV_Scenes : KV_OnReleaseGameCheck
     static bool IsDeferring()
     {
         bool hasRested = lastTimeLoad > float.Epsilon && KV_CityTime.GameThisFrame - lastTimeLoad > DeferAfterMs;
-        return hasRested ? instances.Exists(static entry => !entry.canDefferedLoadInEditor && entry.isNeedLoad()) : Application.IsEditor;
+        return hasRested
+            ? instances.Exists(static entry => !entry.canDefferedLoadInEditor && entry.isNeedLoad())
+            : Application.IsEditor;
     }
 
     IEnumerable<Wait> Loading()

@@ -10,7 +10,8 @@ public class PainterTests
         { "triangle over the left edge", p => p.Polygon(Color.White, new(-10, 0), new(10, 0), new(-10, 20)), 50 },
         { "circle over a corner", p => p.Circle(32, 32, 10, Color.White), MathF.PI * 25 },
         { "wholly outside", p => p.Circle(-50, 80, 10, Color.White), 0 },
-        { "stroke that doubles back", p => p.Stroke(Figure.Line(new(6, 16), new(26, 16), new(6, 16)), 4, Color.White), 80 + MathF.PI * 4 },
+        { "stroke that doubles back", p => p.Stroke(Figure.Line(new(6, 16), new(26, 16), new(6, 16)), 4, Color.White),
+            80 + MathF.PI * 4 },
     };
 
     [Theory]
@@ -45,10 +46,10 @@ public class PainterTests
     [Fact]
     public void FaintPaintOnAClearPictureKeepsItsOwnColour()
     {
-        var painter = new Painter(16, 16).Rect(4, 4, 8, 8, Color.Red.WithAlpha(0.5f)).Blur(1);
+        var painter = new Painter(16, 16).Rect(3.5f, 4, 8, 8, Color.Red.WithAlpha(0.5f));
 
         Assert.Equal(Color.Red, painter[3, 8].WithAlpha(1));
-        Assert.InRange(painter[3, 8].A, 0.05f, 0.3f);
+        Assert.Equal(0.25f, painter[3, 8].A, 0.01f);
     }
 
     [Fact]

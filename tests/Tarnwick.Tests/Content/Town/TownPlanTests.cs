@@ -5,9 +5,12 @@ public class TownPlanTests
     [Fact]
     public void TheGroundIsOneSkinWithEdgesOnlyUnderWaterAndAtTheQuays()
     {
-        static (int, int, int) Key(Vector3 point) => ((int)MathF.Floor(point.X * 20 + 0.37f), (int)MathF.Floor(point.Y * 20 + 0.37f), (int)MathF.Floor(point.Z * 20 + 0.37f));
+        static (int, int, int) Key(Vector3 point) =>
+            ((int)MathF.Floor(point.X * 20 + 0.37f), (int)MathF.Floor(point.Y * 20 + 0.37f),
+                (int)MathF.Floor(point.Z * 20 + 0.37f));
         var edges = TownPlan.Ground.Triangles
-            .SelectMany(triangle => ((GroundPoint, GroundPoint)[])[(triangle.A, triangle.B), (triangle.B, triangle.C), (triangle.C, triangle.A)])
+            .SelectMany(triangle =>
+                ((GroundPoint, GroundPoint)[])[(triangle.A, triangle.B), (triangle.B, triangle.C), (triangle.C, triangle.A)])
             .Select(edge => (From: edge.Item1.Position, To: edge.Item2.Position))
             .ToList();
         var uses = edges.CountBy(edge => (Key(edge.From), Key(edge.To))).ToDictionary();
@@ -27,7 +30,8 @@ public class TownPlanTests
 
         Assert.DoesNotContain(pieces, piece => piece.Radius < 25 || (piece.Grade > 0.125f && piece.Name != "Steep Street"));
         Assert.DoesNotContain(TownPlan.Roads.Junctions, junction => junction.Arms.Count < 3);
-        Assert.Equal(0.15f, TownPlan.Ground.Drop(TownPlan.SteepSlope.At(0, 0, 1).OnPlan()).Y - TownPlan.SteepSlope.Position.Y, 0.005f);
+        Assert.Equal(0.15f, TownPlan.Ground.Drop(TownPlan.SteepSlope.At(0, 0, 1).OnPlan()).Y - TownPlan.SteepSlope.Position.Y,
+            0.005f);
     }
 
     [Fact]
