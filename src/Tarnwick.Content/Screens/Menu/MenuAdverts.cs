@@ -32,7 +32,10 @@ public sealed class MenuAdverts : Component
 
     protected override void OnRemove()
     {
-        if (SecureManager.Instance != null)
-            SecureManager.Instance.HidePromoAd();
+        if (SecureManager.Instance == null)
+            return;
+        SecureManager.Instance.HidePromoAd();
+        // Leaving by a key passes no button that would take the rectangle away.
+        ZP_AdManager.instance.HideBigBanner();
     }
 }

@@ -44,7 +44,7 @@ static class BuyACarScenario
         game.ShotFrom("harbour-lot", lot.At(15, 3.5f, -9), lot.At(2, 1.5f, 12), fieldOfView: 45);
     }
 
-    static KV_CarSell Approach(Playthrough game, CarModel model)
+    public static KV_CarSell Approach(Playthrough game, CarModel model)
     {
         var stand = Scene.FindAll<KV_CarSell>(includeInactive: true).Single(each => each.file_name == model.Name);
         game.StandAt(Spot.Facing(stand.Transform.Position, stand.Transform.Forward).Moved(-1.5f, 3.5f, turn: 160));
@@ -52,7 +52,7 @@ static class BuyACarScenario
         return stand;
     }
 
-    static void StepOnto(Playthrough game, KV_CarSell stand)
+    public static void StepOnto(Playthrough game, KV_CarSell stand)
     {
         game.WalkTo(stand.Transform.Position);
         game.Wait(0.5f);

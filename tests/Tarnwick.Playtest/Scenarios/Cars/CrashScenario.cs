@@ -27,16 +27,20 @@ static class CrashScenario
         game.ShowFront("repaired", car);
     }
 
-    static Wear Crash(Playthrough game, KV_CarControl car, float kmh)
+    public static void HitAWall(Playthrough game, float kmh)
     {
         game.MoveCarTo(Start);
         game.Set(Key.W, true);
         game.Until(() => game.Kmh >= kmh, seconds: 15);
         game.Set(Key.W, false);
-        var wall = RaiseWall(car.Transform);
+        var wall = RaiseWall(game.Car.Transform);
         game.Wait(3);
         wall.Remove();
+    }
 
+    static Wear Crash(Playthrough game, KV_CarControl car, float kmh)
+    {
+        HitAWall(game, kmh);
         var wear = Wear.Of(car);
         game.Note($"{kmh} km/h: {wear}");
         game.ShowFront($"after-{kmh}", car);
@@ -61,7 +65,7 @@ static class CrashScenario
 
     /// <param name="Dented">The sum of how far all vertices have moved, in metres.</param>
     /// <param name="Rearmost">The least z of a vertex that has moved or is scratched.</param>
-    record struct Wear(float Deepest, float Dented, float Rearmost, int BrokenPoints, int LostParts, int DeadLamps, int BrokenPanes)
+    public record struct Wear(float Deepest, float Dented, float Rearmost, int BrokenPoints, int LostParts, int DeadLamps, int BrokenPanes)
     {
         public static readonly Wear None = new() { Rearmost = float.MaxValue };
 
