@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -241,7 +242,26 @@ public sealed partial class Body
     {
         syncedPose = pose;
         Rigid!.Data.Orientation = Quaternion.Normalize(pose.Rotation);
-        Rigid.Position = pose.Apply(localCenter);
         WakeUp();
+        if (!TryNudge(Rigid, pose.Apply(localCenter)))
+            Rigid.Position = pose.Apply(localCenter);
+    }
+
+    // Every walker is lifted a little in every step. While it stays within its box in the solver's tree, the tree can stay
+    // as it is; and since it cannot tumble, so can its inertia.
+    bool TryNudge(RigidBody rigid, JVector center)
+    {
+        if (!FreezeRotation || !IsSimulated || rigid.Shapes.Count != 1)
+            return false;
+
+        var shape = rigid.Shapes[0];
+        shape.CalculateBoundingBox(rigid.Orientation, center, out var box);
+        if (!rigid.World.DynamicTree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.Contains(box))
+            return false;
+
+        rigid.Data.Position = center;
+        shape.UpdateWorldBoundingBox();
+        rigid.ClearContactCache();
+        return true;
     }
 }
