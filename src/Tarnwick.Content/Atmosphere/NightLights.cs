@@ -12,7 +12,7 @@ public static class NightLights
     public static LevelObject Shining(this LevelObject lamp, Vector3 bulb, float range)
     {
         var holder = lamp.AddChild("Light", bulb);
-        holder.Add(new Light { Color = LampColor, Intensity = 1.7f, Range = range, Halo = range / 4, Enabled = false });
+        holder.Add(new Light { Color = LampColor, Intensity = 2.1f, Range = range, Halo = range / 4, Enabled = false });
         holder.Add(new KV_DayNight { nightLight = holder.Add(new KV_DistanceViewLight { dist = SeenFrom }) });
         return lamp;
     }

@@ -27,7 +27,7 @@ public static class Sea
             vec3 shallows = mix(vec3(0.42, 0.76, 0.72), vec3(0.10, 0.56, 0.60), chart.r);
             s.albedo = mix(mix(shallows, vec3(0.04, 0.34, 0.48), chart.g) + 0.05 * waves.z, vec3(0.94), foam * 0.85);
             s.normal = normalize(vec3(waves.x * 0.3, 1.0, waves.y * 0.3));
-            s.gloss = 0.86 - 0.7 * foam;
+            s.gloss = 0.74 - 0.6 * foam;
         }
         """)
     { Order = 2 };

@@ -27,13 +27,13 @@ static class Skies
         void surface(inout Surface s)
         {
             float height = max(s.normal.y, 0.0);
-            vec3 sky = mix(_Low.rgb, _Zenith.rgb, height / (height * 0.72 + 0.28)) + stars(s.normal) * uNight;
+            vec3 sky = mix(_Low.rgb, _Zenith.rgb, height / (height * 0.8 + 0.2)) + stars(s.normal) * uNight;
 
             vec2 cloud = texture(_Main, s.normal.xz * 0.3 / (height + 0.17) + uTime * vec2(1.0, 0.5) / 900.0).rg;
             float density = cloud.r + _Cover - 1.0;
-            float cover = smoothstep(0.0, 0.08, density) * min(height * 9.0, 0.94);
+            float cover = smoothstep(0.0, 0.08, density) * min(height * 12.0, 0.94);
             s.albedo = mix(sky, mix(_CloudLit.rgb * 1.25, _CloudShaded.rgb, clamp(density * 2.2 + cloud.g * 2.0 - 1.0, 0.0, 1.0)), cover);
-            s.alpha = height * 1.1 / (height + 0.1);
+            s.alpha = height * 1.04 / (height + 0.04);
             s.alpha *= s.alpha;
 
             float offSun = 1.0 - dot(s.normal, uSunDirection);

@@ -7,18 +7,18 @@ public static class Weathers
 
     static readonly Weather[] All =
     [
-        new("Morning", SunBearing: 100, SunHeight: 28, SunColor: 0xFFE9CC, SunIntensity: 1.45f)
+        new("Morning", SunBearing: 100, SunHeight: 28, SunColor: 0xFFE4C0, SunIntensity: 1.45f)
         {
             Ambient = (0xA2AEC8, 0xA4A4B0, 0x8A8078),
-            Sky = (0x4F8FE0, 0xB4D4F4),
+            Sky = (0x4486E0, 0xA4CAF6),
             Clouds = (0xFFF4E6, 0xC2C4DC, 0.42f),
-            Haze = (0xE2E4F0, 1000, 0.35f),
+            Haze = (0xF2E2D8, 1200, 0.22f),
             Grade = new(1.03f, 0.22f, 0x808183, 0x84817C),
         },
         new("Noon", SunBearing: 248, SunHeight: 58, SunColor: 0xFFF4DE, SunIntensity: 1)
         {
             Ambient = (0xA2AEC6, 0xAAAAB0, 0x968C7C),
-            Sky = (0x246CE0, 0x78B4F8),
+            Sky = (0x2C74E4, 0x88C0FC),
             Clouds = (0xFFFFFF, 0xB4C6E4, 0.46f),
             Haze = (0xC6E2FF, 1500, 0.15f),
             Grade = new(1.03f, 0.24f, 0x808183, 0x83817D),
@@ -34,7 +34,7 @@ public static class Weathers
         new("Night", SunBearing: 160, SunHeight: 34, SunColor: 0xA8C2FF, SunIntensity: 0.2f)
         {
             IsNight = true,
-            Ambient = (0x42527A, 0x3C4664, 0x303444),
+            Ambient = (0x4C5C84, 0x4C5674, 0x383C4C),
             Sky = (0x0A122C, 0x1E2E58),
             Clouds = (0x46557E, 0x1C2644, 0.34f),
             Haze = (0x2C3A62, 750, 0.12f),

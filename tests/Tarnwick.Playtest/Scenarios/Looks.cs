@@ -6,7 +6,7 @@ static class Looks
     [Scenario("weather")]
     static void Weather(Playthrough game)
     {
-        ParkInTheCentre(game);
+        ParkByTheSea(game);
         Dictionary<string, float> brightness = [];
         foreach (var _ in KV_Weather.instances)
         {
@@ -26,7 +26,7 @@ static class Looks
     [Scenario("graphics")]
     static void Graphics(Playthrough game)
     {
-        ParkInTheCentre(game);
+        ParkByTheSea(game);
 
         // With the town frozen, only the settings can change the picture.
         Time.Hold(game);
@@ -46,11 +46,12 @@ static class Looks
         }
     }
 
-    static void ParkInTheCentre(Playthrough game)
+    static void ParkByTheSea(Playthrough game)
     {
-        var lane = TownPlan.Roads.Route(RoadKind.Ring.LaneOffset(0), "Centre32", "Roundabout");
+        var lane = TownPlan.Roads.Route(RoadKind.Ring.LaneOffset(0), "Beach3", "BridgeWest");
+        game.StopNewTraffic();
         game.TakeCar(CarModels.Sports.Name, Spot.Facing(lane[1], lane[2] - lane[1]));
-        game.Wait(8);
+        game.Wait(3);
     }
 
     static void Set(this Playthrough game, string page, string row)

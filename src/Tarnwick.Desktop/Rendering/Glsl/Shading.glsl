@@ -65,7 +65,10 @@ Shade shadeSurface(Surface s, vec3 position, vec3 toEye, float occlusion, vec3 s
 
     vec3 mirrored = s.normal * (2.0 * facing) - toEye;
     vec3 surroundings = texture(uReflection, mirrored * vec3(1.0, -1.0, 1.0)).rgb;
-    surroundings = mix(ambient, surroundings * surroundings * (uReflectionStrength * occlusion), s.gloss);
+
+    // The probe is far above the street, so what lies below its horizon gives way to the plain colour of the ground.
+    surroundings = mix(surroundings * surroundings * uReflectionStrength, 0.6 * uAmbientDown, clamp(-7.0 * mirrored.y, 0.0, 1.0));
+    surroundings = mix(ambient, surroundings * occlusion, s.gloss);
 
     float roughness = (1.0 - s.gloss) * (1.0 - s.gloss) + 0.025;
     float width = roughness * roughness;
@@ -76,6 +79,6 @@ Shade shadeSurface(Surface s, vec3 position, vec3 toEye, float occlusion, vec3 s
 
     // Coloured metal mirrors the brightness of the sky but little of its blue, which would turn yellow paint olive.
     vec3 glint = sun * highlight;
-    vec3 inMetal = mix(surroundings, vec3(surroundings.g), 0.7) + glint;
+    vec3 inMetal = mix(surroundings, vec3(surroundings.g), 0.7) + 0.4 * glint;
     return Shade(base * (lighting * (1.0 - sheen) + s.glow), sheen * (surroundings + glint) + tint * inMetal, sheen);
 }

@@ -17,6 +17,6 @@ void main()
     float fade = max(1.0 - reach, 0.0) * clamp(dot(toLight, uLightCone.xyz) + uLightCone.w, 0.0, 1.0);
 
     // Wrapped a little round the surface, so that headlights still pick out the road they graze.
-    float facing = max(dot(texture(uNormals, point).xyz * 2.0 - 1.0, toLight) * 0.8 + 0.2, 0.0);
+    float facing = max(dot(texture(uNormals, point).xyz * 2.0 - 1.0, toLight) * 0.7 + 0.3, 0.0);
     oColor = vec4(uLightColor * (fade * fade * facing / (1.0 + 3.0 * reach)), 0.0);
 }
