@@ -27,7 +27,7 @@ sealed class View
     public bool IsScenic => Clear == CameraClear.Sky && !IsOrthographic;
 
     /// <summary>The factor on level-of-detail distances. A small picture, as in split screen, needs less.</summary>
-    public float Detail => Quality.Detail * (IsScenic && Camera != null ? Math.Clamp(Height / 500f, 0.55f, 1) : 1);
+    public float Detail => Quality.Detail * (IsScenic && Camera != null ? Math.Clamp(Height / 440f - 0.15f, 0.45f, 1) : 1);
 
     /// <summary>Metres within which moving things throw shadows.</summary>
     public float ShadowReach => IsScenic ? Quality.Current.ShadowRange * 1.7f : 0;

@@ -15,6 +15,7 @@ sealed class ViewRenderer(Gpu gpu)
         """));
 
     readonly VisibleSet visible = new();
+    readonly OcclusionGrid occlusion = new(gpu.Device);
     readonly SunShadows shadows = new(gpu);
     readonly AmbiencePass ambience = new(gpu);
     readonly BillboardPass billboards = new(gpu);
@@ -25,7 +26,8 @@ sealed class ViewRenderer(Gpu gpu)
 
     public void Sweep() => shadows.Sweep();
 
-    public void Gather(View view) => visible.Gather(view, gpu.Assets);
+    public void Gather(View view) =>
+        visible.Gather(view, gpu.Assets, putsOffDistant: gpu.Device.IsSoftware && view.IsScenic);
 
     /// <summary>Draws what was gathered into the picture, which is left bound.</summary>
     public void Draw(View view, ViewBuffers buffers, GpuTexture picture)
@@ -63,7 +65,7 @@ sealed class ViewRenderer(Gpu gpu)
     {
         gpu.Device.Bind(buffers.Geometry.Area);
         gpu.Device.ClearDepth();
-        visible.Solid.Draw(gpu, SurfacePass.Geometry);
+        DrawSolid(view, SurfacePass.Geometry);
         gpu.Device.SetDepthOffset(DecalDepthOffset);
         commands.Run(view, buffers, CameraStage.BeforeLighting);
         gpu.Device.SetDepthOffset(0);
@@ -82,10 +84,21 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Device.Bind(canvas);
         gpu.Device.ClearDepth();
         ClearToBackground(view);
-        visible.Solid.Draw(gpu, SurfacePass.Forward);
+        DrawSolid(view, SurfacePass.Forward);
         gpu.Device.SetDepthOffset(DecalDepthOffset);
         visible.Decals.Draw(gpu, SurfacePass.Forward);
         gpu.Device.SetDepthOffset(0);
+    }
+
+    void DrawSolid(View view, SurfacePass pass)
+    {
+        visible.Solid.Draw(gpu, pass);
+        if (!visible.HasDistant)
+            return;
+
+        occlusion.Read(view);
+        visible.GatherDistant(view, gpu.Assets, occlusion);
+        visible.Solid.Draw(gpu, pass);
     }
 
     void ClearToBackground(View view)

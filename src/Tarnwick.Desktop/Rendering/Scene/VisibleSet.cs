@@ -8,6 +8,11 @@ sealed class VisibleSet
 
     const int FarthestCentimetres = (1 << 24) - 1;
 
+    /// <summary>Metres within which things are drawn without asking whether they are hidden.</summary>
+    const float OccluderRange = 55;
+
+    readonly List<(Renderer Renderer, float Distance)> distant = [];
+
     /// <summary>Lit and opaque: these go into the geometry buffers on the deferred path.</summary>
     public DrawQueue Solid { get; } = new();
 
@@ -15,11 +20,16 @@ sealed class VisibleSet
     public DrawQueue Decals { get; } = new();
     public DrawQueue Blended { get; } = new();
 
+    /// <summary>Whether any were put off until it is known whether nearer things hide them.</summary>
+    public bool HasDistant => distant.Count > 0;
+
     /// <summary>The moving things that may throw a shadow into the view.</summary>
     public List<Renderer> Casters { get; } = [];
 
-    public void Gather(View view, GpuAssets assets)
+    /// <param name="putsOffDistant">Leaves the distant things to <see cref="GatherDistant"/>.</param>
+    public void Gather(View view, GpuAssets assets, bool putsOffDistant)
     {
+        distant.Clear();
         Solid.Clear();
         Unlit.Clear();
         Decals.Clear();
@@ -27,11 +37,9 @@ sealed class VisibleSet
         Casters.Clear();
         float detail = view.Detail;
         float smallest = view.IsOrthographic ? 0 : SmallestPixels * 2 / (view.Projection.M22 * view.Height);
-        var renderers = Renderer.Active;
-        for (int i = 0; i < renderers.Count; i++)
+        foreach (var renderer in Renderer.Active)
         {
-            var renderer = renderers[i];
-            if (!view.Sees(renderer.Owner.Layer))
+            if (renderer.IsSurelyUnseen(view.Mask, view.Eye, detail))
                 continue;
             var bounds = renderer.Bounds;
             float distance = MathF.Sqrt(bounds.DistanceSquared(view.Eye));
@@ -41,8 +49,21 @@ sealed class VisibleSet
                 continue;
             if (casts)
                 Casters.Add(renderer);
-            if (shows)
-                Add(renderer, view, assets, distance, Vector3.Distance(bounds.Center, view.Eye));
+            if (shows && putsOffDistant && distance > OccluderRange)
+                distant.Add((renderer, distance));
+            else if (shows)
+                Add(renderer, view, assets, distance);
+        }
+    }
+
+    /// <summary>Adds what was put off and is not hidden. <see cref="Solid"/> then holds only that.</summary>
+    public void GatherDistant(View view, GpuAssets assets, OcclusionGrid occlusion)
+    {
+        Solid.Clear();
+        foreach (var (renderer, distance) in distant)
+        {
+            if (!occlusion.Hides(renderer.Bounds))
+                Add(renderer, view, assets, distance);
         }
     }
 
@@ -59,7 +80,7 @@ sealed class VisibleSet
     static ulong FarFirst(Material material, float distance) =>
         Rank(material.Shader) | (uint)(FarthestCentimetres - Math.Min(distance * 100, FarthestCentimetres));
 
-    void Add(Renderer renderer, View view, GpuAssets assets, float distance, float centerDistance)
+    void Add(Renderer renderer, View view, GpuAssets assets, float distance)
     {
         if (view.Camera != null)
             renderer.NotifyWillRender(view.Camera);
@@ -76,7 +97,7 @@ sealed class VisibleSet
             }
             else
             {
-                Blended.Add(item, FarFirst(item.Material, centerDistance));
+                Blended.Add(item, FarFirst(item.Material, Vector3.Distance(renderer.Bounds.Center, view.Eye)));
             }
         }
     }

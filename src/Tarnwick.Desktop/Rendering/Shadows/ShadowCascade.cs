@@ -87,9 +87,8 @@ sealed class ShadowCascade(Gpu gpu, int size, float range, bool isCoarse) : IDis
         waiting.Clear();
         var frustum = new Frustum(WorldToClipAround(nextCenter));
         var middle = ZoneCenter(view);
-        for (int i = 0; i < Renderer.Active.Count; i++)
+        foreach (var renderer in Renderer.Active)
         {
-            var renderer = Renderer.Active[i];
             if (renderer.IsStatic && renderer.Shadows != ShadowCasting.Off && view.Sees(renderer.Owner.Layer)
                 && frustum.Touches(renderer.Bounds) && IsWanted(renderer, middle, view.Detail))
             {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnwick.Engine;
 
 /// <summary>Something in the scene that cameras draw, with one material per sub-mesh.</summary>
@@ -6,13 +8,15 @@ public abstract class Renderer : Component
     static readonly List<Renderer> active = [];
 
     int slot = -1;
+    int layer;
+    Bounds? restingBounds;
     Material? own;
 
     /// <summary>Raised for each camera that sees this renderer, before the camera draws anything.</summary>
     public event Action<Camera>? WillRender;
 
     /// <summary>The enabled renderers of the scene, in no particular order.</summary>
-    public static IReadOnlyList<Renderer> Active => active;
+    public static ReadOnlySpan<Renderer> Active => CollectionsMarshal.AsSpan(active);
 
     /// <summary>Changes whenever a static renderer comes or goes.</summary>
     public static int StaticVersion { get; private set; }
@@ -47,6 +51,17 @@ public abstract class Renderer : Component
     /// <summary>Bit n is set when it belongs to level n of its group.</summary>
     internal int GroupLevels { get; set; }
 
+    /// <summary>
+    /// A first test, by layer and distance, that touches no other object. Thousands of props stand still out of range,
+    /// and looking up where each of them is would take longer than drawing the rest.
+    /// </summary>
+    public bool IsSurelyUnseen(int layerMask, Vector3 eye, float detail)
+    {
+        float reach = MaxDistance * detail;
+        return (layerMask >> layer & 1) == 0
+            || (float.IsFinite(reach) && this is MeshRenderer && (restingBounds ??= Bounds).DistanceSquared(eye) > reach * reach);
+    }
+
     /// <summary>Whether its level of detail is the one to show to an eye at that place.</summary>
     public bool IsInRange(Vector3 eye, in Bounds bounds, float detail)
     {
@@ -61,8 +76,13 @@ public abstract class Renderer : Component
 
     public void NotifyWillRender(Camera camera) => WillRender?.Invoke(camera);
 
+    internal override void OnLayerChanged() => layer = Owner.Layer;
+
+    protected internal override void OnCreate() => Transform.Moved += () => restingBounds = null;
+
     protected internal override void OnEnable()
     {
+        (layer, restingBounds) = (Owner.Layer, null);
         slot = active.Count;
         active.Add(this);
         StaticVersion += IsStatic ? 1 : 0;
