@@ -21,13 +21,14 @@ public static class Screens
 
         var ui = city.Manager.ui;
         ui.menuEsc = menu.Value;
-        ui.loadingPrefab = StartScreens.LoadingOverlay();
+        ui.loadingPrefab = LoadingOverlay.Build();
         ui.miniMap = MiniMap.Build();
         ui.askBoxUI = Dialogs.QuestionBox();
         ui.PupuMessage = Dialogs.Popup();
 
         city.Add(islandMap.Value.CopyAsTemplate());
         city.Add(PauseButton.Build());
+        city.Add(PhotoHints.Build());
         city.Add(StartScreens.Intro());
     }
 }

@@ -93,6 +93,8 @@ public sealed class FrameRenderer
 
         overlays.BeginFrame();
         Camera.TakeDue(cameras);
+        if (Ui.HidesScene)
+            cameras.RemoveAll(static camera => camera.Clear == CameraClear.Sky);
     }
 
     /// <param name="target">The texture behind the destination; the window has none.</param>

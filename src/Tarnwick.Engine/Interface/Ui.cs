@@ -6,12 +6,16 @@ public static class Ui
     static readonly List<Canvas> sorted = [];
     static readonly List<UiDrawList> lists = [];
 
+    /// <summary>Whether the last collected frame has an opaque backdrop, so that the scene need not be drawn.</summary>
+    public static bool HidesScene { get; private set; }
+
     /// <summary>Lays out every shown canvas and gives its quads, back to front. The lists are reused by the next call.</summary>
     public static IReadOnlyList<UiDrawList> Collect()
     {
         GlyphAtlas.BeginFrame();
         SortCanvases();
         lists.Clear();
+        HidesScene = false;
         foreach (var canvas in sorted)
         {
             var list = canvas.DrawList;
@@ -55,6 +59,13 @@ public static class Ui
         bool hasRect = rect.Transform == node;
         if (hasRect && node.Get<UiGraphic>() is { Enabled: true, Color.A: > 0 } graphic)
         {
+            if (graphic is UiImage { IsBackdrop: true } && graphic.Alpha * list.Opacity >= 1 && !list.InWorld)
+            {
+                HidesScene = true;
+                lists.Clear();
+                list.Clear();
+            }
+
             list.Space = node.LocalToWorld;
             graphic.Draw(list, rect.Area);
         }

@@ -21,6 +21,9 @@ public sealed class UiImage : UiGraphic
     /// <summary>The width over which the edge fades, for shadows and glows.</summary>
     public float Softness { get; set; }
 
+    /// <summary>Promises that the image fills the screen without holes: at full opacity, nothing behind it is drawn.</summary>
+    public bool IsBackdrop { get; set; }
+
     internal override void Draw(UiDrawList list, Rect area)
     {
         var uv = Sprite?.Uv ?? Engine.Rect.Unit;

@@ -12,8 +12,11 @@ public static class KeyArt
     static readonly Color glow = Color.Hex(0xFFD79A);
     static readonly Color town = Color.Hex(0x1D3550);
     static readonly Color foreground = Color.Hex(0x0A1622);
+    static readonly Sprite harbour = Paint();
 
-    public static Sprite Harbour { get; } = Paint();
+    /// <summary>Adds the poster so that it covers its parent.</summary>
+    public static UiImage AddTo(SceneElement parent) =>
+        parent.Box("Poster").With(new UiImage { Sprite = harbour, Fit = ImageFit.Cover });
 
     static Sprite Paint()
     {

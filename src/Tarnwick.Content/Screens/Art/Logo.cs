@@ -10,8 +10,7 @@ public static class Logo
     {
         var logo = parent.Box("Title").At(Anchor.Center, 0, 0, 700, 150);
         logo.Picture("Emblem", Emblem).At(Anchor.Left, 0, 0, 140, 140);
-        var name = logo.Text("Name", Application.ProductName, 120, TextAlign.Right, font: Font.Bold);
-        (name.Spacing, name.Shadow) = (-0.02f, 0.25f);
+        logo.Text("Name", Application.ProductName, 120, TextAlign.Right, font: Font.Bold).Spacing = -0.02f;
         return logo;
     }
 

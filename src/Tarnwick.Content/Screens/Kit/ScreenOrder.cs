@@ -4,7 +4,7 @@ namespace Tarnwick.Content;
 public static class ScreenOrder
 {
     public const int Views = 0;
-    public const int PauseButton = 10;
+    public const int OverViews = 10;
     public const int Menu = 20;
     public const int Loading = 30;
     public const int Intro = 40;

@@ -7,7 +7,7 @@ public sealed class PauseButton : Component
 
     public static LevelObject Build()
     {
-        var canvas = Kit.Screen("Pause button", ScreenOrder.PauseButton);
+        var canvas = Kit.Screen("Pause button", ScreenOrder.OverViews);
         var plate = canvas.Panel("Pause", radius: 26).At(Anchor.TopRight, 14, 14, 52, 52);
         plate.Picture("Icon", Icons.Pause).Inset(14);
         canvas.With(new PauseButton { Button = plate.With(new KV_Pause { mainRectTransform = plate.Rect }) });

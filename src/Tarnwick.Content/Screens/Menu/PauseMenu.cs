@@ -26,8 +26,8 @@ public sealed partial class PauseMenu
         director = canvas.With(new MenuDirector());
 
         // The menu tints the picture grey at the start; in a pause this tint leaves little but a dark veil.
-        menu.panel = canvas.Picture("Backdrop", KeyArt.Harbour, new Color(0.02f, 0.11f, 0.2f, 0.84f));
-        menu.panel.Fit = ImageFit.Cover;
+        menu.panel = KeyArt.AddTo(canvas);
+        (menu.panel.Color, menu.panel.IsBackdrop) = (new Color(0.03f, 0.13f, 0.24f, 0.88f), true);
 
         frame = canvas.Box("Frame").At(Anchor.Center, 0, 0, Kit.ScreenSize.X, Kit.ScreenSize.Y);
         frame.Panel("Sidebar plate").At(Anchor.TopLeft, Margin, BodyTop, SidebarWidth + 20, BodyHeight);
@@ -114,9 +114,8 @@ public sealed partial class PauseMenu
     void AddWelcome()
     {
         var welcome = frame.Box("Welcome").At(Anchor.TopRight, Margin, BodyTop, BodyWidth, BodyHeight);
-        var headline = welcome.Label("Menu_Headline", 64, TextAlign.TopRight, font: Font.Bold).Inset(40, 36, 24, 0);
-        headline.Shadow = 0.35f;
-        welcome.Label("Menu_Tagline", 22, TextAlign.TopRight, Theme.Accent).Inset(40, 200, 26, 0).Shadow = 0.35f;
+        welcome.Label("Menu_Headline", 60, TextAlign.TopRight, font: Font.Bold).Inset(40, 22, 4, 0);
+        welcome.Label("Menu_Tagline", 22, TextAlign.TopRight, Theme.Accent).Inset(40, 174, 6, 0);
         director.Welcome = welcome.Owner;
     }
 

@@ -5,5 +5,9 @@ public sealed class FadesWithImage : Component
 {
     public UiImage Image { get; set; } = null!;
 
+    /// <summary>Adds an area under an image whose content fades with it.</summary>
+    public static FadesWithImage AddTo(UiImage image) =>
+        image.Box("Content").With(new Canvas()).With(new FadesWithImage { Image = image });
+
     protected override void OnAfterFrame() => Get<Canvas>()!.Opacity = Image.Alpha;
 }

@@ -35,6 +35,11 @@ public sealed class UiDrawList
     internal void Begin(bool inWorld, int layer)
     {
         (InWorld, Layer, Space, Opacity) = (inWorld, layer, Matrix4x4.Identity, 1);
+        Clear();
+    }
+
+    internal void Clear()
+    {
         vertices.Clear();
         Batches.Clear();
     }

@@ -1,0 +1,60 @@
+using static Tarnwick.Game.KV_InputControl.But;
+
+namespace Tarnwick.Content;
+
+/// <summary>The template of the loading overlay. Its picture teaches the controls while the town loads.</summary>
+public static class LoadingOverlay
+{
+    public static LevelObject Build()
+    {
+        var canvas = Kit.Screen("Loading", ScreenOrder.Loading);
+        var overlay = canvas.With(new KV_Loading { over = canvas.Shape("Cover", Theme.Night) });
+
+        // No backdrop: drawing the town behind it gets the renderer's slow first frames over with.
+        overlay.backGound = canvas.Shape("Background", Theme.Night);
+        overlay.backGound.With(new Canvas { Modal = true, SortOrder = ScreenOrder.Loading });
+        overlay.img = KeyArt.AddTo(canvas);
+
+        var content = FadesWithImage.AddTo(overlay.img);
+        AddControls(content.Panel("Controls").At(Anchor.Top, 0, 48, 1000, 196));
+        var spinner = content.Picture("Spinner", Icons.Draw("Spinner", pen => pen.Arc(12, 12, 9, 0, 270)), Theme.Accent);
+        spinner.Around(Anchor.BottomLeft, 32, 32).Rect.AnchoredPosition = new Vector2(64, 36);
+        spinner.Owner.Add<Spin>();
+        content.Label("Loading_Text", 22, TextAlign.Left, font: Font.SemiBold).At(Anchor.BottomLeft, 92, 20, 500, 32);
+        return canvas.Owner;
+    }
+
+    static void AddControls(UiImage panel)
+    {
+        var onFoot = Column(panel, 0, "Loading_OnFoot");
+        Bound(onFoot, "Loading_Walk", Human_Up, Human_Left, Human_Down, Human_Right);
+        Bound(onFoot, nameof(Human_Run), Human_Run);
+        Bound(onFoot, nameof(EnterToVehice), EnterToVehice);
+
+        var driving = Column(panel, 1, "Loading_Driving");
+        Bound(driving, "Loading_Drive", Car_Gaz, Car_Left, Car_Tormoz, Car_Right);
+        Bound(driving, nameof(Car_HandBreak), Car_HandBreak);
+        Bound(driving, nameof(KV_InputControl.But.Camera), KV_InputControl.But.Camera);
+
+        var always = Column(panel, 2, "Loading_Always");
+        Bound(always, "Loading_Wheel", Human_Weapone);
+        Bound(always, nameof(Human_Fire), Human_Fire);
+        Line(always, "Esc", "Loading_Menu");
+    }
+
+    static UiRect Column(UiImage panel, int index, string titleKey)
+    {
+        var column = panel.Box(titleKey).At(Anchor.TopLeft, 32 + index * 316, 22, 310, 160);
+        column.Label(titleKey, 20, TextAlign.Left, Theme.Accent, Font.Bold).At(Anchor.TopLeft, 0, 0, 300, 28);
+        return column;
+    }
+
+    static void Bound(UiRect column, string key, params KV_InputControl.But[] buttons) =>
+        Line(column, "", key).GetInChildren<UiText>()!.With(new BoundKeys { Buttons = buttons });
+
+    static UiRect Line(UiRect column, string cap, string key)
+    {
+        float top = 6 + column.Transform.Children.Length * 38;
+        return column.KeyHint(cap, key, capWidth: 112).At(Anchor.TopLeft, 0, top, 310, 28);
+    }
+}

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Tarnwick.Tests;
+
+public sealed class VideoTests : EngineTest
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    readonly List<string> events = [];
+
+    public VideoTests() => VideoPlayer.Decoder = path => new FfmpegVideo(path, waits: true);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        VideoPlayer.Decoder = null;
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void PlaysUprightAndWithSoundToItsEndWhileTheGameIsPaused()
+    {
+        Time.Scale = 0;
+        var player = Prepare(MakeFilm("-odd name; $x.mp4"));
+        Assert.Equal(["prepared"], events);
+        Assert.Equal((64, 32), (player.Texture.Width, player.Texture.Height));
+        Assert.True(player.Texture[32, 28].R > 200 && player.Texture[32, 4].B > 200, "Red lies above blue.");
+
+        player.Play();
+        Host.RunSeconds(0.5f);
+        var sound = new float[4800];
+        Audio.Mix(sound);
+        Assert.InRange(player.PlaybackTime / player.Length, 0.45f, 0.55f);
+        Assert.True(sound.Max() > 0.03f);
+
+        Host.RunSeconds(1);
+        Assert.Equal(["prepared", "ended"], events);
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("playlist")]
+    [InlineData("cut short")]
+    [InlineData("wiped pictures")]
+    public void AFileThatCannotBePlayedFailsOnce(string damage)
+    {
+        string path = MakeFilm("film.mp4");
+        byte[] film = File.ReadAllBytes(path);
+        File.Delete(path);
+        switch (damage)
+        {
+            case "playlist":
+                File.WriteAllText(path, "#EXTM3U\n#EXTINF:1,\nhttp://127.0.0.1/film.ts\n");
+                break;
+            case "cut short":
+                File.WriteAllBytes(path, film[..^200]);
+                break;
+            case "wiped pictures":
+                film.AsSpan((film.AsSpan().IndexOf("mdat"u8) + 4)..(film.AsSpan().LastIndexOf("moov"u8) - 4)).Clear();
+                File.WriteAllBytes(path, film);
+                break;
+        }
+
+        Prepare(path);
+
+        Assert.Equal(["failed"], events);
+    }
+
+    VideoPlayer Prepare(string path)
+    {
+        var player = Scene.Create("Video").Add(new VideoPlayer { Source = path });
+        player.Prepared += () => events.Add("prepared");
+        player.Ended += () => events.Add("ended");
+        player.Failed += _ => events.Add("failed");
+        player.Prepare();
+        Host.RunFrames(3);
+        return player;
+    }
+
+    string MakeFilm(string name)
+    {
+        const string Options = "-v error -f lavfi -i color=blue:64x32:d=1,drawbox=h=16:c=red:t=fill -f lavfi -i sine=d=1";
+        string path = Path.Combine(folder.FullName, name);
+        using var encoder = Process.Start("ffmpeg", [.. Options.Split(' '), path]);
+        encoder.WaitForExit();
+        return path;
+    }
+}
