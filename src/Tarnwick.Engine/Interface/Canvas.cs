@@ -25,7 +25,7 @@ public sealed class Canvas : Component
     /// <summary>Fades everything under the canvas.</summary>
     public float Opacity { get; set; } = 1;
 
-    /// <summary>While this screen canvas is shown, those sorted below it ignore the player.</summary>
+    /// <summary>While this canvas is shown, those sorted below it ignore the player.</summary>
     public bool Modal { get; set; }
 
     /// <summary>Settled after each frame, so that the press which closes a modal canvas does not also reach those below.</summary>

@@ -87,7 +87,14 @@ public sealed class UiRect : Component
     }
 
     /// <summary>Whether a modal canvas lies over this rectangle, which must then ignore the player.</summary>
-    public bool IsCovered => RootCanvas is { IsCovered: true };
+    public bool IsCovered
+    {
+        get
+        {
+            var (canvas, parent) = (Get<Canvas>(), Parent);
+            return parent is null || canvas is { Modal: true } ? canvas is { IsCovered: true } : parent.IsCovered;
+        }
+    }
 
     /// <summary>The nearest rectangle above this one.</summary>
     internal UiRect? Parent
@@ -121,12 +128,14 @@ public sealed class UiRect : Component
     }
 
     /// <summary>Whether a screen point lies in the rectangle, edges included.</summary>
-    public bool Contains(Vector2 screenPoint)
+    public bool Contains(Vector2 screenPoint) => FractionsAt(screenPoint) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+
+    /// <summary>A screen point in fractions of the width and height, from the lower left corner.</summary>
+    public Vector2 FractionsAt(Vector2 screenPoint)
     {
         Layout();
         var local = Transform.InverseTransformPoint(new Vector3(screenPoint, Transform.Position.Z));
-        var (min, max) = (Area.Min, Area.Max);
-        return local.X >= min.X && local.X <= max.X && local.Y >= min.Y && local.Y <= max.Y;
+        return (local.AsVector2() - Area.Min) / size;
     }
 
     /// <summary>Brings the transform up to date with the anchors and the rectangles above.</summary>

@@ -59,6 +59,9 @@ public sealed partial class KV_MiniMap_Render
         if (!markers.TryGetValue(subject, out var marker))
         {
             markers[subject] = marker = EnemyImg.Copy(Transform);
+
+            // Under the event markers, which matter more where several crowd the border.
+            marker.Transform.SiblingIndex = EnemyImg.Transform.SiblingIndex;
             PlayerImg.Transform.SiblingIndex = Transform.Children.Length - 1;
         }
 

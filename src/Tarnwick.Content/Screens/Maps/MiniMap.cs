@@ -5,7 +5,7 @@ public static class MiniMap
 {
     // The panel is 180 high, which is what the game reckons with when it moves it to the top for touch controls.
     const float PanelHeight = 180;
-    const float Left = 24;
+    const float Left = 28;
     const float MapWidth = 168;
     const float MapHeight = 128;
     const float BarHeight = 16;

@@ -21,6 +21,7 @@ public sealed partial class PauseMenu
     PauseMenu()
     {
         var canvas = Kit.Screen("Menu", ScreenOrder.Menu);
+        canvas.Modal = true;
         menu = canvas.With(new KV_MenuEsc());
         canvas.With(new KV_MenuFocusManager());
         director = canvas.With(new MenuDirector());

@@ -83,7 +83,7 @@ public sealed class KV_MenuColorPicker : Component
 
     protected override void OnFrame()
     {
-        if (!panel.Owner.ActiveInScene)
+        if (!panel.Owner.ActiveInScene || panel.Rect.IsCovered)
             return;
 
         if (Input.IsHeld(Key.Mouse0))
@@ -133,7 +133,7 @@ public sealed class KV_MenuColorPicker : Component
         if (menuPressOver == null)
             return;
 
-        var at = Vector2.Clamp(menuPressOver.Rect.MouseToLocal(Input.MousePosition), Vector2.Zero, Vector2.One);
+        var at = Vector2.Clamp(menuPressOver.Rect.FractionsAt(Input.MousePosition), Vector2.Zero, Vector2.One);
         if (menuPressOver == oRoot)
             SetOpacity(at.X);
         else if (menuPressOver == hRoot)

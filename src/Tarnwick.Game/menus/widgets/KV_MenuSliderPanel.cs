@@ -56,6 +56,9 @@ public sealed class KV_MenuSliderPanel : Component
 
     protected override void OnFrame()
     {
+        if (panel.Rect.IsCovered)
+            return;
+
         if (Input.WentDown(Key.Mouse0))
             isStartMove = KV_Game_VR.isMouseOrHeadIntersect(panel.Rect);
         isStartMove &= Input.IsHeld(Key.Mouse0);

@@ -24,7 +24,6 @@ public abstract class MenuTest : SettingsTest
     /// <summary>Shows the menu with its first button focused.</summary>
     protected void Open()
     {
-        Scene.Create("Pointer").Add<KV_Game_VR>();
         Scene.Add(Menu.Owner);
         Host.RunFrame();
         Page.buttons[0].MakeActive(false);
