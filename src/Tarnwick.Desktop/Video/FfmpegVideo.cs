@@ -25,7 +25,8 @@ public sealed class FfmpegVideo : IVideoStream
         (Width, Height) = (Math.Max(1, (int)(header.Width * scale)), Math.Max(1, (int)(header.Height * scale)));
         Length = header.Seconds;
 
-        string[] rawPictures = ["-an", "-vf", $"fps={FramesPerSecond},scale={Width}:{Height},vflip", "-pix_fmt", "rgba", "-f", "rawvideo"];
+        string[] rawPictures =
+            ["-an", "-vf", $"fps={FramesPerSecond},scale={Width}:{Height},vflip", "-pix_fmt", "rgba", "-f", "rawvideo"];
         pictures = new FfmpegPipe(path, rawPictures, Width * Height * 4, waits);
         string[] rawSound = ["-vn", "-ac", "2", "-ar", $"{SoundClip.SampleRate}", "-f", "f32le"];
         if (header.HasSound)
@@ -43,7 +44,9 @@ public sealed class FfmpegVideo : IVideoStream
         get
         {
             nextPicture ??= pictures.Take();
-            return nextPicture != null || (pictures.IsDrained ? throw new IOException("The video holds no picture that can be decoded.") : false);
+            if (nextPicture == null && pictures.IsDrained)
+                throw new IOException("The video holds no picture that can be decoded.");
+            return nextPicture != null;
         }
     }
 

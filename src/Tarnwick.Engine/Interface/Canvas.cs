@@ -19,7 +19,9 @@ public sealed class Canvas : Component
 
     public bool OverrideSorting { get; set; }
 
-    /// <summary>When set, the content is scaled so that an area of this many units just fits; otherwise a unit is a pixel.</summary>
+    /// <summary>
+    /// When set, the content is scaled so that an area of this many units just fits; otherwise a unit is a pixel.
+    /// </summary>
     public Vector2 ReferenceSize { get; set; }
 
     /// <summary>Fades everything under the canvas.</summary>
@@ -28,7 +30,9 @@ public sealed class Canvas : Component
     /// <summary>While this canvas is shown, those sorted below it ignore the player.</summary>
     public bool Modal { get; set; }
 
-    /// <summary>Settled after each frame, so that the press which closes a modal canvas does not also reach those below.</summary>
+    /// <summary>
+    /// Settled after each frame, so that the press which closes a modal canvas does not also reach those below.
+    /// </summary>
     public bool IsCovered { get; private set; }
 
     public UiRect Rect => Get<UiRect>()!;
@@ -73,8 +77,9 @@ public sealed class Canvas : Component
         return space / scale;
     }
 
-    float ScaleFor(Vector2 space) =>
-        ReferenceSize == default || space.X <= 0 || space.Y <= 0 ? 1 : Math.Min(space.X / ReferenceSize.X, space.Y / ReferenceSize.Y);
+    float ScaleFor(Vector2 space) => ReferenceSize == default || space.X <= 0 || space.Y <= 0
+        ? 1
+        : Math.Min(space.X / ReferenceSize.X, space.Y / ReferenceSize.Y);
 
     void PoseLocally(Vector3 position)
     {

@@ -11,7 +11,8 @@ public static class DebugOverlay
     static readonly UiDrawList list = new();
 
     public static void Label(float x, float y, string text, Color color) =>
-        TextPainter.Draw(list, text, new Vector2(x, Screen.Height - y - TextSize), new TextStyle(Font.Medium, TextSize, 0, color));
+        TextPainter.Draw(
+            list, text, new Vector2(x, Screen.Height - y - TextSize), new TextStyle(Font.Medium, TextSize, 0, color));
 
     public static void Picture(float x, float y, float width, float height, Texture texture)
     {

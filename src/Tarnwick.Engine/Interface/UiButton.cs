@@ -10,9 +10,6 @@ public sealed class UiButton : Component
 
     public Action? Clicked { get; set; }
 
-    /// <summary>Whether a mouse button or a finger is down on the button.</summary>
-    public bool IsHeld => pointer != NoPointer;
-
     protected internal override void OnDisable() => pointer = NoPointer;
 
     protected internal override void OnFrame()

@@ -25,6 +25,7 @@ public static class GameLoop
         RunStarts();
         AnimationSystem.Update();
         HookTable.AfterFrame.Run(static component => component.OnAfterFrame());
+        SettleLatecomers();
         ParticleEmitter.UpdateAll(Time.Delta);
         Audio.Update(Time.UnscaledDelta);
 
@@ -56,6 +57,17 @@ public static class GameLoop
         HookTable.Step.Run(static component => component.OnStep());
         Physics.Step();
         Routines.Resume(WaitStage.Step);
+    }
+
+    // What an after-frame hook switched on, such as a menu page, would otherwise be drawn once before it has set itself up.
+    static void SettleLatecomers()
+    {
+        if (awaitingStart.Count == 0)
+            return;
+        var latecomers = awaitingStart.Distinct().ToArray();
+        RunStarts();
+        foreach (var component in latecomers.Where(component => component.IsRunning))
+            component.Guarded(static component => component.OnAfterFrame());
     }
 
     static void RunStarts()

@@ -1,6 +1,8 @@
 namespace Tarnwick.Game;
 
-/// <summary>The intro: waits for consent, plays the intro video and offers a tap to start. It must lie outside its canvas.</summary>
+/// <summary>
+/// The intro: waits for consent, plays the intro video and offers a tap to start. It must lie outside its canvas.
+/// </summary>
 public sealed class LoadingScreen : Component
 {
     const float BackendWaitSeconds = 15;

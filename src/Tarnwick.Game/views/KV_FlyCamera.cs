@@ -2,7 +2,7 @@ using But = Tarnwick.Game.KV_JoyStick.But;
 
 namespace Tarnwick.Game;
 
-/// <summary>Photo mode: flies player 1's view freely. It moves by the wall clock, so it also works while paused.</summary>
+/// <summary>Photo mode: flies player 1's view freely. It moves by unscaled time, so it also works while paused.</summary>
 public sealed class KV_FlyCamera : Component
 {
     const float SteepestUp = -75;
@@ -11,6 +11,9 @@ public sealed class KV_FlyCamera : Component
     const float WidestFov = 160;
     const float ZoomStep = 0.4f;
     const float TurnDamping = 0.92f;
+
+    // In units of 10 ms. Not measured: frames that catch up on a slow draw come all at once, and would fly too far.
+    const float TicksPerFrame = Time.UnscaledDelta * 100;
 
     public static KV_FlyCamera me;
 
@@ -30,7 +33,6 @@ public sealed class KV_FlyCamera : Component
     public Vector3 rot_cam;
 
     public bool canRot;
-    public float lastUpT;
     public KV_InputControl input;
 
     float pitchDegrees;
@@ -66,24 +68,22 @@ public sealed class KV_FlyCamera : Component
         input = KV_InputControl.GetFirstUser();
         input.isInputBlocked = true;
         TakePoseOf(input.viewCam != null ? input.viewCam : Camera.Main);
-        lastUpT = KV_CityTime.Ms;
     }
 
     protected override void OnFrame()
     {
         canRot = true;
-        float ticks = (KV_CityTime.Ms - lastUpT) * 0.1f;
-        lastUpT = KV_CityTime.Ms;
         UpRotate();
-        var wanted = ticks * GetMove();
+        var wanted = TicksPerFrame * GetMove();
         for (int axis = 0; axis < 3; axis++)
-            last_move[axis] = KV_CityBase.FloatStep(last_move[axis], wanted[axis], ticks / 15, 0);
+            last_move[axis] = KV_CityBase.FloatStep(last_move[axis], wanted[axis], TicksPerFrame / 15, 0);
 
         rot_cam *= TurnDamping;
         cam_yaw.SetYaw(rot_cam.X, KV_CityNode.TransformSpace.TS_LOCAL);
         SetPitch(Maths.Clamp(pitchDegrees + rot_cam.Y, SteepestUp, SteepestDown));
 
-        float widen = HeldInput.AnyHeld(Key.KeypadMinus) - HeldInput.AnyHeld(Key.KeypadPlus) + HeldInput.PadAxis(But.L_Button, But.R_Button);
+        float widen = HeldInput.AnyHeld(Key.KeypadMinus) - HeldInput.AnyHeld(Key.KeypadPlus)
+            + HeldInput.PadAxis(But.L_Button, But.R_Button);
         fov_y = Maths.Clamp(fov_y + widen * ZoomStep, NarrowestFov, WidestFov);
         cam_yaw.SetPosW(cam_yaw.GetPosW() + cam_pitch.GetRotW() * last_move);
         ApplyToRealCam();
@@ -132,7 +132,8 @@ public sealed class KV_FlyCamera : Component
     {
         // The further it is zoomed in, the slower the view turns.
         float rate = fov_y / 150 * 3;
-        var stick = new Vector2(HeldInput.PadAxis(But.R_Stick_X_p, But.R_Stick_X_m), HeldInput.PadAxis(But.R_Stick_Y_p, But.R_Stick_Y_m));
+        var stick =
+            new Vector2(HeldInput.PadAxis(But.R_Stick_X_p, But.R_Stick_X_m), HeldInput.PadAxis(But.R_Stick_Y_p, But.R_Stick_Y_m));
         var wanted = (Input.MouseMovement * 3 + stick * 0.8f) * rate * 1.5f;
         rot_cam.X = KV_CityBase.FloatStep(rot_cam.X, wanted.X, 0.2f, 0);
         rot_cam.Y = KV_CityBase.FloatStep(rot_cam.Y, -wanted.Y, 0.2f, 0);

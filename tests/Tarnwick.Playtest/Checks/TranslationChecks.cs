@@ -14,7 +14,8 @@ static class TranslationChecks
     static IEnumerable<string> EveryKeyHasOneTextInEachLanguage(Playthrough game) =>
         from key in Entries
         from language in KV_CityLocalizationManager.me.GetLanguages()
-        let texts = key.Select(entry => (string)entry.Attribute(language) is var text and not "." ? text : key.Key).Distinct().ToList()
+        let texts =
+            key.Select(entry => (string)entry.Attribute(language) is var text and not "." ? text : key.Key).Distinct().ToList()
         where texts.Count > 1 || string.IsNullOrEmpty(texts[0])
         select $"\"{key.Key}\" has {(texts.Count > 1 ? "several texts" : "no text")} in {language}";
 
@@ -22,8 +23,10 @@ static class TranslationChecks
     static IEnumerable<string> EveryShownKeyIsKnown(Playthrough game)
     {
         var entries = Entries;
-        var shown = Templates.Everywhere<KV_CityLocalize>().Select(label => (Key: label.text is "" ? label.ui.Text : label.text, label.Path))
-            .Concat(Templates.Everywhere<KV_MenuSettingText>().SelectMany(list => list.values.Select(choice => (choice, list.Path))))
+        var shown = Templates.Everywhere<KV_CityLocalize>()
+            .Select(label => (Key: label.text is "" ? label.ui.Text : label.text, label.Path))
+            .Concat(
+            Templates.Everywhere<KV_MenuSettingText>().SelectMany(list => list.values.Select(choice => (choice, list.Path))))
             .Concat(Templates.Everywhere<KV_WeaponeSelectItem>().Select(item => (item.txt, item.Path)))
             .Concat(Templates.Everywhere<KV_Weapone>().Select(weapon => (weapon.iconText, weapon.Path)))
             .Concat(KV_Weather.instances.Select(weather => (weather.Name, weather.Path)))

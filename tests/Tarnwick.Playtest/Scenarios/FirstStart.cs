@@ -58,7 +58,8 @@ static class FirstStart
         ExpectToWalk(game, () => pad.Hold(PadControl.LeftStickUp, seconds: 1.5f));
     }
 
-    static void AwaitTapToStart(Playthrough game) => game.Until(() => Intro != null && Intro.TapToStart.ActiveInScene, seconds: 15);
+    static void AwaitTapToStart(Playthrough game) =>
+        game.Until(() => Intro != null && Intro.TapToStart.ActiveInScene, seconds: 15);
 
     static void ExpectStartMenu(Playthrough game)
     {

@@ -21,7 +21,8 @@ static class MapsAndPhoto
         var eye = map.useCamera.Transform.Position;
         game.ExpectBetween(Vector2.Distance(eye.xz(), car.Transform.Position.xz()), 0, 1);
         game.ExpectBetween(eye.Y - 3 * car.body_linear.Z, 151, 152);
-        game.Expect(Vector2.Dot(map.camForward2, car.Transform.Forward.xz()) > 0.95f && map.camForward2 != north, "the heading is up");
+        game.Expect(
+            Vector2.Dot(map.camForward2, car.Transform.Forward.xz()) > 0.95f && map.camForward2 != north, "the heading is up");
         game.Shot("mini-map-driving");
 
         // A place far to the car's left sits on the left edge, and its marker goes when it does.
@@ -80,7 +81,8 @@ static class MapsAndPhoto
         game.Shot("photo-mode");
         game.Press(Key.P);
         game.Hold(Key.W, seconds: 1);
-        game.Expect(Time.Scale == 1 && Vector3.Distance(car, game.Car.Transform.Position) < 0.5f, "the keys fly, and do not drive");
+        game.Expect(
+            Time.Scale == 1 && Vector3.Distance(car, game.Car.Transform.Position) < 0.5f, "the keys fly, and do not drive");
 
         game.Press(Key.P);
         game.Press(Key.Escape);

@@ -1,6 +1,8 @@
 namespace Tarnwick.Content;
 
-/// <summary>The poster behind the start screens: the harbour town at sundown, seen across the water from the coast road.</summary>
+/// <summary>
+/// The poster behind the start screens: the harbour town at sundown, seen across the water from the coast road.
+/// </summary>
 public static class KeyArt
 {
     const int Width = 1600;
@@ -81,13 +83,15 @@ public static class KeyArt
     {
         const float Tower = 300;
         painter.Rect(Tower - 24, 400, 48, 240, town).Polygon(town, new(Tower - 31, 402), new(Tower, 318), new(Tower + 31, 402));
-        painter.Circle(Tower, 434, 15, glow).Line(Tower, 434, Tower, 424, 2.5f, town).Line(Tower, 434, Tower + 7, 438, 2.5f, town);
+        painter.Circle(Tower, 434, 15, glow).Line(Tower, 434, Tower, 424, 2.5f, town)
+            .Line(Tower, 434, Tower + 7, 438, 2.5f, town);
         for (float x = -10; x < 990;)
         {
             float width = random.Between(42, 68);
             float eaves = Horizon - random.Between(44, 78) - Math.Max(0, 420 - x) * 0.16f;
             painter.Rect(x, eaves, width + 1, Horizon - eaves, town);
-            painter.Polygon(town, new(x - 2, eaves + 1), new(x + width / 2, eaves - width * 0.42f), new(x + width + 2, eaves + 1));
+            painter.Polygon(
+                town, new(x - 2, eaves + 1), new(x + width / 2, eaves - width * 0.42f), new(x + width + 2, eaves + 1));
             painter.Rect(x + width * 0.7f, eaves - width * 0.4f, 6, 20, town);
             PaintWindows(painter, random, new Rect(x, eaves, width, Horizon - eaves), lit: 0.3f);
             x += width;
@@ -113,7 +117,8 @@ public static class KeyArt
 
     static void PaintWater(Painter painter, Random random)
     {
-        painter.Rect(0, Horizon, Width, Height - Horizon, Brush.Vertical(Horizon, RoadTop, Color.Hex(0x3C8391), Color.Hex(0x124258)));
+        painter.Rect(
+            0, Horizon, Width, Height - Horizon, Brush.Vertical(Horizon, RoadTop, Color.Hex(0x3C8391), Color.Hex(0x124258)));
         for (int ripple = 0; ripple < 90; ripple++)
         {
             var (x, y) = (random.Between(0, 1000), random.Between(0, 1));

@@ -9,7 +9,8 @@ public static class Icons
         Draw("Pause", pen => pen.Solid(7, 5, 9, 5, 9, 19, 7, 19).Solid(15, 5, 17, 5, 17, 19, 15, 19));
 
     public static Sprite Map { get; } =
-        Draw("Map", pen => pen.Loop(3, 6, 9, 4, 15, 6, 21, 4, 21, 18, 15, 20, 9, 18, 3, 20).Line(9, 4, 9, 18).Line(15, 6, 15, 20));
+        Draw(
+            "Map", pen => pen.Loop(3, 6, 9, 4, 15, 6, 21, 4, 21, 18, 15, 20, 9, 18, 3, 20).Line(9, 4, 9, 18).Line(15, 6, 15, 20));
 
     public static Sprite Sliders { get; } = Draw("Sliders", pen => pen
         .Line(3, 7, 12, 7).Ring(15, 7, 2.6f).Line(18, 7, 21, 7).Line(3, 17, 6, 17).Ring(9, 17, 2.6f).Line(12, 17, 21, 17));
@@ -17,7 +18,8 @@ public static class Icons
     public static Sprite Players { get; } = Draw("Players", pen => pen
         .Ring(9, 8, 3.5f).Arc(9, 21, 6.5f, 188, 352).Arc(15.5f, 8, 3.5f, -70, 70).Arc(15.5f, 21, 6.5f, 295, 352));
 
-    public static Sprite Display { get; } = Draw("Display", pen => pen.Box(2.5f, 4, 19, 12.5f).Line(8, 20.5f, 16, 20.5f).Line(12, 17, 12, 20));
+    public static Sprite Display { get; } =
+        Draw("Display", pen => pen.Box(2.5f, 4, 19, 12.5f).Line(8, 20.5f, 16, 20.5f).Line(12, 17, 12, 20));
 
     public static Sprite Speaker { get; } = Draw("Speaker", pen => pen
         .Loop(3, 9, 7, 9, 12, 5, 12, 19, 7, 15, 3, 15).Arc(12, 12, 5, -40, 40).Arc(12, 12, 9.5f, -42, 42));
@@ -30,7 +32,8 @@ public static class Icons
 
     public static Sprite Wrench { get; } = Draw("Wrench", DrawWrench);
 
-    public static Sprite Coins { get; } = Draw("Coins", pen => pen.Ring(9.5f, 9.5f, 6.5f).Arc(14.5f, 14.5f, 6.5f, -35, 125).Line(9.5f, 7, 9.5f, 12));
+    public static Sprite Coins { get; } =
+        Draw("Coins", pen => pen.Ring(9.5f, 9.5f, 6.5f).Arc(14.5f, 14.5f, 6.5f, -35, 125).Line(9.5f, 7, 9.5f, 12));
 
     public static Sprite Camera { get; } = Draw("Camera", pen => pen
         .Loop(2.5f, 7.5f, 7, 7.5f, 9, 4.5f, 15, 4.5f, 17, 7.5f, 21.5f, 7.5f, 21.5f, 19.5f, 2.5f, 19.5f).Ring(12, 13, 3.4f));
@@ -41,7 +44,8 @@ public static class Icons
 
     public static Sprite Finger { get; } = Draw("Finger", pen => pen.Dot(12, 12, 3.5f).Ring(12, 12, 8.5f));
 
-    public static Sprite Heart { get; } = Draw("Heart", pen => pen.Dot(7.7f, 9, 5.2f).Dot(16.3f, 9, 5.2f).Solid(4.8f, 12, 12, 9, 19.2f, 12, 12, 20));
+    public static Sprite Heart { get; } =
+        Draw("Heart", pen => pen.Dot(7.7f, 9, 5.2f).Dot(16.3f, 9, 5.2f).Solid(4.8f, 12, 12, 9, 19.2f, 12, 12, 20));
 
     /// <summary>Makes an icon; raise <paramref name="pixels"/> for one that is shown larger than about 40 units.</summary>
     public static Sprite Draw(string name, Action<IconPen> draw, int pixels = 96)

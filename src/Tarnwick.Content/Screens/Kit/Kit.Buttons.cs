@@ -10,7 +10,8 @@ public static partial class Kit
     /// A page. As a column it stacks its rows in the order they were added, at its full width; it must be 60 units higher
     /// than they need. With no alignment, place each button with <see cref="At"/>.
     /// </summary>
-    public static KV_MenuGroup Page(this SceneElement parent, string name, KV_MenuGroup.AlignType align = KV_MenuGroup.AlignType.Ver) =>
+    public static KV_MenuGroup Page(
+        this SceneElement parent, string name, KV_MenuGroup.AlignType align = KV_MenuGroup.AlignType.Ver) =>
         parent.Box(name).With(new KV_MenuGroup { alighContent = align, padding = new Vector2(0, Theme.RowGap) });
 
     /// <summary>A button with a centred label, or with an icon and the label beside it.</summary>
@@ -22,7 +23,8 @@ public static partial class Kit
     }
 
     /// <summary>A button that shows <paramref name="content"/> in place of the current tab's, or of its own whole page.</summary>
-    public static KV_MenuButtonGroup Tab(this SceneElement page, string key, SceneElement? content, Sprite? icon = null, bool drillDown = false)
+    public static KV_MenuButtonGroup Tab(
+        this SceneElement page, string key, SceneElement? content, Sprite? icon = null, bool drillDown = false)
     {
         var tab = page.Row(key, new KV_MenuButtonGroup { content = content?.Get<UiRect>(), isHideWhenPress = drillDown });
         (tab.panel, tab.text) = Caption(tab, key, icon);

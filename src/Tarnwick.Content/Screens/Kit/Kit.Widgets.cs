@@ -7,7 +7,8 @@ public static partial class Kit
     {
         var row = page.Row(name, new KV_MenuSettingBool());
         (row.panel, row.text) = Frame(row, key ?? name, valueWidth: 120);
-        row.value = row.Label("Off", align: TextAlign.Right, color: Theme.Muted).At(Anchor.Right, 70, 0, 60, 24).Get<KV_CityLocalize>();
+        row.value =
+            row.Label("Off", align: TextAlign.Right, color: Theme.Muted).At(Anchor.Right, 70, 0, 60, 24).Get<KV_CityLocalize>();
         row.OnOff = row.Shape("Track", Theme.Row, 11).At(Anchor.Right, RowPadding, 0, 42, 22);
         row.With(new SwitchLook { Knob = row.OnOff.Shape("Knob", Theme.Text, 8).At(Anchor.Center, 0, 0, 16, 16).Rect });
         return row;
@@ -41,7 +42,8 @@ public static partial class Kit
     }
 
     /// <summary>A number that opens a slider below it.</summary>
-    public static KV_MenuSliderOver NumberField(this SceneElement page, string name, string? key = null, float min = 0, float max = 1)
+    public static KV_MenuSliderOver NumberField(
+        this SceneElement page, string name, string? key = null, float min = 0, float max = 1)
     {
         var row = page.Row(name, new KV_MenuSliderOver { min = min, max = max, panelSlider = PopOvers.Slider });
         (row.panel, row.text) = Frame(row, key ?? name, valueWidth: 70);

@@ -52,7 +52,8 @@ public static partial class Kit
     public static UiText Text(
         this SceneElement parent, string name, string text, float size = Theme.BodySize, TextAlign align = TextAlign.Center,
         Color? color = null, Font? font = null) =>
-        parent.Box(name).With(new UiText { Text = text, Size = size, Align = align, Color = color ?? Theme.Text, Font = font ?? Font.Medium });
+        parent.Box(name).With(
+            new UiText { Text = text, Size = size, Align = align, Color = color ?? Theme.Text, Font = font ?? Font.Medium });
 
     /// <summary>A text that shows the translation of a key; its <see cref="KV_CityLocalize"/> lies beside it.</summary>
     public static UiText Label(
@@ -97,7 +98,8 @@ public static partial class Kit
     }
 
     /// <summary>Stretches an element over its parent, less a margin.</summary>
-    public static T Inset<T>(this T element, float margin) where T : SceneElement => element.Inset(margin, margin, margin, margin);
+    public static T Inset<T>(this T element, float margin) where T : SceneElement =>
+        element.Inset(margin, margin, margin, margin);
 
     /// <inheritdoc cref="Inset{T}(T, float)"/>
     public static T Inset<T>(this T element, float left, float top, float right, float bottom) where T : SceneElement

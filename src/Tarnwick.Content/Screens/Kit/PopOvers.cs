@@ -25,11 +25,13 @@ public static class PopOvers
         var slider = root.With(new KV_MenuSliderPanel());
         var panel = slider.panel = Plate(root).Inset(0, top, 0, 0);
         slider.text = panel.Text("Name", "", Theme.SmallSize, TextAlign.TopLeft, Theme.Muted).Inset(Padding, 14, 80, 0);
-        slider.value = panel.Text("Value", "", Theme.SmallSize, TextAlign.TopRight, font: Font.SemiBold).Inset(Padding, 14, Padding, 0);
+        slider.value =
+            panel.Text("Value", "", Theme.SmallSize, TextAlign.TopRight, font: Font.SemiBold).Inset(Padding, 14, Padding, 0);
         slider.L = panel.Text("Least", "", 13, TextAlign.BottomLeft, Theme.Muted).Inset(Padding, 0, Padding, 11);
         slider.R = panel.Text("Most", "", 13, TextAlign.BottomRight, Theme.Muted).Inset(Padding, 0, Padding, 11);
 
-        var track = slider.hRoot = panel.Shape("Track", Color.White.WithAlpha(0.25f), 3).At(Anchor.Center, 0, 2, -2 * Padding - 12, 6).Rect;
+        var track = slider.hRoot = panel.Shape("Track", Color.White.WithAlpha(0.25f), 3)
+            .At(Anchor.Center, 0, 2, -2 * Padding - 12, 6).Rect;
         (track.AnchorMin, track.AnchorMax) = (new Vector2(0, 0.5f), new Vector2(1, 0.5f));
         slider.hPoint = track.Shape("Handle", Theme.Accent, 10).Around(Anchor.Left, 20, 20).Rect;
         return slider;
@@ -52,7 +54,8 @@ public static class PopOvers
 
         picker.panelOpacity = panel.Shape("Opacity", Color.Clear).At(Anchor.Top, 0, OpacityTop, Inner, OpacityHeight);
         picker.oRoot = Field(picker.panelOpacity, "Strip").At(Anchor.Bottom, 0, 0, Inner, StripHeight);
-        picker.oRoot.Texture = new Painter(64, 1).Fill(Brush.Linear(default, new(64, 0), Theme.Night, Color.White)).ToTexture("Opacity");
+        picker.oRoot.Texture =
+            new Painter(64, 1).Fill(Brush.Linear(default, new(64, 0), Theme.Night, Color.White)).ToTexture("Opacity");
         picker.oPoint = Handle(picker.oRoot, Anchor.Left, 8, StripHeight + 6);
         return picker;
     }

@@ -61,7 +61,8 @@ public static class IslandMap
             Cover(Color.Hex(0xB08D62), GroundCover.Dirt);
             Cover(street, GroundCover.Asphalt, GroundCover.Cobbles);
             foreach (var road in TownPlan.Roads.Roads.Where(road => road.Kind.LanesEachWay > 1))
-                painter.Stroke(Figure.Line([.. road.Points.Select(point => point.Position.OnPlan())]), 2 * road.Kind.HalfWidth, mainRoad);
+                painter.Stroke(
+                    Figure.Line([.. road.Points.Select(point => point.Position.OnPlan())]), 2 * road.Kind.HalfWidth, mainRoad);
             foreach (var building in TownPlan.Buildings)
                 painter.Polygon(Color.Hex(0x6A7E8A), building.Plot.Corners);
         }

@@ -14,11 +14,13 @@ public static class MapMarkers
         new IconPen(pen.Painter, Theme.Danger, weight: 6).Line(12, 5, 12, 19).Line(5, 12, 19, 12));
 
     public static Sprite CarSale { get; } = Badge("Car sale", Color.Hex(0x7CC4FF), pen => pen
-        .Line(5, 11, 7.5f, 5.5f, 16.5f, 5.5f, 19, 11).Solid(3.5f, 12, 20.5f, 12, 20.5f, 16, 3.5f, 16).Dot(6.5f, 18, 2.4f).Dot(17.5f, 18, 2.4f));
+        .Line(5, 11, 7.5f, 5.5f, 16.5f, 5.5f, 19, 11).Solid(3.5f, 12, 20.5f, 12, 20.5f, 16, 3.5f, 16).Dot(6.5f, 18, 2.4f)
+        .Dot(17.5f, 18, 2.4f));
 
     public static Sprite Tuning { get; } = Badge("Tuning", Color.Hex(0xC9A2FF), Icons.DrawWrench);
 
-    public static Sprite Race { get; } = Badge("Race", Theme.Money, pen => pen.Line(6, 4, 6, 21).Solid(6, 4.5f, 19, 4.5f, 16, 9, 19, 13.5f, 6, 13.5f));
+    public static Sprite Race { get; } =
+        Badge("Race", Theme.Money, pen => pen.Line(6, 4, 6, 21).Solid(6, 4.5f, 19, 4.5f, 16, 9, 19, 13.5f, 6, 13.5f));
 
     public static Sprite TimeRace { get; } =
         Badge("Time race", Color.Hex(0xFF9052), pen => pen.Ring(12, 13.5f, 8).Line(12, 9.5f, 12, 13.5f, 15, 15).Line(9.5f, 2, 14.5f, 2));

@@ -37,7 +37,8 @@ public static class MiniMap
     static UiImage Counter(UiRect column)
     {
         var icon = column.Picture("Counter", null).At(Anchor.BottomLeft, 0, 0, CounterSize, CounterSize);
-        icon.Text("Count", "", 15, TextAlign.Left, font: Font.SemiBold).At(Anchor.Left, CounterSize + 6, 0, 130, 20).Shadow = 0.8f;
+        icon.Text("Count", "", 15, TextAlign.Left, font: Font.SemiBold).At(Anchor.Left, CounterSize + 6, 0, 130, 20).Shadow =
+            0.8f;
         return icon;
     }
 }

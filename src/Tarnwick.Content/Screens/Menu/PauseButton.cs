@@ -18,7 +18,8 @@ public sealed class PauseButton : Component
     protected override void OnAfterFrame()
     {
         bool canBePressed = Input.PointerVisible || KV_Touchs.instanceCount > 0;
-        bool isPlaying = KV_MenuEsc.me == null && KV_FlyCamera.me == null && !KV_TouchsEdit.isOpen && KV_CarGarageUI.createdCount == 0;
+        bool isPlaying =
+            KV_MenuEsc.me == null && KV_FlyCamera.me == null && !KV_TouchsEdit.isOpen && KV_CarGarageUI.createdCount == 0;
         Button.SetActive(canBePressed && isPlaying);
     }
 }

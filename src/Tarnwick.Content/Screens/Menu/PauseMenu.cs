@@ -54,7 +54,8 @@ public sealed partial class PauseMenu
     void AddEntries()
     {
         var banners = AddAdverts();
-        director.PlayLabel = sidebar.Button("Play", (Action)banners.B_Resume + menu.LoadGame, Icons.Play).text.Get<KV_CityLocalize>()!;
+        director.PlayLabel =
+            sidebar.Button("Play", (Action)banners.B_Resume + menu.LoadGame, Icons.Play).text.Get<KV_CityLocalize>()!;
         director.MapTab = sidebar.Tab("Menu_Map", LargeMap.AddTo(Body("Map", "Menu_Map")), Icons.Map);
         FillGame(PageOfTab("Game", "Menu_Game", Icons.Sliders));
         FillPlayers(PageOfTab("Players", "Menu_Players", Icons.Players));
@@ -95,11 +96,14 @@ public sealed partial class PauseMenu
         return banners;
     }
 
-    /// <summary>The hidden area beside the tabs, with its title and plate; children are placed inside the plate's padding.</summary>
+    /// <summary>
+    /// The hidden area beside the tabs, with its title and plate; children are placed inside the plate's padding.
+    /// </summary>
     UiRect Body(string name, string titleKey)
     {
         float left = Kit.ScreenSize.X - Margin - BodyWidth + BodyPadding;
-        var body = frame.Box(name).At(Anchor.TopLeft, left, BodyTop + BodyPadding, BodyWidth - 2 * BodyPadding, PageHeight).Hidden();
+        var body =
+            frame.Box(name).At(Anchor.TopLeft, left, BodyTop + BodyPadding, BodyWidth - 2 * BodyPadding, PageHeight).Hidden();
         body.Panel().At(Anchor.TopLeft, -BodyPadding, -BodyPadding, BodyWidth, BodyHeight);
         body.Title(titleKey).At(Anchor.TopLeft, 0, 38 - BodyTop - BodyPadding, 600, 48).Size = 26;
         return body;

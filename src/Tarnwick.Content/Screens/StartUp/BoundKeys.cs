@@ -8,6 +8,7 @@ public sealed class BoundKeys : Component
     protected override void OnEnable()
     {
         var keys = Buttons.Select(button => KV_SettingsValues.me.keyboard.GetCode(button).ToString());
-        Get<KV_CityLocalize>()!.text = string.Join(' ', Buttons.Length > 1 ? keys.Select(KV_CityLocalizationManager.me.KeyToString) : keys);
+        Get<KV_CityLocalize>()!.text =
+            string.Join(' ', Buttons.Length > 1 ? keys.Select(KV_CityLocalizationManager.me.KeyToString) : keys);
     }
 }

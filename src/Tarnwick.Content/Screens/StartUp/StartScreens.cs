@@ -41,7 +41,8 @@ public static class StartScreens
 
         var video = canvas.Shape("Video", Theme.Night);
         video.IsBackdrop = true;
-        var picture = video.Box("Picture").At(Anchor.Center, 0, 0, Kit.ScreenSize.X, Kit.ScreenSize.Y).With(new UiRawImage { Enabled = false });
+        var picture = video.Box("Picture").At(Anchor.Center, 0, 0, Kit.ScreenSize.X, Kit.ScreenSize.Y)
+            .With(new UiRawImage { Enabled = false });
         intro.videoPlayer = video.With(new VideoPlayer { Source = IntroVideo, Display = picture });
         intro.Video = video.Owner;
         var track = video.Shape("Progress", Theme.Night.WithAlpha(0.5f), 3).At(Anchor.Bottom, 0, 36, 420, 6);

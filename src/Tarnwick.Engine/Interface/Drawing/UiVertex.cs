@@ -1,6 +1,8 @@
 namespace Tarnwick.Engine;
 
-/// <summary>A corner of an interface quad. The bytes of <paramref name="Rgba"/> lie in memory as red, green, blue, opacity.</summary>
+/// <summary>
+/// A corner of an interface quad. The bytes of <paramref name="Rgba"/> lie in memory as red, green, blue, opacity.
+/// </summary>
 public readonly record struct UiVertex(Vector3 Position, Vector2 Uv, uint Rgba)
 {
     internal static uint Pack(Vector4 color)

@@ -64,7 +64,8 @@ sealed class GlyphAtlas(bool mipmaps, int padding)
         shelfX += width;
         shelfHeight = Math.Max(shelfHeight, height);
         firstChangedPage = Math.Min(firstChangedPage, page);
-        return new Glyph(texture, Rect.FromCorners(corner, corner + size), Rect.FromCorners(place / PageSize, (place + size) / PageSize));
+        return new Glyph(
+            texture, Rect.FromCorners(corner, corner + size), Rect.FromCorners(place / PageSize, (place + size) / PageSize));
     }
 
     void MakeRoom(int width, int height)

@@ -34,7 +34,8 @@ static class TextPainter
             {
                 var origin = start + new Vector2((onGrid ? whole : advance) * unit, 0);
                 list.Use(glyph.Page, material);
-                list.AddBox(Rect.FromCorners(origin + glyph.Box.Min * unit, origin + glyph.Box.Max * unit), glyph.Uv, style.Color);
+                list.AddBox(
+                    Rect.FromCorners(origin + glyph.Box.Min * unit, origin + glyph.Box.Max * unit), glyph.Uv, style.Color);
             }
 
             advance += style.Font.Advance(line[i]) * style.Size / unit;
@@ -42,7 +43,13 @@ static class TextPainter
     }
 
     // Large sizes go up in steps of a sixth, so that a text which grows or shrinks does not flood the atlas.
-    static float InkedSize(float wanted) => wanted <= SmallGlyphPixels
-        ? MathF.Round(wanted * 2) / 2
-        : Math.Min(SmallGlyphPixels * MathF.Pow(7 / 6f, MathF.Ceiling(MathF.Log(wanted / SmallGlyphPixels, 7 / 6f))), LargestGlyphPixels);
+    static float InkedSize(float wanted)
+    {
+        const float Step = 7 / 6f;
+        if (wanted <= SmallGlyphPixels)
+            return MathF.Round(wanted * 2) / 2;
+
+        float steps = MathF.Ceiling(MathF.Log(wanted / SmallGlyphPixels, Step));
+        return Math.Min(SmallGlyphPixels * MathF.Pow(Step, steps), LargestGlyphPixels);
+    }
 }

@@ -116,7 +116,8 @@ public sealed class UiText : UiGraphic
         }
     }
 
-    void AddLine(int start, int end) => lines.Add((start, end - start, Font.Measure(Text.AsSpan(start, end - start), 1, Spacing)));
+    void AddLine(int start, int end) =>
+        lines.Add((start, end - start, Font.Measure(Text.AsSpan(start, end - start), 1, Spacing)));
 
     float LongestLineEms()
     {

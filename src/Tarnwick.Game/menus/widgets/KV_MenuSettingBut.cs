@@ -181,7 +181,8 @@ public sealed class KV_MenuSettingBut : KV_MenuButton
     {
         foreach (var button in parentItems.buttons)
         {
-            if (button is KV_MenuSettingBut row && row != this && row.curValue == curValue && KV_InputControl.IfSameGroups(but, row.but))
+            if (button is KV_MenuSettingBut row && row != this && row.curValue == curValue
+                && KV_InputControl.IfSameGroups(but, row.but))
                 return true;
         }
 

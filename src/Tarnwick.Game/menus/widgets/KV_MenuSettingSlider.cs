@@ -1,6 +1,8 @@
 namespace Tarnwick.Game;
 
-/// <summary>A percentage slider. The fill and clicks span 0 to 100; <see cref="min"/> and <see cref="max"/> bound key steps.</summary>
+/// <summary>
+/// A percentage slider. The fill and clicks span 0 to 100; <see cref="min"/> and <see cref="max"/> bound key steps.
+/// </summary>
 public sealed class KV_MenuSettingSlider : KV_MenuButton
 {
     const int KeySteps = 10;

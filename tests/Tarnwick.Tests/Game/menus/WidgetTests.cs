@@ -101,7 +101,8 @@ public sealed class WidgetTests : MenuTest
     {
         var box = Page.Box("Box").At(Anchor.TopLeft, 0, 0, 424, 300).With(new KV_MenuTexturesBox());
         var plate = box.Box("Cell").At(Anchor.TopLeft, 0, 0, 1, 1).With(new UiRawImage());
-        box.src = plate.With(new KV_MenuTexturesBoxItem { panel = plate, image = plate.Picture("Picture", null).At(Anchor.TopLeft, 0, 0, 1, 1) });
+        box.src = plate.With(
+            new KV_MenuTexturesBoxItem { panel = plate, image = plate.Picture("Picture", null).At(Anchor.TopLeft, 0, 0, 1, 1) });
         box.spriteTextures = [.. Enumerable.Repeat(new Sprite("Wide", new Texture(8, 4)), 6)];
 
         Open();
