@@ -18,9 +18,6 @@ public sealed class UiImage : UiGraphic
 
     public float InnerOpacity { get; set; }
 
-    /// <summary>The width over which the edge fades, for shadows and glows.</summary>
-    public float Softness { get; set; }
-
     /// <summary>Promises that the image fills the screen without holes: at full opacity, nothing behind it is drawn.</summary>
     public bool IsBackdrop { get; set; }
 
@@ -41,7 +38,7 @@ public sealed class UiImage : UiGraphic
         }
         else
         {
-            new RoundedBox(area, uv, Color, CornerRadius).Draw(list, Outline, InnerOpacity, Softness);
+            new RoundedBox(area, uv, Color, CornerRadius).Draw(list, Outline, InnerOpacity);
         }
     }
 

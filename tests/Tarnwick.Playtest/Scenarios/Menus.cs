@@ -23,8 +23,16 @@ static class Menus
         ChangeOneOfEachKind(game);
         RebindGas(game);
         game.CloseMenu();
+        RebindByPad(game);
         game.Expect(Time.Scale == 1);
         game.Restart(FindItAllAgain);
+    }
+
+    [Bench("menu")]
+    static void OnTheMap(Playthrough game)
+    {
+        game.OpenMenu();
+        game.Measure(() => game.Wait(5));
     }
 
     static void VisitEveryPage(Playthrough game, string language)
@@ -87,6 +95,28 @@ static class Menus
             game.Expect(KV_MenuSettingBut.waitBut == gas, "the row waits for a key");
             game.Press(key);
             game.Frames(2);
+        }
+    }
+
+    static void RebindByPad(Playthrough game)
+    {
+        var pad = game.PlugPad();
+        Press(PadControl.Start, PadControl.B, PadControl.Down, PadControl.Right, PadControl.A, PadControl.Start);
+        var row = game.MenuButton<KV_MenuSettingBut>("Camera");
+        game.Expect(game.Focused() == row && row.curValue == "R_Stick", "Start only ends the capture");
+
+        Press(PadControl.A, PadControl.B);
+        game.Expect(game.Focused() == row && row.curValue == "B", "B is bound, and does not go back");
+        Press(PadControl.Start);
+        game.Expect(KV_MenuEsc.me == null);
+
+        void Press(params PadControl[] controls)
+        {
+            foreach (var control in controls)
+            {
+                game.Wait(0.3f);
+                pad.Press(control);
+            }
         }
     }
 

@@ -16,12 +16,14 @@ static class IntroFilm
         render.quality.SetValue("Fantastic");
         render.resolution.SetValue("100");
         render.distanceView.SetValue("100");
+        KV_Weather.MakeCurrentByName("Sunset");
         game.User.UpMiniMapVisible(false);
         foreach (var district in KV_Scenes.instances)
             game.Until(() => KV_Scenes.needLoad(district.sceneName), seconds: 30);
 
+        // The photo camera takes the view from the player's rig; its hints fade while the reflections catch up.
         KV_FlyCamera.Create(asPhotoMode: false);
-        game.Frames(4);
+        game.Wait(6);
         KV_FlyCamera.me.Enabled = false;
 
         FilmWriter.Write(game, "src/Tarnwick.Content/Screens/StartUp/intro.mp4", Screen.Width, Screen.Height, Frames, progress =>

@@ -140,7 +140,8 @@ public static class KeyArt
             painter.Rect(x, RoadTop - 32, 4, 32, foreground);
 
         using var car = painter.At(1180, RoadTop + 14);
-        painter.Polygon(Brush.Linear(new(-170, 0), new(-560, 0), glow.WithAlpha(0.55f), glow.WithAlpha(0)), new(-160, -46), new(-560, -78), new(-560, 6));
+        var beam = Brush.Linear(new(-170, 0), new(-560, 0), glow.WithAlpha(0.55f), glow.WithAlpha(0));
+        painter.Polygon(beam, new(-160, -46), new(-560, -78), new(-560, 6));
         var body = new Figure().MoveTo(-172, -14).LineTo(-174, -38).CurveTo(-160, -56, -70, -62).CurveTo(-26, -96, 22, -96)
             .CurveTo(80, -96, 128, -68).LineTo(172, -66).LineTo(174, -30).LineTo(164, -14);
         painter.Fill(body, Brush.Vertical(-96, -14, Color.Hex(0xFF7A55), Color.Hex(0xC22F35), Color.Hex(0x5E1C2B)));

@@ -3,11 +3,6 @@ namespace Tarnwick.Content;
 /// <summary>Colours the menu button beside it: a focused button turns to the accent, a focused widget to a tint of it.</summary>
 public sealed class FocusLook : Component
 {
-    const float FadePerFrame = 0.35f;
-
-    KV_MenuButton button = null!;
-    float focus;
-
     public UiImage Plate { get; set; } = null!;
 
     public Color Resting { get; set; } = Theme.Row;
@@ -20,20 +15,15 @@ public sealed class FocusLook : Component
     /// <summary>Set on widgets that do not colour their own ring.</summary>
     public UiImage? Ring { get; set; }
 
-    protected override void OnEnable()
-    {
-        button = Get<KV_MenuButton>()!;
-        focus = 0;
-    }
-
     protected override void OnAfterFrame()
     {
-        focus = Maths.MoveTowards(focus, button.isSelected ? 1 : 0, FadePerFrame);
+        var button = Get<KV_MenuButton>()!;
+        bool isFocused = button.isSelected;
         bool isOpenTab = button is KV_MenuButtonGroup { content.Owner.ActiveSelf: true };
         var unfocused = isOpenTab || button.lastUnderMouse ? Color.White.WithAlpha(0.14f) : Resting;
-        Plate.Color = Color.Lerp(unfocused, Label != null ? Theme.Accent : Theme.Accent.WithAlpha(0.2f), focus);
-        Label?.Color = Color.Lerp(Theme.Text, Theme.OnAccent, focus);
-        Icon?.Color = Color.Lerp(isOpenTab ? Theme.Accent : Theme.Muted, Theme.OnAccent, focus);
-        Ring?.Color = Color.White.WithAlpha(focus);
+        Plate.Color = isFocused ? Theme.Accent.WithAlpha(Label != null ? 1 : 0.2f) : unfocused;
+        Label?.Color = isFocused ? Theme.OnAccent : Theme.Text;
+        Icon?.Color = isFocused ? Theme.OnAccent : isOpenTab ? Theme.Accent : Theme.Muted;
+        Ring?.Color = isFocused ? Color.White : Color.Clear;
     }
 }

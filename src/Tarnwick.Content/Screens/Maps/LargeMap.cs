@@ -13,7 +13,8 @@ static class LargeMap
         page.With(new KV_EscMapRender());
 
         var hint = window.Panel("Hint", radius: 14).At(Anchor.BottomRight, 22, 22, 0, 28);
-        hint.With(new HugsText { Text = hint.Label("Map_Hint", 14, color: Theme.Muted).At(Anchor.Center, 0, 0, 600, 28), Padding = 14 });
+        var hintText = hint.Label("Map_Hint", 14, color: Theme.Muted).At(Anchor.Center, 0, 0, 600, 28);
+        hint.With(new HugsText { Text = hintText, Padding = 14 });
 
         (Sprite Marker, string Key)[] legend =
         [

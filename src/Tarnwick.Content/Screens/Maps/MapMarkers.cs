@@ -22,8 +22,8 @@ public static class MapMarkers
     public static Sprite Race { get; } =
         Badge("Race", Theme.Money, pen => pen.Line(6, 4, 6, 21).Solid(6, 4.5f, 19, 4.5f, 16, 9, 19, 13.5f, 6, 13.5f));
 
-    public static Sprite TimeRace { get; } =
-        Badge("Time race", Color.Hex(0xFF9052), pen => pen.Ring(12, 13.5f, 8).Line(12, 9.5f, 12, 13.5f, 15, 15).Line(9.5f, 2, 14.5f, 2));
+    public static Sprite TimeRace { get; } = Badge("Time race", Color.Hex(0xFF9052), pen => pen
+        .Ring(12, 13.5f, 8).Line(12, 9.5f, 12, 13.5f, 15, 15).Line(9.5f, 2, 14.5f, 2));
 
     public static Sprite Checkpoint { get; } = Badge("Checkpoint", Color.Hex(0xFF9052), pen => pen.Dot(12, 12, 5));
 

@@ -28,7 +28,7 @@ public static class MiniMap
         return canvas.With(new KV_MiniMap
         {
             liveBar = track.Shape("Health", Theme.Accent, 3).At(Anchor.Left, 0, 0, track.Rect.Width, 6).Rect,
-            rightPanel = Counter(root.Box("Counters").At(Anchor.BottomLeft, Left + MapWidth + 14, 12, 160, PanelHeight)),
+            rightPanel = Counter(root.Box("Counters").At(Anchor.BottomLeft, Left + MapWidth + 12, 14, 160, PanelHeight)),
             rotInVR = new Vector3(12, -10, 0),
             posInVR = new Vector3(0.12f, 0.2f, 0),
         });
@@ -36,9 +36,12 @@ public static class MiniMap
 
     static UiImage Counter(UiRect column)
     {
-        var icon = column.Picture("Counter", null).At(Anchor.BottomLeft, 0, 0, CounterSize, CounterSize);
-        icon.Text("Count", "", 15, TextAlign.Left, font: Font.SemiBold).At(Anchor.Left, CounterSize + 6, 0, 130, 20).Shadow =
-            0.8f;
-        return icon;
+        var counter = column.Picture("Counter", null).At(Anchor.BottomLeft, 0, 0, CounterSize, CounterSize);
+        counter.Enabled = false;
+        var plate = counter.Shape("Plate", Theme.Panel, 8).At(Anchor.BottomLeft, 0, 0, 0, CounterSize - 3);
+        plate.Picture("Icon", null).At(Anchor.Left, 6, 0, 19, 19).With(new MirrorsSprite { Source = counter });
+        var count = plate.Text("Count", "", 14, TextAlign.Left, font: Font.SemiBold).At(Anchor.Left, 31, 0, 130, 20);
+        plate.With(new HugsText { Text = count, Padding = 20 });
+        return counter;
     }
 }

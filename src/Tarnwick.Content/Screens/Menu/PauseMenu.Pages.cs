@@ -102,12 +102,33 @@ public sealed partial class PauseMenu
             card.Text("Amount", "+ " + amount, 24, color: Theme.Money, font: Font.Bold).At(Anchor.Bottom, 0, 26, 180, 32);
         }
 
-        page.Note("Menu_BankNote").At(Anchor.TopLeft, 2, 292, 840, 50);
+        page.Note("Menu_BankNote").At(Anchor.TopLeft, 2, 292, 840, 24);
+        AddWares(page.Box("Wares").At(Anchor.TopLeft, 0, 330, 844, 85));
         menu.rewardedVideo = page.Button("Menu_RewardedVideo", () => SecureManager.Instance.ShowVideoAd(), Icons.Play)
-            .At(Anchor.TopLeft, 0, 360, 414, Theme.RowHeight);
+            .At(Anchor.TopLeft, 0, 448, 414, Theme.RowHeight);
 
         // Nothing is sold for real money, so all there is to restore is the balance on show.
         menu.restorePurchases = page.Button("Menu_RestorePurchases", menu.UpMoneyCount, Icons.Undo)
-            .At(Anchor.TopLeft, 430, 360, 414, Theme.RowHeight);
+            .At(Anchor.TopLeft, 430, 448, 414, Theme.RowHeight);
+    }
+
+    /// <summary>A shelf that shows what the money is good for. It is a page of its own, so the focus passes it by.</summary>
+    static void AddWares(UiRect shelf)
+    {
+        Sprite[] wares =
+        [
+            WeaponIcons.Delivery, WeaponIcons.Repair, WeaponIcons.Nitro, WeaponIcons.Rocket, WeaponIcons.Mine,
+            WeaponIcons.Bullets, WeaponIcons.Pistol, WeaponIcons.SubmachineGun, WeaponIcons.Rifle, WeaponIcons.Skin,
+        ];
+        var cell = shelf.Box("Ware").At(Anchor.TopLeft, 0, 0, 0, 0).With(new KV_MenuTexturesBoxItem());
+        cell.panel = cell.Box("Hover").Inset(3).With(new UiRawImage { CornerRadius = Theme.RowRadius });
+        cell.Shape("Plate", Theme.Row, Theme.RowRadius).Inset(3);
+
+        // The box fits each picture to its cell; the smaller scale leaves a margin round it.
+        var mount = cell.Box("Mount");
+        mount.Transform.LocalScale = new Vector3(0.65f);
+        cell.image = mount.Picture("Picture", null).At(Anchor.TopLeft, 0, 0, 0, 0);
+        shelf.With(new KV_MenuGroup { alighContent = KV_MenuGroup.AlignType.None });
+        shelf.With(new KV_MenuTexturesBox { countPerLine = wares.Length, src = cell, spriteTextures = wares });
     }
 }

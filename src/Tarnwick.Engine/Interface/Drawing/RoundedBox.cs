@@ -9,7 +9,7 @@ struct RoundedBox(Rect area, Rect uv, Color color, float radius)
 
     readonly int Points => 4 * (segments + 1);
 
-    public void Draw(UiDrawList list, float outline = 0, float innerOpacity = 0, float softness = 0)
+    public void Draw(UiDrawList list, float outline = 0, float innerOpacity = 0)
     {
         if (!(area.Size.X > 0 && area.Size.Y > 0))
         {
@@ -17,14 +17,14 @@ struct RoundedBox(Rect area, Rect uv, Color color, float radius)
         }
 
         area = Rect.FromCorners(list.Snap(area.Min), list.Snap(area.Max));
-        if (radius <= 0 && outline <= 0 && softness <= 0)
+        if (radius <= 0 && outline <= 0)
         {
             list.AddBox(area, uv, color);
             return;
         }
 
         float pixel = 1 / list.PixelsPerUnit;
-        float fade = Math.Max(softness, pixel) / 2;
+        float fade = pixel / 2;
         radius = Math.Min(Math.Max(radius, fade), Math.Min(area.Size.X, area.Size.Y) / 2);
         segments = Math.Clamp((int)MathF.Sqrt(1.5f * radius / pixel), 2, MostSegments);
         Ring(list, -fade, 0, fade, 1);

@@ -11,7 +11,9 @@ public sealed class SettingsTreeTests : SettingsTest
 
         var document = Saved();
 
-        Assert.Equal("User Render Sound Keyboard JoyStickS Touches VR DEV", string.Join(' ', document.Elements().Select(group => group.Name)));
+        Assert.Equal(
+            "User Render Sound Keyboard JoyStickS Touches VR DEV",
+            string.Join(' ', document.Elements().Select(group => group.Name)));
         Assert.Equal(67 + 1, document.Elements().Attributes().Count());
         Assert.Equal(
             "FullScrean=true ActiveDisplay=1 Resolution=72 KV_Quality=Good VSync=false Textures=Full Size Anisotropic=ByTexture "
