@@ -62,8 +62,8 @@ public static class PopOvers
 
     static UiImage Plate(SceneElement parent)
     {
-        var plate = parent.Panel(radius: 12);
-        plate.Color = Color.Hex(0x1C2E3C);
+        var plate = parent.Shape("Panel", Theme.Night, 12);
+        plate.Ring("Edge", Theme.Accent, 12);
         return plate;
     }
 

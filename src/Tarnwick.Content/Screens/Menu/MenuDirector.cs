@@ -4,6 +4,7 @@ namespace Tarnwick.Content;
 public sealed class MenuDirector : Component
 {
     const float FadePerFrame = 0.15f;
+    const float SeeThroughOpacity = 0.62f;
 
     KV_MenuEsc menu = null!;
 
@@ -18,6 +19,9 @@ public sealed class MenuDirector : Component
     public List<LevelObject> InGameOnly { get; set; } = [];
 
     public List<LevelObject> HeadsetOnly { get; set; } = [];
+
+    /// <summary>Pages whose settings change the game's picture. Behind all others it is hidden, and need not be drawn.</summary>
+    public List<LevelObject> SeeThroughPages { get; set; } = [];
 
     protected override void OnStart()
     {
@@ -35,6 +39,8 @@ public sealed class MenuDirector : Component
     protected override void OnAfterFrame()
     {
         menu.canvas.Opacity = Maths.MoveTowards(menu.canvas.Opacity, 1, FadePerFrame);
+        bool showsGame = KV_Loading.me == null && SeeThroughPages.Exists(static page => page.ActiveSelf);
+        menu.panel.Alpha = Maths.MoveTowards(menu.panel.Alpha, showsGame ? SeeThroughOpacity : 1, FadePerFrame / 3);
         Welcome.SetActive(MapTab.Page.CurGroup == null);
 
         // A page lies to the right of its tab, so that direction enters it just as confirming does.

@@ -26,9 +26,9 @@ public sealed partial class PauseMenu
         canvas.With(new KV_MenuFocusManager());
         director = canvas.With(new MenuDirector());
 
-        // The menu tints the picture grey at the start; in a pause this tint leaves little but a dark veil.
+        // The menu tints the picture grey at the start; in a pause this tint turns it to night.
         menu.panel = KeyArt.AddTo(canvas);
-        (menu.panel.Color, menu.panel.IsBackdrop) = (new Color(0.03f, 0.13f, 0.24f, 0.88f), true);
+        (menu.panel.Color, menu.panel.IsBackdrop) = (new Color(0.14f, 0.24f, 0.36f), true);
 
         frame = canvas.Box("Frame").At(Anchor.Center, 0, 0, Kit.ScreenSize.X, Kit.ScreenSize.Y);
         frame.Panel("Sidebar plate").At(Anchor.TopLeft, Margin, BodyTop, SidebarWidth + 20, BodyHeight);
@@ -57,9 +57,9 @@ public sealed partial class PauseMenu
         director.PlayLabel =
             sidebar.Button("Play", (Action)banners.B_Resume + menu.LoadGame, Icons.Play).text.Get<KV_CityLocalize>()!;
         director.MapTab = sidebar.Tab("Menu_Map", LargeMap.AddTo(Body("Map", "Menu_Map")), Icons.Map);
-        FillGame(PageOfTab("Game", "Menu_Game", Icons.Sliders));
-        FillPlayers(PageOfTab("Players", "Menu_Players", Icons.Players));
-        FillGraphics(PageOfTab("Graphics", "Menu_Graphics", Icons.Display));
+        FillGame(ShowingTheGame(PageOfTab("Game", "Menu_Game", Icons.Sliders)));
+        FillPlayers(ShowingTheGame(PageOfTab("Players", "Menu_Players", Icons.Players)));
+        FillGraphics(ShowingTheGame(PageOfTab("Graphics", "Menu_Graphics", Icons.Display)));
         FillSound(PageOfTab("Sound", "Menu_Sound", Icons.Speaker));
 
         var keys = PageOfTab(KV_MenuGroup.KeyboardPage, "Menu_Keyboard", Icons.Keyboard);
@@ -113,6 +113,12 @@ public sealed partial class PauseMenu
     {
         var page = Body(name, key).With(new KV_MenuGroup { padding = new Vector2(0, Theme.RowGap) });
         sidebar.Tab(key, page, icon);
+        return page;
+    }
+
+    KV_MenuGroup ShowingTheGame(KV_MenuGroup page)
+    {
+        director.SeeThroughPages.Add(page.Owner);
         return page;
     }
 
