@@ -33,7 +33,7 @@ public static class KeyArt
         PaintRoad(painter);
 
         var texture = painter.ToTexture("Harbour at sundown");
-        texture.Mipmaps = false;
+        (texture.Mipmaps, texture.IsFinal) = (false, true);
         return new Sprite(texture.Name, texture);
     }
 
