@@ -91,7 +91,7 @@ public sealed class KV_HomeSave : Component
         }
         catch (Exception failure)
         {
-            Console.WriteLine("Fail to Load xml " + failure.Message);
+            Log.Error("Fail to Load xml " + failure.Message);
         }
         return null;
     }

@@ -25,7 +25,7 @@ public class EventChainTests : EngineTest
     [InlineData("""<Complited><Event Name="Gone" /><Event Name="First" /></Complited>""", "Second", null)]
     [InlineData("<Complited><Event", "First", "Failt to load EventList from xml")]
     [InlineData("""<Complited><Event Name="First" />text</Complited>""", "Second", "Fail to Load xml ")]
-    public void ADamagedRecordKeepsWhatCanBeRead(string stored, string current, string warning)
+    public void ADamagedRecordKeepsWhatCanBeRead(string stored, string current, string? warning)
     {
         StoredSettings.SetString("Events", stored);
 
