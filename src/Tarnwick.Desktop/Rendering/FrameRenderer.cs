@@ -46,7 +46,7 @@ public sealed class FrameRenderer
     /// <summary>Draws a frame of any size and reads it back.</summary>
     public Engine.Texture Capture(int width, int height)
     {
-        using var sheet = Sheet.OfColors(gpu.Device, width, height);
+        using var sheet = Sheet.Of(gpu.Device, GpuTexture.WindowColors(gpu.Device, width, height));
         Draw(sheet.Area);
         var picture = new Engine.Texture(width, height);
         gpu.Device.Bind(sheet.Area);

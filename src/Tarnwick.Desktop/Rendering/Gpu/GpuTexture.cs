@@ -27,6 +27,10 @@ sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Colors(Device device, int width, int height, bool smooth) =>
         new GpuTexture(device, TextureTarget.Texture2D, width, height).Allocate(InternalFormat.Rgba8, PixelFormat.Rgba, smooth);
 
+    /// <summary>In a window's byte order, for which drivers may take other paths than for textures.</summary>
+    public static GpuTexture WindowColors(Device device, int width, int height) =>
+        new GpuTexture(device, TextureTarget.Texture2D, width, height).Allocate(InternalFormat.Rgba, PixelFormat.Bgra, smooth: false);
+
     /// <summary>Amounts of light, which may be faint or far above 1.</summary>
     public static GpuTexture Lights(Device device, int width, int height) =>
         new GpuTexture(device, TextureTarget.Texture2D, width, height).Allocate(InternalFormat.Rgba16f, PixelFormat.Rgba, smooth: true);

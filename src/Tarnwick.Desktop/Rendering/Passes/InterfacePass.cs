@@ -5,6 +5,8 @@ namespace Tarnwick.Desktop;
 /// <summary>Draws the interface's quads, on the screen or in the world, and the debug lines.</summary>
 sealed class InterfacePass(Gpu gpu)
 {
+    const int Plain = 0, Tinted = 1, Copied = 2;
+
     readonly List<UiVertex> lineQuads = [];
 
     /// <summary>Targets that a camera has filled from edge to edge in this frame, and that need no blending.</summary>
@@ -60,11 +62,11 @@ sealed class InterfacePass(Gpu gpu)
         DrawQuads(null, DrawState.Fill, 0, lineQuads.Count);
     }
 
-    static bool IsOpaque(ReadOnlySpan<UiVertex> vertices)
+    static bool IsUntinted(ReadOnlySpan<UiVertex> vertices)
     {
         foreach (var vertex in vertices)
         {
-            if (vertex.Rgba >> 24 != byte.MaxValue)
+            if (vertex.Rgba != uint.MaxValue)
                 return false;
         }
 
@@ -87,7 +89,7 @@ sealed class InterfacePass(Gpu gpu)
             if (batch.Texture != null && batch.Texture == beingDrawn)
                 continue;
             bool isSolid = batch.Texture != null && solidPictures.Contains(batch.Texture)
-                && IsOpaque(list.Vertices.Slice(batch.FirstVertex, batch.VertexCount));
+                && IsUntinted(list.Vertices.Slice(batch.FirstVertex, batch.VertexCount));
             bool testsDepth = list.InWorld && batch.Material?.Shader.DepthTest != false;
             var state = new DrawState(Blends: !isSolid, testsDepth ? DepthUse.Test : DepthUse.None);
             DrawQuads(batch.Texture, state, batch.FirstVertex, batch.VertexCount);
@@ -97,7 +99,7 @@ sealed class InterfacePass(Gpu gpu)
     void DrawQuads(Texture? texture, DrawState state, int firstVertex, int vertexCount)
     {
         gpu.Globals.Set("uSource", gpu.Assets.Texture(texture));
-        gpu.Use(gpu.Programs.Pass("Quad.vert", "Quad.frag", texture == null ? 0 : 1), state);
+        gpu.Use(gpu.Programs.Pass("Quad.vert", "Quad.frag", texture == null ? Plain : state.Blends ? Tinted : Copied), state);
         gpu.Quads.Draw(firstVertex, vertexCount);
     }
 }

@@ -124,6 +124,17 @@ public sealed class FrameRendererTests : EngineTest
     }
 
     [Fact]
+    public void A_translucent_panel_tints_the_picture_evenly()
+    {
+        camera.Enabled = false;
+        var screen = Kit.Screen("Screen", 0);
+        screen.Shape("Veil", Color.White.WithAlpha(0.25f)).At(Anchor.BottomLeft, 0, 0, Size, Size);
+        Scene.Add(screen.Owner);
+
+        Assert.All(Draw().Pixels.Distinct(), pixel => Assert.InRange(pixel.G, 62, 66));
+    }
+
+    [Fact]
     public void A_shader_that_does_not_compile_is_reported_and_the_frame_goes_on()
     {
         Lay(Left + Vector3.UnitY / 10, new Material(new Shader("Typo", "void surface(inout Surface s) { s.albdo = 1; }")));
