@@ -33,7 +33,7 @@ sealed class BillboardPass(Gpu gpu)
             var light = emitter.Lit ? daylight : Vector3.One;
             foreach (ref readonly var billboard in emitter.Billboards)
                 AddQuad(billboard, view, emitter.SheetSize, new Vector4(light, emitter.Additive ? 1 : Clearance(billboard, view)));
-            Flush(emitter.Texture, emitter.Additive);
+            Flush(emitter.Texture, emitter.Additive, Softness(emitter.Billboards));
         }
     }
 
@@ -49,6 +49,10 @@ sealed class BillboardPass(Gpu gpu)
 
         return texture;
     }
+
+    /// <summary>Puffs fade over a part of their size. What lies flat is meant to be close to the ground.</summary>
+    static float Softness(ReadOnlySpan<Billboard> billboards) =>
+        0.01f + (billboards.IsEmpty || billboards[0].Flat ? 0 : 0.4f * billboards[0].Size);
 
     static float Clearance(in Billboard billboard, View view) =>
         billboard.Flat ? 1 : Maths.Clamp01(2 * Vector3.Distance(billboard.Position, view.Eye) / (billboard.Size * NearFade) - 1);
@@ -93,15 +97,16 @@ sealed class BillboardPass(Gpu gpu)
             }
         }
 
-        Flush(HaloPicture, isAdditive: true);
+        Flush(HaloPicture, isAdditive: true, softness: 0.3f);
     }
 
-    void Flush(Texture? texture, bool isAdditive)
+    void Flush(Texture? texture, bool isAdditive, float softness)
     {
         if (vertices.Count == 0)
             return;
 
         gpu.Globals.Set("uSource", gpu.Assets.Texture(texture));
+        gpu.Globals.Set("uSoftness", softness);
         gpu.Globals.Set("uCover", isAdditive ? 0 : 1);
         gpu.Use(gpu.Programs.Pass("Billboard.vert", "Billboard.frag"), new DrawState(Blends: true, DepthUse.Test));
         gpu.Quads.Load(CollectionsMarshal.AsSpan(vertices));

@@ -31,7 +31,7 @@ sealed class Reflections(Gpu gpu, ViewRenderer renderer, GpuCache<(int Width, in
         {
             var probe = ReflectionProbe.Active[i];
             float distance = Vector3.Distance(probe.Transform.Position, eye);
-            if (distance < least && distance <= probe.Range)
+            if (distance < least)
                 (nearest, least) = (probe, distance);
         }
 

@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine;
 
-/// <summary>What glossy surfaces mirror where no reflection probe is in range.</summary>
+/// <summary>What glossy surfaces mirror when the scene has no reflection probe.</summary>
 public enum ReflectionMode
 {
     Sky,

@@ -14,9 +14,6 @@ public sealed class ReflectionProbe : Component
 
     public int CullingMask { get; set; } = -1;
 
-    /// <summary>Metres from the probe within which a camera uses it.</summary>
-    public float Range { get; set; } = float.PositiveInfinity;
-
     /// <summary>How often it has been asked to render.</summary>
     public int Requests { get; private set; }
 
