@@ -25,12 +25,20 @@ public static class ContactShadow
     public static void AddToCar(LevelObject car, float ground, float width, float length) =>
         Add(car, UnderCar, ground, new Vector2(width + 0.5f, length + 0.7f), seenFrom: 70);
 
-    public static void AddToPerson(LevelObject person) => Add(person, UnderPerson, 0, new Vector2(0.9f), seenFrom: 25);
+    public static void AddToPerson(LevelObject person, Transform hips) =>
+        Add(person, UnderPerson, 0, new Vector2(0.9f), seenFrom: 25).Add(new StaysBelow { Bone = hips });
 
-    static void Add(LevelObject owner, Material material, float ground, Vector2 size, float seenFrom)
+    static LevelObject Add(LevelObject owner, Material material, float ground, Vector2 size, float seenFrom)
     {
         var holder = owner.AddChild("Contact shadow", new Vector3(0, ground + Above, 0), Quaternion.Euler(90, 0, 0));
-        holder.Add(new Projector { Material = material, OrthographicSize = size.Y / 2, Aspect = size.X / size.Y, Far = Above + Below });
+        holder.Add(new Projector
+        {
+            Material = material,
+            OrthographicSize = size.Y / 2,
+            Aspect = size.X / size.Y,
+            Far = Above + Below,
+        });
         holder.Add(new KV_ProjectorCulling { DisnaceView = seenFrom });
+        return holder;
     }
 }

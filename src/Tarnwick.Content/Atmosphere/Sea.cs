@@ -20,7 +20,8 @@ public static class Sea
 
         void surface(inout Surface s)
         {
-            vec3 waves = texture(_Main, vPosition.xz / 47.0 + _Waves.xy).rgb + texture(_Main, vPosition.zx / 17.0 + _Waves.zw).grb - 1.0;
+            vec3 waves = texture(_Main, vPosition.xz / 47.0 + _Waves.xy).rgb
+                + texture(_Main, vPosition.zx / 17.0 + _Waves.zw).grb - 1.0;
             vec2 chart = texture(_Chart, vPosition.xz / {{2 * ChartHalfSize:F1}} + 0.5).rg;
             float swash = abs(fract(chart.r * 5.0 + uTime * 0.11) - 0.5);
             float foam = smoothstep(0.0, 0.07, 0.1 + 0.2 * swash + 0.3 * waves.z - chart.r);
@@ -75,7 +76,8 @@ public static class Sea
         {
             var point = new Vector2(i % WavePixels, i / WavePixels) * WavesAcross / WavePixels;
             float height = Height(point);
-            var slope = new Vector2(height - Height(point + new Vector2(Nudge, 0)), height - Height(point + new Vector2(0, Nudge)));
+            var slope = new Vector2(height)
+                - new Vector2(Height(point + new Vector2(Nudge, 0)), Height(point + new Vector2(0, Nudge)));
             texture.Pixels[i] = new Color(0.5f + slope.X * Steepness, 0.5f + slope.Y * Steepness, height);
         }
 

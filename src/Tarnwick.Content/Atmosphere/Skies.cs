@@ -32,7 +32,8 @@ static class Skies
             vec2 cloud = texture(_Main, s.normal.xz * 0.3 / (height + 0.17) + uTime * vec2(1.0, 0.5) / 900.0).rg;
             float density = cloud.r + _Cover - 1.0;
             float cover = smoothstep(0.0, 0.08, density) * min(height * 12.0, 0.94);
-            s.albedo = mix(sky, mix(_CloudLit.rgb * 1.25, _CloudShaded.rgb, clamp(density * 2.2 + cloud.g * 2.0 - 1.0, 0.0, 1.0)), cover);
+            float shaded = clamp(density * 2.2 + cloud.g * 2.0 - 1.0, 0.0, 1.0);
+            s.albedo = mix(sky, mix(_CloudLit.rgb * 1.25, _CloudShaded.rgb, shaded), cover);
             s.alpha = height * 1.04 / (height + 0.04);
             s.alpha *= s.alpha;
 

@@ -13,8 +13,9 @@ public static class ViewCamera
         template.Add<Bloom>();
         template.Add<Vignette>();
         template.Add(new GlobalFog { Height = 10, HalfHeight = 110 });
-        template.Add(new DepthOfField { FocusDistance = 0, Falloff = 5, Enabled = false });
-        template.Add<MenuBlur>();
-        return template.Add(new Camera { RenderPath = RenderPath.Deferred, CullingMask = ~Layers.Mask("MiniMap"), Near = 0.2f, Far = 800 });
+        template.Add(new DepthOfField { Enabled = false });
+        template.Add<TuningFocus>();
+        int mask = ~Layers.Mask(IslandMap.LayerName);
+        return template.Add(new Camera { RenderPath = RenderPath.Deferred, CullingMask = mask, Near = 0.2f, Far = 800 });
     }
 }

@@ -1,6 +1,6 @@
 namespace Tarnwick.Content;
 
-/// <summary>The description of a weather preset. The sun stands at a bearing (0 is north, 90 east) and a height, in degrees.</summary>
+/// <summary>A weather preset. The sun stands at a bearing (0 is north, 90 east) and a height, in degrees.</summary>
 public sealed record Weather(string Name, float SunBearing, float SunHeight, uint SunColor, float SunIntensity)
 {
     public bool IsNight { get; init; }

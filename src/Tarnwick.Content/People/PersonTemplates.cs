@@ -32,7 +32,7 @@ public static class PersonTemplates
         var bones = Skeleton.BuildUnder(person.AddChild("Skeleton", Vector3.Up * Sag));
         RagDollRig.Fit(bones);
         Dress(person, model, bones);
-        ContactShadow.AddToPerson(person);
+        ContactShadow.AddToPerson(person, bones[(int)HumanBone.Hips]);
 
         var sensor = person.AddChild("Triggers");
         sensor.Add(new SphereCollider { Center = new(0, 1, 0.4f), Radius = 0.8f, IsTrigger = true });

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Draws a frame with OpenGL: every camera that is due, then the interface. A headset gets both eyes side by side.</summary>
+/// <summary>Draws every camera that is due, then the interface. A headset gets both eyes side by side.</summary>
 public sealed class FrameRenderer
 {
     /// <summary>Metres from the nose to each eye.</summary>
@@ -50,7 +50,7 @@ public sealed class FrameRenderer
         Draw(sheet.Area);
         var picture = new Engine.Texture(width, height);
         gpu.Device.Bind(sheet.Area);
-        gpu.Device.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        gpu.Device.Read(width, height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
         return picture;
     }
 

@@ -72,7 +72,8 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartupException("No display was found: start the game from a desktop session.");
         }
 
-        return new GlWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return new GlWindow(title, width, height, flags);
     }
 
     /// <summary>A window that nobody sees, which on Linux needs no display.</summary>

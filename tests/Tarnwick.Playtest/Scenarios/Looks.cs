@@ -15,7 +15,8 @@ static class Looks
             var weather = KV_Weather.lastCurrent;
             brightness[weather.Name] = (float)game.Picture().Pixels.Average(pixel => pixel.G);
             game.Shot(weather.Name.ToLowerInvariant());
-            game.Expect(Light.Active.Count(light => light.Kind != LightKind.Directional) > 5 == weather.IsNight, "lamps shine only at night");
+            bool lampsShine = Light.Active.Any(light => light.Halo > 0);
+            game.Expect(lampsShine == weather.IsNight, "lamps shine only at night");
             game.Expect(game.User.viewCam.Get<ColorLookup>().Table == weather.cameraSettingFrom.Get<ColorLookup>().Table);
         }
 

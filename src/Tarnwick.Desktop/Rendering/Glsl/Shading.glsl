@@ -70,7 +70,7 @@ Shade shadeSurface(Surface s, vec3 position, vec3 toEye, float occlusion, vec3 s
     surroundings = mix(surroundings * surroundings * uReflectionStrength, 0.6 * uAmbientDown, clamp(-7.0 * mirrored.y, 0.0, 1.0));
     surroundings = mix(ambient, surroundings * occlusion, s.gloss);
 
-    float roughness = (1.0 - s.gloss) * (1.0 - s.gloss) + 0.013;
+    float roughness = (1.0 - s.gloss) * (1.0 - s.gloss) + 0.005;
     float width = roughness * roughness;
     float offPeak = width + 0.5 * (1.0 - dot(mirrored, uSunDirection));
     float highlight = min(0.25 * width / (offPeak * offPeak), 60.0);

@@ -14,5 +14,6 @@ vec3 brightAt(vec2 offset)
 
 void main()
 {
-    oColor = vec4((brightAt(vec2(-1.0)) + brightAt(vec2(1.0)) + brightAt(vec2(-1.0, 1.0)) + brightAt(vec2(1.0, -1.0))) / 4.0, 1.0);
+    vec3 sum = brightAt(vec2(-1.0)) + brightAt(vec2(1.0)) + brightAt(vec2(-1.0, 1.0)) + brightAt(vec2(1.0, -1.0));
+    oColor = vec4(sum / 4.0, 1.0);
 }

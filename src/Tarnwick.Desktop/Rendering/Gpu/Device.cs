@@ -102,6 +102,10 @@ sealed unsafe class Device
             what, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Reads the bound framebuffer back, once all that was drawn into it is done.</summary>
+    public void Read<T>(int width, int height, PixelFormat format, PixelType type, T[] pixels)
+        where T : unmanaged => Gl.ReadPixels(0, 0, (uint)width, (uint)height, format, type, pixels.AsSpan());
+
     public void UseProgram(uint handle)
     {
         if (handle != program)

@@ -96,7 +96,8 @@ sealed class GpuAssets
         return texture;
     }
 
-    GpuTexture Blank(Engine.Texture source) => Blank(source, source.Layers > 1 ? TextureTarget.Texture2DArray : TextureTarget.Texture2D);
+    GpuTexture Blank(Engine.Texture source) =>
+        Blank(source, source.Layers > 1 ? TextureTarget.Texture2DArray : TextureTarget.Texture2D);
 
     GpuTexture Blank(Engine.Texture source, TextureTarget target) => new(device, target, source.Width, source.Height);
 }

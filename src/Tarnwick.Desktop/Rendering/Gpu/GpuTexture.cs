@@ -29,11 +29,13 @@ sealed unsafe class GpuTexture : IDisposable
 
     /// <summary>In a window's byte order, for which drivers may take other paths than for textures.</summary>
     public static GpuTexture WindowColors(Device device, int width, int height) =>
-        new GpuTexture(device, TextureTarget.Texture2D, width, height).Allocate(InternalFormat.Rgba, PixelFormat.Bgra, smooth: false);
+        new GpuTexture(device, TextureTarget.Texture2D, width, height)
+            .Allocate(InternalFormat.Rgba, PixelFormat.Bgra, smooth: false);
 
     /// <summary>Amounts of light, which may be faint or far above 1.</summary>
     public static GpuTexture Lights(Device device, int width, int height) =>
-        new GpuTexture(device, TextureTarget.Texture2D, width, height).Allocate(InternalFormat.Rgba16f, PixelFormat.Rgba, smooth: true);
+        new GpuTexture(device, TextureTarget.Texture2D, width, height)
+            .Allocate(InternalFormat.Rgba16f, PixelFormat.Rgba, smooth: true);
 
     public static GpuTexture Depths(Device device, int width, int height) =>
         new GpuTexture(device, TextureTarget.Texture2D, width, height)
@@ -50,7 +52,8 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     public static GpuTexture Cube(Device device, int size) =>
-        new GpuTexture(device, TextureTarget.TextureCubeMap, size, size).Allocate(InternalFormat.Rgba8, PixelFormat.Rgba, smooth: true);
+        new GpuTexture(device, TextureTarget.TextureCubeMap, size, size)
+            .Allocate(InternalFormat.Rgba8, PixelFormat.Rgba, smooth: true);
 
     /// <summary>Brings its pixels and filtering up to date with the source.</summary>
     public void Follow(Engine.Texture source, TextureFilter wanted)
@@ -62,8 +65,10 @@ sealed unsafe class GpuTexture : IDisposable
             Upload(source);
         (version, filter) = (source.Version, wanted);
         var level = source.Smooth ? GLEnum.Linear : GLEnum.Nearest;
-        var levels = !source.Smooth ? GLEnum.NearestMipmapNearest : filter.BlendMips ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
-        SetSampling(source.Mipmaps ? levels : level, level, source.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        var levels = !source.Smooth ? GLEnum.NearestMipmapNearest
+            : filter.BlendMips ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        SetSampling(source.Mipmaps ? levels : level, level,
+            source.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (source.Mipmaps)
         {
             Gl.TexParameter((GLEnum)Target, GLEnum.TextureMinLod, (float)(filter.MipLimit > 0 ? filter.MipLimit : -1000));
@@ -89,12 +94,14 @@ sealed unsafe class GpuTexture : IDisposable
         {
             if (Target == TextureTarget.Texture2D)
             {
-                Gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                Gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
             }
             else
             {
                 Gl.TexImage3D(
-                    Target, 0, InternalFormat.Rgba8, width, height, (uint)source.Layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                    Target, 0, InternalFormat.Rgba8, width, height, (uint)source.Layers, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
             }
         }
 

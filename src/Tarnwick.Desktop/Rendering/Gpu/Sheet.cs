@@ -11,7 +11,8 @@ sealed class Sheet : IDisposable
 
     public Canvas2D Area => framebuffer.Area;
 
-    public static Sheet OfColors(Device device, int width, int height) => Of(device, GpuTexture.Colors(device, width, height, smooth: true));
+    public static Sheet OfColors(Device device, int width, int height) =>
+        Of(device, GpuTexture.Colors(device, width, height, smooth: true));
 
     public static Sheet Of(Device device, GpuTexture colors) => new(colors, new Framebuffer(device, null, colors));
 

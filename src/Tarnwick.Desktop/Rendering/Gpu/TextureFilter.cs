@@ -12,6 +12,7 @@ readonly record struct TextureFilter(bool BlendMips, int MipLimit, float Anisotr
             Engine.Anisotropy.ByTexture => (4, -0.5f),
             _ => (16, -1),
         };
-        return new(Quality.Current.BlendMips || !device.IsSoftware, Quality.TextureMipLimit, samples, device.HasAnisotropy ? 0 : bias);
+        bool blendsMips = Quality.Current.BlendMips || !device.IsSoftware;
+        return new(blendsMips, Quality.TextureMipLimit, samples, device.HasAnisotropy ? 0 : bias);
     }
 }

@@ -73,7 +73,8 @@ sealed class AmbiencePass(Gpu gpu)
         var radiusInView = new Vector2(view.Projection.M11, view.Projection.M22) * occlusion.Radius / 2;
         gpu.Globals.Set("uOcclusion", new Vector4(radiusInView, 1 / (occlusion.Radius * occlusion.Radius), occlusion.Intensity));
         gpu.Device.Bind(grainy.Area);
-        gpu.FullScreen("Occlusion.frag", DrawState.Fill, OcclusionSamples[Math.Clamp(occlusion.Samples, 0, OcclusionSamples.Length - 1)]);
+        int samples = OcclusionSamples[Math.Clamp(occlusion.Samples, 0, OcclusionSamples.Length - 1)];
+        gpu.FullScreen("Occlusion.frag", DrawState.Fill, samples);
         gpu.Globals.Set("uSource", grainy.Texture);
         gpu.Device.Bind(smooth.Area);
         gpu.FullScreen("OcclusionBlur.frag", DrawState.Fill);

@@ -32,7 +32,11 @@ sealed class BillboardPass(Gpu gpu)
             var emitter = ParticleEmitter.Visible[index];
             var light = emitter.Lit ? daylight : Vector3.One;
             foreach (ref readonly var billboard in emitter.Billboards)
-                AddQuad(billboard, view, emitter.SheetSize, new Vector4(light, emitter.Additive ? 1 : Clearance(billboard, view)));
+            {
+                float opacity = emitter.Additive ? 1 : Clearance(billboard, view);
+                AddQuad(billboard, view, emitter.SheetSize, new Vector4(light, opacity));
+            }
+
             Flush(emitter.Texture, emitter.Additive, Softness(emitter.Billboards));
         }
     }
@@ -92,7 +96,8 @@ sealed class BillboardPass(Gpu gpu)
             if (light.Halo > 0 && view.Frustum.Touches(new Bounds(place, new Vector3(light.Halo))))
             {
                 // Brought forward, so that the lamp's own housing does not hide it.
-                var halo = new Billboard { Position = place + (view.Eye - place).Normalized() / 2, Size = light.Halo, Color = light.Color };
+                place += (view.Eye - place).Normalized() / 2;
+                var halo = new Billboard { Position = place, Size = light.Halo, Color = light.Color };
                 AddQuad(halo, view, sheetSize: 1, new Vector4(Vector3.One, light.Intensity * HaloOpacity));
             }
         }

@@ -36,8 +36,7 @@ sealed class CommandRunner(Gpu gpu)
                         gpu.Globals.ForgetTexture(command.Property);
                         break;
                     case DrawCommandKind.DrawMesh when !paintsBuffers || IsInSight(command, view):
-                        var item = new DrawItem(gpu.Assets.Mesh(command.Mesh!), command.SubMesh, command.Material!, command.Matrix);
-                        gpu.Draw(item, paintsBuffers ? SurfacePass.Decal : SurfacePass.Forward);
+                        gpu.Draw(ItemOf(command), paintsBuffers ? SurfacePass.Decal : SurfacePass.Forward);
                         break;
                 }
             }
@@ -52,6 +51,9 @@ sealed class CommandRunner(Gpu gpu)
         float reach = DecalDistance * view.Detail;
         return bounds.DistanceSquared(view.Eye) < reach * reach && view.Frustum.Touches(bounds);
     }
+
+    DrawItem ItemOf(in DrawCommand command) =>
+        new(gpu.Assets.Mesh(command.Mesh!), command.SubMesh, command.Material!, command.Matrix);
 
     /// <summary>A copy that no shader of the list reads is not worth making.</summary>
     bool IsRead(PropertyId texture, CommandList list)

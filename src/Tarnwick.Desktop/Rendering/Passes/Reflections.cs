@@ -41,7 +41,11 @@ sealed class Reflections(Gpu gpu, ViewRenderer renderer, GpuCache<(int Width, in
     GpuTexture CubeFor(View view)
     {
         if (Nearest(view.Eye) is { } probe)
-            return Picture(probe.Picture, probe.Requests, probe.Transform.Position, probe.Resolution, probe.CullingMask, view.IsDeferred);
+        {
+            var place = probe.Transform.Position;
+            return Picture(probe.Picture, probe.Requests, place, probe.Resolution, probe.CullingMask, view.IsDeferred);
+        }
+
         if (Lighting.DefaultReflectionMode == ReflectionMode.Custom && Lighting.CustomReflection is { } custom
             && pictures.TryGetValue(custom, out var stored))
         {

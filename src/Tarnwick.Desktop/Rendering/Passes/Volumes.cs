@@ -7,7 +7,8 @@ static class Volumes
     public static Mesh Box { get; } = Turned(4, new(0, -1), new(1, -1), new(1, 1), new(0, 1));
 
     /// <summary>Holds the sphere of radius 1.</summary>
-    public static Mesh Ball { get; } = Turned(8, new(0, -1), new(0.42f, -1), new(1, -0.42f), new(1, 0.42f), new(0.42f, 1), new(0, 1));
+    public static Mesh Ball { get; } =
+        Turned(8, new(0, -1), new(0.42f, -1), new(1, -0.42f), new(1, 0.42f), new(0.42f, 1), new(0, 1));
 
     /// <summary>Holds the cone from the origin to the circle of radius 1 at z = 1.</summary>
     public static Mesh Cone { get; } = Turned(8, new(0, 0), new(1, 1), new(0, 1));

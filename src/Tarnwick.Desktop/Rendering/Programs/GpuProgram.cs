@@ -109,7 +109,8 @@ sealed unsafe class GpuProgram
     void Learn(string name, UniformType type)
     {
         int location = Gl.GetUniformLocation(handle, name);
-        if (type is UniformType.Float or UniformType.FloatVec2 or UniformType.FloatVec3 or UniformType.FloatVec4 or UniformType.FloatMat4)
+        if (type is UniformType.Float or UniformType.FloatVec2 or UniformType.FloatVec3 or UniformType.FloatVec4
+            or UniformType.FloatMat4)
         {
             Matrix4x4 initial = default;
             Gl.GetUniform(handle, location, (float*)&initial);

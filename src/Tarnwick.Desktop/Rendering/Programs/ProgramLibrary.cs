@@ -18,7 +18,8 @@ sealed partial class ProgramLibrary(Device device)
     {
         if (!passes.TryGetValue((vertexFile, fragmentFile, variant), out var program))
         {
-            program = new GpuProgram(device, Header + Read(vertexFile), $"{Header}#define VARIANT {variant}\n{Read(fragmentFile)}");
+            string fragment = $"{Header}#define VARIANT {variant}\n{Read(fragmentFile)}";
+            program = new GpuProgram(device, Header + Read(vertexFile), fragment);
             passes[(vertexFile, fragmentFile, variant)] = program;
         }
 
@@ -49,8 +50,8 @@ sealed partial class ProgramLibrary(Device device)
         """;
 
     /// <summary>Takes out declarations of what the wrapper declares itself, so that repeating one is harmless.</summary>
-    static string Splice(string wrapper, string code) =>
-        wrapper.Replace("#pragma code", UniformDeclaration().Replace(code, match => wrapper.Contains(match.Value) ? "" : match.Value));
+    static string Splice(string wrapper, string code) => wrapper.Replace(
+        "#pragma code", UniformDeclaration().Replace(code, line => wrapper.Contains(line.Value) ? "" : line.Value));
 
     [GeneratedRegex("#include \"(.+)\"")]
     private static partial Regex Include();

@@ -24,7 +24,7 @@ sealed class OcclusionGrid(Device device)
         (worldToClip, blocksAcross) = (view.WorldToClip, new Vector2(view.Width, view.Height) / BlockPixels);
         Reserve(ref depths, view.Width * view.Height);
         Reserve(ref farthest, columns * rows);
-        device.Gl.ReadPixels(0, 0, (uint)view.Width, (uint)view.Height, PixelFormat.DepthComponent, PixelType.Float, depths.AsSpan());
+        device.Read(view.Width, view.Height, PixelFormat.DepthComponent, PixelType.Float, depths);
         for (int row = 0; row < rows; row++)
         {
             var merged = depths.AsSpan(row * BlockPixels * view.Width, view.Width);

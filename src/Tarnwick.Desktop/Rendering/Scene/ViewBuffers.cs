@@ -18,7 +18,9 @@ sealed class ViewBuffers(Device device, int width, int height) : IDisposable
         if (!sheets.TryGetValue((use, divisor), out var sheet))
         {
             var (across, up) = (Math.Max(1, width / divisor), Math.Max(1, height / divisor));
-            var texture = use == Scratch.AmbienceWithLights ? GpuTexture.Lights(device, across, up) : GpuTexture.Colors(device, across, up, smooth: true);
+            var texture = use == Scratch.AmbienceWithLights
+                ? GpuTexture.Lights(device, across, up)
+                : GpuTexture.Colors(device, across, up, smooth: true);
             sheets[(use, divisor)] = sheet = Own(Desktop.Sheet.Of(device, texture));
         }
         return sheet;

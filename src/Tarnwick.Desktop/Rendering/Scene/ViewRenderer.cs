@@ -1,6 +1,6 @@
 namespace Tarnwick.Desktop;
 
-/// <summary>Draws the scene as one view sees it, pass after pass, up to but without the effects on the finished picture.</summary>
+/// <summary>Draws the scene as one view sees it, pass after pass, but for the effects on the finished picture.</summary>
 sealed class ViewRenderer(Gpu gpu)
 {
     /// <summary>Pulls decals towards the eye, so that they never flicker against what they lie on.</summary>

@@ -9,7 +9,8 @@ static class ViewUniforms
     /// <summary>Shader clocks start over after this many seconds, before floats grow coarse.</summary>
     const float ClockPeriod = 3600;
 
-    static readonly Texture NoGrade = new(1, 1, 1, [new Color32(128, 128, 128, 255)]) { Mipmaps = false, Smooth = false, Wrap = TextureWrap.Clamp };
+    static readonly Texture NoGrade =
+        new(1, 1, 1, [new Color32(128, 128, 128, 255)]) { Mipmaps = false, Smooth = false, Wrap = TextureWrap.Clamp };
 
     public static Light? Sun
     {
@@ -71,13 +72,14 @@ static class ViewUniforms
         bool isLinear = Lighting.FogMode == FogMode.Linear;
         float rate = isLinear ? 1 / MathF.Max(1, Lighting.FogEndDistance - Lighting.FogStartDistance) : Lighting.FogDensity;
         float squared = Lighting.FogMode == FogMode.ExponentialSquared ? 1 : 0;
-        globals.Set("uFogShape", new Vector4(isLinear ? Lighting.FogStartDistance : 0, isOn ? rate : 0, squared, isLinear ? 1 : 0));
+        float start = isLinear ? Lighting.FogStartDistance : 0;
+        globals.Set("uFogShape", new Vector4(start, isOn ? rate : 0, squared, isLinear ? 1 : 0));
         globals.Set("uFogColor", Lighting.Linear(Lighting.FogColor));
         globals.Set("uFogHalo", SunColor * Lighting.HaloStrength);
 
         var lying = view.Effect<GlobalFog>();
-        float fadeRate = isOn ? 1 / (view.Far * FadeShare) : 0;
-        globals.Set("uFogLimits", new Vector4(lying?.Height ?? 0, 1 / lying?.HalfHeight ?? 0, view.Far * (1 - FadeShare), fadeRate));
+        var (fadeStart, fadeRate) = (view.Far * (1 - FadeShare), isOn ? 1 / (view.Far * FadeShare) : 0);
+        globals.Set("uFogLimits", new Vector4(lying?.Height ?? 0, 1 / lying?.HalfHeight ?? 0, fadeStart, fadeRate));
     }
 
     static void SetFilm(Gpu gpu, View view)

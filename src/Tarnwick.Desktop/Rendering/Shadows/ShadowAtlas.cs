@@ -28,10 +28,10 @@ sealed class ShadowAtlas(Gpu gpu, int size, float range) : IDisposable
     {
         gpu.Device.SetDepthOffset(DepthOffset);
         if (far.Update(view, sun, mayWork: !near.IsWorking))
-            gpu.Device.Copy(far.Map.Area, atlas.Area with { X = size, Width = size }, ClearBufferMask.DepthBufferBit);
+            Copy(far.Map.Area, far.Map.Area with { X = size });
         var stale = near.Update(view, sun, mayWork: true) ? near.Map.Area : touched;
         if (stale.Width > 0 && stale.Height > 0)
-            gpu.Device.Copy(stale with { Handle = near.Map.Area.Handle }, stale with { Handle = atlas.Area.Handle }, ClearBufferMask.DepthBufferBit);
+            Copy(stale with { Handle = near.Map.Area.Handle }, stale);
         DrawMoving(view, Vector3.Transform(Vector3.UnitZ, sun), movingCasters);
         gpu.Device.SetDepthOffset(0);
         SetUniforms(view, sun);
@@ -43,6 +43,9 @@ sealed class ShadowAtlas(Gpu gpu, int size, float range) : IDisposable
         near.Dispose();
         far.Dispose();
     }
+
+    void Copy(in Canvas2D from, in Canvas2D place) =>
+        gpu.Device.Copy(from, place with { Handle = atlas.Area.Handle }, ClearBufferMask.DepthBufferBit);
 
     void DrawMoving(View view, Vector3 light, List<Renderer> casters)
     {

@@ -1,6 +1,6 @@
 namespace Tarnwick.Desktop;
 
-/// <summary>Keeps a <see cref="ShadowAtlas"/> for every camera that shows the world, and tells the shaders where to look.</summary>
+/// <summary>Keeps a <see cref="ShadowAtlas"/> for every camera that shows the world.</summary>
 sealed class SunShadows
 {
     /// <summary>Views lower than this many pixels, as in split screen, make do with maps of half the size.</summary>

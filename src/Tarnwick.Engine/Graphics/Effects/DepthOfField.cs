@@ -4,8 +4,8 @@ namespace Tarnwick.Engine;
 public sealed class DepthOfField : ImageEffect
 {
     /// <summary>Metres.</summary>
-    public float FocusDistance { get; set; } = 10;
+    public float FocusDistance { get; set; } = 9;
 
     /// <summary>Metres behind the focus at which the blur is complete.</summary>
-    public float Falloff { get; set; } = 40;
+    public float Falloff { get; set; } = 12;
 }

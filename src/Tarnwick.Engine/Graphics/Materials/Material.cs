@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine;
 
-/// <summary>A shader with values for its named properties. The setters return the material, so that they can be chained.</summary>
+/// <summary>A shader with values for its named properties. The setters can be chained.</summary>
 public sealed class Material : Asset
 {
     static readonly PropertyId ColorId = "_Color";

@@ -11,14 +11,10 @@ public static class Materials
 
     public static Material CutOut(Color color, Texture texture) => Make(Shaders.CutOut, color, texture);
 
-    public static Material Transparent(Color color, Texture? texture = null, float gloss = 0.9f) =>
-        Make(Shaders.Transparent, color, texture).SetFloat("_Gloss", gloss);
-
     public static Material Unlit(Color color, Texture? texture = null) => Make(Shaders.Unlit, color, texture);
 
-    public static Material UnlitTransparent(Color color, Texture? texture = null) => Make(Shaders.UnlitTransparent, color, texture);
-
-    public static Material Additive(Color color, Texture? texture = null) => Make(Shaders.Additive, color, texture);
+    public static Material UnlitTransparent(Color color, Texture? texture = null) =>
+        Make(Shaders.UnlitTransparent, color, texture);
 
     public static Material Decal(Color color, Texture? texture = null) => Make(Shaders.Decal, color, texture);
 

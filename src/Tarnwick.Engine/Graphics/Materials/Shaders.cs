@@ -7,15 +7,12 @@ public static class Shaders
 
     public static Shader Lit { get; } = new("Lit", Surface(Textured));
     public static Shader Plain { get; } = new("Plain", Surface("_Color * vColor"));
-    public static Shader CutOut { get; } = new("CutOut", Surface(Textured, "if (s.alpha < 0.5) discard;")) { Cull = CullMode.None };
-    public static Shader Transparent { get; } = new("Transparent", Surface(Textured)) { Blend = BlendMode.Alpha };
+    public static Shader CutOut { get; } =
+        new("CutOut", Surface(Textured, "if (s.alpha < 0.5) discard;")) { Cull = CullMode.None };
     public static Shader Unlit { get; } = new("Unlit", Surface(Textured)) { Lit = false };
 
     public static Shader UnlitTransparent { get; } =
         new("UnlitTransparent", Surface(Textured)) { Lit = false, Blend = BlendMode.Alpha, Cull = CullMode.None };
-
-    public static Shader Additive { get; } =
-        new("Additive", Surface(Textured)) { Lit = false, Blend = BlendMode.Additive, Cull = CullMode.None };
 
     /// <summary>Paints the albedo of what lies under it.</summary>
     public static Shader Decal { get; } = new("Decal/Diffuse", Surface(Textured)) { Blend = BlendMode.Alpha, IsDecal = true };

@@ -45,18 +45,14 @@ public sealed partial class Camera
         return new Vector3((clip.X * half) + 0.5f, (clip.Y * half) + 0.5f, local.Z);
     }
 
-    /// <summary>Like <see cref="WorldToViewport"/>, with x and y in pixels of the picture.</summary>
-    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelWidth, PixelHeight, 1);
-
     public Vector3 ViewportToWorld(Vector3 point)
     {
         var projection = ProjectionMatrix;
         float spread = Orthographic ? 1 : point.Z;
-        var local = new Vector3(((2 * point.X) - 1) * spread / projection.M11, ((2 * point.Y) - 1) * spread / projection.M22, point.Z);
+        var across = new Vector2((2 * point.X - 1) / projection.M11, (2 * point.Y - 1) / projection.M22) * spread;
+        var local = new Vector3(across, point.Z);
         return Transform.Position + Vector3.Transform(local, Transform.Rotation);
     }
-
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelWidth, PixelHeight, 1));
 
     /// <summary>The ray from the near plane through a point of the picture.</summary>
     public Ray ViewportRay(Vector2 point)

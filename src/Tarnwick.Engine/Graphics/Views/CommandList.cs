@@ -28,6 +28,6 @@ public sealed class CommandList(string name)
     public void ReleaseCopy(string property) => commands.Add(new(DrawCommandKind.ReleaseCopy) { Property = property });
 
     /// <summary>Before lighting, a mesh that is out of the camera's sight is skipped.</summary>
-    public void DrawMesh(Mesh mesh, in Matrix4x4 localToWorld, Material material, int subMesh = 0) =>
-        commands.Add(new(DrawCommandKind.DrawMesh) { Mesh = mesh, Matrix = localToWorld, Material = material, SubMesh = subMesh });
+    public void DrawMesh(Mesh mesh, in Matrix4x4 toWorld, Material material, int subMesh = 0) =>
+        commands.Add(new(DrawCommandKind.DrawMesh) { Mesh = mesh, Matrix = toWorld, Material = material, SubMesh = subMesh });
 }

@@ -20,7 +20,8 @@ public sealed class KV_DistanceViewLight : KV_DistanceView
 
     protected override void OnFrame()
     {
-        float distance = KV_Settings.isActualDefferedRendering && canEnabled ? KV_Game_Camera.GetMinDist(_tr.Position) : OutOfReach;
+        bool mayShine = KV_Settings.isActualDefferedRendering && canEnabled;
+        float distance = mayShine ? KV_Game_Camera.GetMinDist(_tr.Position) : OutOfReach;
         bool isOn = distance <= distUse;
         if (isOn)
             useLight.Intensity = distance < distMin ? intensity : intensity * (1 - (distance - distMin) / distMinMax);

@@ -10,7 +10,7 @@ public abstract class DecalSystem : Component
 
     protected abstract string ListName { get; }
 
-    /// <summary>Gives the object a triangle without area that spans the world, so that every camera asks before it renders.</summary>
+    /// <summary>Gives the object a triangle without area that spans the world, so that every camera calls on it.</summary>
     public void Init()
     {
         const float Far = 9999999, Depth = -500;
@@ -18,10 +18,14 @@ public abstract class DecalSystem : Component
         if (holder == null)
             holder = Owner.Add<MeshHolder>();
 
-        holder.SharedMesh = new Mesh { Positions = [new(-Far, Depth, -Far), new(Far, Depth, Far), new(Far, Depth, Far)], Triangles = [0, 1, 2] };
+        holder.SharedMesh = new Mesh
+        {
+            Positions = [new(-Far, Depth, -Far), new(Far, Depth, Far), new(Far, Depth, Far)],
+            Triangles = [0, 1, 2],
 
-        // The triangle is flat, and a camera that looks up would miss it.
-        holder.SharedMesh.Bounds = new Bounds(Vector3.Zero, new Vector3(Far));
+            // The triangle's own bounds are flat, and a camera that looks up would miss them.
+            Bounds = new Bounds(Vector3.Zero, new Vector3(Far)),
+        };
     }
 
     protected static void Draw(CommandList list, MeshHolder mesh, Material material)

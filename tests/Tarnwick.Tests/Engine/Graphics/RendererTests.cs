@@ -13,7 +13,8 @@ public sealed class RendererTests : EngineTest
         first.Get<MeshHolder>().OwnMesh.Positions[0] = Vector3.Zero;
 
         Assert.Equal((Color.Blue, Vector3.Zero), (first.OwnMaterial.Color, first.DrawnMesh.Positions[0]));
-        Assert.All([shared, second], other => Assert.Equal((Color.Red, Vector3.One), (other.SharedMaterial.Color, other.DrawnMesh.Positions[0])));
+        Assert.All([shared, second], other =>
+            Assert.Equal((Color.Red, Vector3.One), (other.SharedMaterial.Color, other.DrawnMesh.Positions[0])));
     }
 
     [Theory]
@@ -24,9 +25,11 @@ public sealed class RendererTests : EngineTest
     public void A_copied_detail_group_shows_one_level_by_distance(float distance, float detail, string shown)
     {
         var template = new LevelObject("Tree");
-        template.Add(new LodGroup { Levels = [new(20, template.AddChild("Near").AddMesh(null)), new(60, template.AddChild("Far").AddMesh(null))] });
+        var (near, far) = (template.AddChild("Near").AddMesh(null), template.AddChild("Far").AddMesh(null));
+        template.Add(new LodGroup { Levels = [new(20, near), new(60, far)] });
 
-        var inRange = template.Copy().GetAllInChildren<Renderer>().Where(level => level.IsInRange(new(distance, 0, 0), default, detail));
+        var inRange = template.Copy().GetAllInChildren<Renderer>()
+            .Where(level => level.IsInRange(new(distance, 0, 0), default, detail));
 
         Assert.Equal(shown, string.Concat(inRange.Select(level => level.Name)));
     }

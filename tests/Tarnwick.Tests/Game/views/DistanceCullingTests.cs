@@ -21,7 +21,8 @@ public sealed class DistanceCullingTests : EngineTest
     [InlineData(15.1f, true, true, 0)]
     [InlineData(1, false, true, 0)]
     [InlineData(1, true, false, 0)]
-    public void A_light_fades_with_distance_and_needs_permission_and_deferred_rendering(float metres, bool allowed, bool deferred, float shine)
+    public void A_light_fades_with_distance_and_needs_permission_and_deferred_rendering(
+        float metres, bool allowed, bool deferred, float shine)
     {
         var light = Scene.Create("Lamp").Add(new Light { Intensity = 2 });
         light.Transform.Position = new Vector3(metres, 0, 0);
