@@ -23,7 +23,7 @@ public static class Stickers
         ("Edged stripe", 2, p => p.Rect(-124, -22, 248, 44, Ink).Rect(-124, -38, 248, 7, Ink).Rect(-124, 31, 248, 7, Ink)),
         ("Spear", 2, p => p.Polygon(Ink, new(-124, 6), new(124, -26), new(100, 18))),
         ("Swoosh", 2, p => p.Fill(new Figure().MoveTo(-122, 30).CurveTo(30, 44, 122, -52).CurveTo(70, 74, -122, 30), Ink)),
-        ("Slashes", 2, p => Repeat(p, 6, 38, i => p.Polygon(Ink, new(-10, 36), new(16, -36), new(-12 + i * 4.4f, -36), new(-38 + i * 4.4f, 36)))),
+        ("Slashes", 2, p => Repeat(p, 6, 36, i => p.Polygon(Ink, new(-2, 36), new(24, -36), new(i * 3.6f - 2, -36), new(i * 3.6f - 28, 36)))),
         ("Chevrons", 1, p => Repeat(p, 3, 32, _ => p.Polygon(Ink, new(-26, -44), new(-6, -44), new(26, 0), new(-6, 44), new(-26, 44), new(6, 0)))),
         ("Chequers", 2, p => Repeat(p, 10, 24, i => p.Rect(-12, i % 2 * 24 - 48, 24, 24, Ink).Rect(-12, i % 2 * 24, 24, 24, Ink))),
         ("Dots", 2, p => Repeat(p, 8, 30, i => p.Circle(0, -30, 14 - i * 1.5f, Ink).Circle(0, 0, 14 - i * 1.5f, Ink).Circle(0, 30, 14 - i * 1.5f, Ink))),

@@ -17,7 +17,7 @@ static class TuningScreen
     {
         var canvas = Kit.ViewScreen("Tuning screen");
         canvas.With(new KV_MenuFocusManager());
-        var screen = canvas.With(new KV_CarGarageUI { camOffset = new Vector3(-1.2f, -0.05f, -0.9f) });
+        var screen = canvas.With(new KV_CarGarageUI { camOffset = new Vector3(-1.15f, 0.15f, -0.1f) });
         var panel = canvas.Panel().At(Anchor.Left, 14, 0, PanelWidth, 512);
         screen.root = panel.Rect;
 

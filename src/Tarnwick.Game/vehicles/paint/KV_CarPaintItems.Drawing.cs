@@ -4,6 +4,7 @@ namespace Tarnwick.Game;
 public sealed partial class KV_CarPaintItems
 {
     const int PictureSize = 512;
+    const float BeforeAllViews = -100;
 
     readonly CommandList commands = new("CarPaint");
     readonly List<MeshRenderer> meshes = [];
@@ -31,6 +32,7 @@ public sealed partial class KV_CarPaintItems
             CullingMask = 0,
             RenderPath = RenderPath.Forward,
             Hdr = false,
+            Order = BeforeAllViews,
         });
         cam.AddCommandList(CameraStage.AfterEverything, commands);
     }

@@ -61,8 +61,7 @@ public sealed class KV_CarPaintSprite : KV_MenuButton
     {
         if (screen.editItem == null || screen.paintShowAsAdd)
         {
-            screen.editItem = screen.carPaint.AddItem(sprite);
-            screen.CarPaint_EditItemToUI();
+            screen.SetEditItem(screen.carPaint.AddItem(sprite));
             // Keys and pad press every cell that the focus passes; only the first may add a layer.
             screen.paintShowAsAdd = false;
         }

@@ -142,6 +142,8 @@ static class TuningScenario
         game.Frames();
         game.Expect(layers[2] is { acpect: > 1.5f, depth: < 0.35f, rot.Z: > 3 and < 9, isFlipX: false, isFlipY: true, isSymetry: true });
 
+        game.Expect(layers[1].color is { R: < 0.1f, A: 1 }, "a layer that was left while it flashed keeps its colour");
+
         game.ClickTuning("Lower layer");
         game.ClickTuning("Lower layer");
         game.ClickTuning("Raise layer");
