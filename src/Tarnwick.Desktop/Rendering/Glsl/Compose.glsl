@@ -27,7 +27,7 @@ vec4 composeSurface(Surface s, vec3 position)
 #else
     // Glass mirrors however clear it is, but what has faded away altogether does not.
     float presence = min(alpha * 6.0, 1.0);
-    float cover = alpha + (1.0 - alpha) * shade.mirroring * presence;
+    float cover = alpha + (1.0 - alpha) * min(shade.mirroring + 0.25 * shade.specular.g, 1.0) * presence;
     vec3 light = (shade.diffuse * alpha + shade.specular * presence) / max(cover, 0.001);
     return vec4(developAndGrade(mix(light, hazeColor(-toEye), fog)), 1.0) * cover;
 #endif

@@ -6,7 +6,7 @@ namespace Tarnwick.Desktop;
 sealed unsafe class Device
 {
     const int TextureUnits = 16;
-    const int TrianglesPerHandOver = 5000;
+    const int TrianglesPerHandOver = 1500;
 
     readonly uint[] boundTextures = new uint[TextureUnits];
     readonly uint noVertices;
@@ -149,7 +149,7 @@ sealed unsafe class Device
 
     /// <summary>
     /// A software renderer transforms vertices on this thread and fills pixels on the others, but only once it is told
-    /// to. Handing over a few thousand triangles at a time keeps all of them busy at once.
+    /// to. Handing over the triangles in small lots keeps all of them busy at once.
     /// </summary>
     public void HandOverIfDue()
     {

@@ -26,11 +26,14 @@ sealed class View
     /// <summary>A picture of the world with its sky, not a map or a layer over another picture.</summary>
     public bool IsScenic => Clear == CameraClear.Sky && !IsOrthographic;
 
+    /// <summary>As in split screen. Such a view makes do with coarser shadows.</summary>
+    public bool IsSmall => Height < 400;
+
     /// <summary>The factor on level-of-detail distances. A small picture, as in split screen, needs less.</summary>
     public float Detail => Quality.Detail * (IsScenic && Camera != null ? Math.Clamp(Height / 440f - 0.15f, 0.45f, 1) : 1);
 
     /// <summary>Metres within which moving things throw shadows.</summary>
-    public float ShadowReach => IsScenic ? Quality.Current.ShadowRange * 1.7f : 0;
+    public float ShadowReach => IsScenic ? Quality.Current.ShadowRange * (IsSmall ? 1 : 1.7f) : 0;
 
     public void LookThrough(Camera camera, int width, int height, float eyeOffset)
     {

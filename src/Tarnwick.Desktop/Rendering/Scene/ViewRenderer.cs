@@ -75,7 +75,7 @@ sealed class ViewRenderer(Gpu gpu)
         bool hasAmbience = ambience.Draw(view, buffers);
         gpu.Device.Bind(canvas);
         ClearToBackground(view);
-        int variant = (Quality.Current.ShadowSamples * 2) + (hasAmbience ? 1 : 0);
+        int variant = (view.IsSmall ? 1 : Quality.Current.ShadowSamples) * 2 + (hasAmbience ? 1 : 0);
         gpu.FullScreen("Lighting.frag", new DrawState(Blends: false, DepthUse.Behind), variant);
     }
 

@@ -3,9 +3,6 @@ namespace Tarnwick.Desktop;
 /// <summary>Keeps a <see cref="ShadowAtlas"/> for every camera that shows the world.</summary>
 sealed class SunShadows
 {
-    /// <summary>Views lower than this many pixels, as in split screen, make do with maps of half the size.</summary>
-    const int SmallViewHeight = 400;
-
     const int IdleSweeps = 3;
 
     readonly Gpu gpu;
@@ -32,7 +29,7 @@ sealed class SunShadows
         }
 
         var quality = Quality.Current;
-        int size = quality.ShadowMapSize / (view.Height < SmallViewHeight ? 2 : 1);
+        int size = quality.ShadowMapSize / (view.IsSmall ? 2 : 1);
         atlases[(view.Camera, size, quality.ShadowRange)].Update(view, sun.Transform.Rotation, movingCasters);
     }
 }
