@@ -3,10 +3,10 @@ namespace Tarnwick.Content;
 /// <summary>What fills the streets: the two routes, the pools, the spawners and the parking spots.</summary>
 public static class TownTraffic
 {
-    const int Cars = 13;
+    const int Cars = 16;
 
     /// <summary>Walkers and drivers together.</summary>
-    const int People = Cars + 21;
+    const int People = Cars + 17;
 
     // Metres from the camera at which newcomers appear. Parked cars need at least 50 for cars, or they vanish at once.
     const float CarDistance = 85;

@@ -29,6 +29,8 @@ static class MissingReferences
 
     static bool IsIncomplete(Component component) => component switch
     {
+        // A route makes its ribbon when it is prepared.
+        Renderer when component.Get<KV_AI_Trassa>() != null => false,
         Renderer renderer => renderer.SharedMaterials.Length > 0 && (renderer.DrawnMesh == null || IsMissing(renderer.SharedMaterials)),
         MeshCollider collider => collider.Mesh == null,
         Animator animator => animator.Controller == null,

@@ -6,13 +6,13 @@ namespace Tarnwick.Playtest;
 /// <summary>Lists the game's components that neither content nor code ever makes, and objects to any that should be in use.</summary>
 static class UnplacedComponents
 {
-    /// <summary>What a developer places by hand for a while, what only the editing tools keep, and the older decals.</summary>
+    /// <summary>What a developer places by hand for a while, what only the editing tools keep, the older decals, and a box that nothing drops.</summary>
     static readonly Type[] Spare =
     [
         typeof(KV_FPS), typeof(KV_DisableBodyes), typeof(KV_TexSizes), typeof(KV_TestRotateLocal), typeof(KV_Test_RollingForCar),
         typeof(KV_GeoPainter), typeof(KV_GeoPainterGroup), typeof(KV_MeshSlicer), typeof(KV_ResourceValidator),
         typeof(KV_MatPicker), typeof(KV_Skin), typeof(KV_StartPos), typeof(KV_UserCar), typeof(KV_RemoveInGame),
-        typeof(KV_SplitAlign), typeof(KV_CanvasToMainCamera), typeof(KV_ShadowsLod),
+        typeof(KV_SplitAlign), typeof(KV_CanvasToMainCamera), typeof(KV_ShadowsLod), typeof(KV_BonusBox),
         typeof(KV_Decal), typeof(KV_DecalDeffered), typeof(KV_DecalDefferedRenderer), typeof(KV_DecalDefferedRendererSystem),
     ];
 

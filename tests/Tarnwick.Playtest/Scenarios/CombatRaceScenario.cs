@@ -21,7 +21,7 @@ static class CombatRaceScenario
             game.Until(() => KV_Race.me.racers.All(racer => racer.current.weapones.Count == 4), seconds: 15, "every racer is armed");
             FireAtARival(game);
             game.Until(() => game.Rivals.Any(HasFired), seconds: 30, "a rival fires");
-            game.Expect(pickups.Any(pickup => pickup.useCollider.Enabled), "the pickups have appeared");
+            game.Until(() => pickups.Any(pickup => pickup.useCollider.Enabled), seconds: 8, "the pickups have appeared");
         }
 
         // With the field out of the way nobody else takes a pickup or spoils a count.
@@ -45,7 +45,7 @@ static class CombatRaceScenario
         game.Expect(game.Car.selectWeapone.itemCount < rounds);
     }
 
-    static void Collect(Playthrough game, RaceLine line, KV_Bonus pickup)
+    static void Collect(Playthrough game, RaceLine line, KV_Bonus pickup, int triesLeft = 2)
     {
         var car = game.Car;
         var place = Spot.Facing(pickup.g_pos - Vector3.Up, line.At(line.DistanceOf(pickup.g_pos)).Forward);
@@ -64,14 +64,27 @@ static class CombatRaceScenario
         }
 
         game.Set(Key.W, true);
-        game.Until(() => pickup.time_hide > 0, seconds: 5, $"{pickup.type} is taken");
+        int healthBefore = 0;
+        for (int frame = 0; pickup.useCollider.Enabled; frame++)
+        {
+            game.Expect(frame < 300, $"{pickup.type} is taken");
+            healthBefore = car.live;
+            game.Frames();
+        }
         game.Set(Key.W, false);
+        if (Vector3.Distance(car.body_pos, pickup.g_pos) > 5 && triesLeft > 0)
+        {
+            // A passing car got there first.
+            Collect(game, line, pickup, triesLeft - 1);
+            return;
+        }
+
         bool worked = pickup.type switch
         {
-            BonusType.BonusKey => car.live == 80,
+            BonusType.BonusKey => car.live == healthBefore + 30,
             BonusType.BonusBron => !car.GetCanKill(),
             _ => weapon.itemCount > 0,
         };
-        game.Expect(worked, $"{pickup.type} has its effect");
+        game.Expect(worked, $"{pickup.type} has its effect (health {healthBefore} to {car.live})");
     }
 }

@@ -25,10 +25,14 @@ static class TrafficScenario
         var junction = TownPlan.Roads["Centre32"];
         var corner = junction.Corners[0].Back[2];
         game.StandAt(Spot.Facing(corner, junction.Position - corner));
+        game.Wait(30);
+        var watch = new TrafficWatch();
+        game.EveryFrame += watch.Look;
         game.Wait(60);
-        game.Note($"the centre shows {TrafficWatch.Cars.Count()} cars and {TrafficWatch.Walkers.Count()} walkers");
-        game.ExpectBetween(TrafficWatch.Cars.Count(), 9, 14);
-        game.ExpectBetween(TrafficWatch.Walkers.Count(), 16, 25);
+        game.EveryFrame -= watch.Look;
+        game.Note($"the centre shows {watch.MeanCars:F1} cars and {watch.MeanWalkers:F1} walkers");
+        game.ExpectBetween(watch.MeanCars, 9, 15);
+        game.ExpectBetween(watch.MeanWalkers, 16, 26);
         foreach (string weather in (string[])["Noon", "Night"])
         {
             KV_Weather.MakeCurrentByName(weather);

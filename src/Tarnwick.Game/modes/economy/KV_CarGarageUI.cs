@@ -80,6 +80,11 @@ public sealed partial class KV_CarGarageUI : Component
         {
             Init(car);
         }
+        else
+        {
+            // The player got out while the screen was loading.
+            Owner.Remove();
+        }
         startCamRotate = KV_CityTime.Game;
         KV_Game_Cursor.CheckState();
     }

@@ -36,7 +36,8 @@ public partial class KV_Cam
 
         clearSlots();
         control.InitCameras(this);
-        foreach (var camera in control.GetAllInChildren<Camera>(includeInactive: true))
+        // A painted car also carries the camera that draws its stickers.
+        foreach (var camera in control.GetAllInChildren<Camera>(includeInactive: true).Where(camera => camera.Target == null))
             AddFixedSlot(control, camera);
 
         if (control is KV_CarControl car)

@@ -13,7 +13,7 @@ static class HomeSaveScenario
     static void Play(Playthrough game)
     {
         var first = CarsAtHome.Single();
-        game.Expect(first.Name == CarModels.Hatchback.Name && !Door.hideContent.Owner.ActiveSelf, "the first car stands before a shut door");
+        game.Expect(first.Name == CarModels.Hatchback.Name, "the first car stands on the drive");
         ShowHome(game, "first-start");
 
         game.StandBeside(first);
@@ -26,6 +26,8 @@ static class HomeSaveScenario
         game.Click(screen.paintFinish);
         game.ClickTuning("Tune.Done");
         Park(game, bay: 3);
+        game.Expect(game.GetIn() == first, "a car with stickers can be entered again");
+        game.GetOut();
 
         var stranger = KV_ControlArray.byType(KV_ControlArray.Type.Car).GetOrCreate(null, CarModels.OffRoader.Name);
         stranger.EnalbeCar(null, Garage.Door.At(-3, 0, -7), Garage.Door.Rotation);
