@@ -36,8 +36,8 @@ static class TrafficScenario
         foreach (string weather in (string[])["Noon", "Night"])
         {
             KV_Weather.MakeCurrentByName(weather);
-            game.Until(() => TrafficWatch.Cars.Count(car => Vector3.Distance(car.body_pos, junction.Position) < 22) >= 2, seconds: 120);
-            game.ShotFrom($"junction-{weather.ToLowerInvariant()}", corner + Vector3.Up * 6, junction.Position, fieldOfView: 60);
+            game.Until(() => TrafficWatch.Cars.Count(car => Vector3.Distance(car.body_pos, junction.Position) < 20) >= 3, seconds: 600);
+            game.ShotFrom($"junction-{weather.ToLowerInvariant()}", junction.Position + new Vector3(0, 7, -34), junction.Position, 50);
         }
     }
 
