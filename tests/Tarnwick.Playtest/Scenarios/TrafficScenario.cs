@@ -36,6 +36,7 @@ static class TrafficScenario
         foreach (string weather in (string[])["Noon", "Night"])
         {
             KV_Weather.MakeCurrentByName(weather);
+            game.Wait(2);
             game.Until(() => TrafficWatch.Cars.Count(car => Vector3.Distance(car.body_pos, junction.Position) < 20) >= 3, seconds: 600);
             game.ShotFrom($"junction-{weather.ToLowerInvariant()}", junction.Position + new Vector3(0, 7, -34), junction.Position, 50);
         }
