@@ -11,8 +11,14 @@ public sealed partial class Animator
     // While it was off, something else (a rag-doll) may have changed channels that no clip animates.
     bool wasDisturbed;
 
+    int posedFrame = -1;
+
+    /// <summary>The bones were posed in this frame; out of sight or far away they are not.</summary>
+    public bool HasFreshPose => posedFrame == Time.FrameCount;
+
     internal void ApplyPose()
     {
+        posedFrame = Time.FrameCount;
         rest.CopyTo(pose, 0);
         foreach (var layer in layers)
             layer.Sample(pose, below, incoming);

@@ -125,7 +125,7 @@ public sealed partial class Body
 
         // The solver's own forces and gravity would act one step late, so they go straight into the velocities.
         ref var data = ref rigid.Data;
-        var gravity = UseGravity ? Vector3.UnitY * (-Physics.Gravity * seconds) : default;
+        var gravity = Vector3.UnitY * (-Physics.Gravity * seconds);
         var linear = velocity + pendingImpulse / Mass + gravity;
         data.Velocity = linear;
         data.AngularVelocity = FreezeRotation ? default : NextSpin(data.InverseInertiaWorld, seconds);

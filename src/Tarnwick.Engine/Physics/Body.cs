@@ -30,8 +30,6 @@ public sealed partial class Body : Component
     /// <summary>Contacts do not turn the body; setting its rotation still does.</summary>
     public bool FreezeRotation { get; set => Change(ref field, value); }
 
-    public bool UseGravity { get; set; } = true;
-
     /// <summary>The share of its spin that the body loses in a second.</summary>
     public float AngularDrag { get; set; } = 0.05f;
 

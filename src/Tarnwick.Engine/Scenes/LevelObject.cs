@@ -22,6 +22,9 @@ public sealed class LevelObject : SceneElement
         }
     }
 
+    /// <summary>The physics hooks that any component here overrides or once did; the others need not be delivered.</summary>
+    internal PhysicsHook PhysicsHooksWanted { get; private set; }
+
     public int Layer
     {
         get;
@@ -85,6 +88,7 @@ public sealed class LevelObject : SceneElement
         component.Owner = this;
         component.Transform = Transform;
         components.Add(component);
+        PhysicsHooksWanted |= component.Hooks.Physics;
         component.OnAttach();
         if (ActiveInScene)
         {

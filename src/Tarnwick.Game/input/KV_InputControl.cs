@@ -107,7 +107,12 @@ public sealed partial class KV_InputControl : Component
             control.input.SetCurrent(null);
         events.Clear();
         if (current != null)
+        {
+            // The release of a fire button that is held now will reach the new control, not this one.
+            if (current.selectWeapone != null)
+                current.selectWeapone.firePressed = false;
             current.input = null;
+        }
         current = control;
         if (control != null)
         {

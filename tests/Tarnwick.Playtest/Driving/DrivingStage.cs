@@ -28,7 +28,6 @@ static class DrivingStage
             var (car, camera) = (game.Car, game.User.cam);
             car.Align(spot.Position, spot.Rotation, maxY: 5);
             car.body.ResetForces();
-            car.ph_car.WasMovedResetForces();
             camera.ResetBlend();
             camera.ResetRotation(spot.Rotation);
             (camera.last_pos, camera.cam_fov_y, camera.last_pitch) = (car.body_pos, 0, 0);

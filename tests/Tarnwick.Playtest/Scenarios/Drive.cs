@@ -28,11 +28,13 @@ static class Drive
     {
         game.Note(model.Name);
         var car = game.SeatInNewCar(model.Name, ProvingGround.SkidPan);
+        game.Expect(car.wheels.TrueForAll(wheel => wheel.mats.Count == 0), "setting a car down leaves no skid marks");
         RestsWithoutCreep(game, ProvingGround.SkidPan);
         RestsWithoutCreep(game, ProvingGround.Slope);
         KeepsItsWheelsDownAtFullLock(game, Key.A);
         KeepsItsWheelsDownAtFullLock(game, Key.D);
         LandsAJump(game);
+        BrakesInAStraightLine(game);
         Cruises(game, pad);
 
         game.MoveCarTo(ProvingGround.Straight);
@@ -86,6 +88,22 @@ static class Drive
         game.Wait(1.5f);
         game.Set(Key.W, false);
         game.Expect(car.ph_car.num_wheel_contacts == 4 && game.Kmh > 50, "the car drives on after landing");
+        game.Expect(car.Get<KV_CarDamage>().damage_meshs.lastTimeDiformation == 0, "neither ramp nor landing dents it");
+    }
+
+    static void BrakesInAStraightLine(Playthrough game)
+    {
+        game.MoveCarTo(ProvingGround.Straight);
+        game.Set(Key.W, true);
+        game.Until(() => game.Kmh >= 100, seconds: 13);
+        game.Set(Key.W, false);
+        float start = game.Car.body_pos.Z;
+        game.Set(Key.S, true);
+        game.Until(() => game.Kmh <= 0, seconds: 8);
+        game.Set(Key.S, false);
+        game.Note($"  stops from 100 km/h in {game.Car.body_pos.Z - start:0} m");
+        game.ExpectBetween(game.Car.body_pos.Z - start, 20, 60);
+        game.ExpectBetween(ProvingGround.Straight.ToLocal(game.Car.body_pos).X, -1, 1);
     }
 
     static void Cruises(Playthrough game, VirtualPad pad)
@@ -147,6 +165,8 @@ static class Drive
         game.Until(() => car.linM < 1, seconds: 5);
         game.Set(Key.Space, false);
         game.TurnViewTo(TownPlan.LongStraight.Heading + 180);
+        var view = game.User.viewCam.Transform.Forward;
+        game.Expect(Vector3.Dot(view, TownPlan.LongStraight.Forward) < -0.9f, "the mouse turns the view");
         game.Shot("skid-marks");
 
         game.MoveCarTo(TownPlan.LongStraight.Moved(0, 80));

@@ -27,6 +27,7 @@ static class Explosion
         var pooled = Stack(template, road);
         var crates = pooled.ConvertAll(item => item.obj.Get<Body>());
         game.Until(() => crates.TrueForAll(crate => crate.IsSleeping), seconds: 6);
+        game.ExpectBetween(crates.Max(crate => crate.Position.Y) - crates.Min(crate => crate.Position.Y), 2.3f, 2.5f);
         game.Shot("crates");
 
         var center = road.At(0.2f, 0.1f, -1);

@@ -17,6 +17,21 @@ static class HospitalScenario
         HeadForTheSea(game);
         game.Expect(car.child_controls.Count == 0 && car.input == null, "the car is left in the sea");
         ExpectDischarged(game, "after-sinking");
+
+        DieAtTheWheel(game);
+        ExpectDischarged(game, "after-dying-at-the-wheel");
+    }
+
+    static void DieAtTheWheel(Playthrough game)
+    {
+        var car = game.TakeCar("Hatchback", TownPlan.LongStraight);
+        var pedals = car.ph_car.user_input;
+        game.Set(Key.W, true);
+        game.Wait(0.5f);
+        game.Player.live = 0;
+        game.Until(() => game.Player.live > 0, seconds: 6);
+        game.Set(Key.W, false);
+        game.Expect(pedals is { v_up: 0, v_hadbreak: 1 }, "the empty car does not drive on");
     }
 
     static void FallToDeath(Playthrough game)

@@ -18,6 +18,20 @@ static class TakeACarScenario
             car.Owner.Remove();
         }
         RoundTheCarAndPullTheDriverOut(game);
+        LetGoOfFireInTheSeat(game);
+    }
+
+    static void LetGoOfFireInTheSeat(Playthrough game)
+    {
+        game.GetOut();
+        var fists = game.Player.selectWeapone;
+        game.Set(Key.Mouse0, true);
+        game.Frames(2);
+        game.Expect(fists.firePressed);
+        game.Player.SetParentControl(game.Player.enterTo.CanInterTo());
+        game.Set(Key.Mouse0, false);
+        game.Frames(2);
+        game.Expect(!fists.firePressed, "a button held while getting in does not stick");
     }
 
     static void Enter(Playthrough game, KV_CarControl car, CarModel model)

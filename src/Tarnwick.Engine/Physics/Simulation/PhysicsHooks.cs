@@ -16,6 +16,9 @@ static class PhysicsHooks
 
     static void SendTo(LevelObject target, PhysicsHook hook, Collider other, Collision? collision)
     {
+        if ((target.PhysicsHooksWanted & hook) == 0)
+            return;
+
         // By index, because a hook may add components; and an earlier hook may have put the object away.
         for (int i = 0; i < target.components.Count && (target.ActiveInScene || hook == PhysicsHook.OnTriggerExit); i++)
         {

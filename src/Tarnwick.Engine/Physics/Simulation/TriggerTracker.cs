@@ -5,6 +5,7 @@ namespace Tarnwick.Engine;
 /// <summary>Finds what is inside each trigger after a step, and reports the difference from the step before.</summary>
 sealed class TriggerTracker(PhysicsWorld world)
 {
+    readonly List<(Vector3 Min, Vector3 Max)> boxes = [];
     List<Overlap> previous = [];
     List<Overlap> current = [];
 
@@ -48,24 +49,36 @@ sealed class TriggerTracker(PhysicsWorld world)
                 (volumes[j - 1], volumes[j]) = (volumes[j], volumes[j - 1]);
         }
 
+        // The inner loop runs for every pair along a street, so it reads boxes that lie side by side in memory.
+        boxes.Clear();
+        foreach (var volume in volumes)
+            boxes.Add((volume.Min, volume.Max));
+
         current.Clear();
-        for (int i = 0; i < volumes.Length; i++)
+        var box = CollectionsMarshal.AsSpan(boxes);
+        for (int i = 0; i < box.Length; i++)
         {
-            var volume = volumes[i];
-            for (int j = i + 1; j < volumes.Length && volumes[j].Min.X <= volume.Max.X; j++)
+            var (min, max) = box[i];
+            for (int j = i + 1; j < box.Length && box[j].Min.X <= max.X; j++)
             {
-                var other = volumes[j];
-                if (volume.BoxMeets(other.Min, other.Max) && Senses(volume.Collider, other.Collider)
-                    && volume.Overlaps(other.Geometry, other.Pose))
-                    current.Add(Overlap.Of(volume.Collider, other.Collider));
+                if (Vector3.LessThanOrEqualAll(min, box[j].Max) && Vector3.LessThanOrEqualAll(box[j].Min, max))
+                    Test(volumes[i], volumes[j]);
             }
         }
 
         current.Sort();
     }
 
-    bool Senses(Collider first, Collider second) =>
-        (first.IsTrigger || second.IsTrigger) && !ReferenceEquals(first.Body, second.Body) && world.Matrix.Collide(first, second);
+    void Test(Volume first, Volume second)
+    {
+        // Asked of the trigger, the test has a short cut for what lies well inside it.
+        var (trigger, other) = first.Collider.IsTrigger ? (first, second) : (second, first);
+        if (Senses(trigger.Collider, other.Collider) && trigger.Overlaps(other.Geometry, other.Pose))
+            current.Add(Overlap.Of(trigger.Collider, other.Collider));
+    }
+
+    bool Senses(Collider trigger, Collider other) =>
+        trigger.IsTrigger && !ReferenceEquals(trigger.Body, other.Body) && world.Matrix.Collide(trigger, other);
 
     readonly record struct Overlap(long Key, Collider First, Collider Second) : IComparable<Overlap>
     {

@@ -75,6 +75,9 @@ public partial class KV_PlayerControl
 
     void LeaveSeat()
     {
+        // A driver who dies at the wheel must not leave the car driving on.
+        if (parent_control is KV_CarControl car)
+            car.ph_car.user_input.PlayerExit();
         if (parent_control.input != null)
             parent_control.input.SetCurrent(this);
         body.ResetForces();

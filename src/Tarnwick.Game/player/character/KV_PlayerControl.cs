@@ -147,6 +147,8 @@ public partial class KV_PlayerControl : KV_Control
         enterTo.Init();
         if (Get<KV_PlayerHead>() == null)
             Owner.Add<KV_PlayerHead>();
+        if (KV_Platform.isEditor())
+            KV_PlayerWeapones.GiveEditorSet(this);
     }
 
     protected override void OnStep()

@@ -25,7 +25,8 @@ public sealed class KV_PlayerSound : Component
 
     protected override void OnAfterFrame()
     {
-        if (!player.isCanMove())
+        // A foot that has not been posed anew would seem to have reached the end of its swing.
+        if (!player.animator.HasFreshPose || !player.isCanMove())
             return;
         foreach (var foot in foots)
             foot.Check();

@@ -107,6 +107,7 @@ public partial class KV_CarControl : KV_Control
         }
 
         Transform.SetPose(position + rotation * new Vector3(0, buttomY, 0), rotation);
+        ph_car.WasMovedResetForces();
         UpBodyInfo();
     }
 

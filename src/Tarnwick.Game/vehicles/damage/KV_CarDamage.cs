@@ -6,6 +6,12 @@ public sealed class KV_CarDamage : KV_FixIt
     const float HarmlessImpulse = 250;
     const float ExplosiveValue = 3000;
 
+    /// <summary>Metres per second with which the floor may meet the ground unharmed: a drop of about seven metres.</summary>
+    const float HarmlessLanding = 12;
+
+    /// <summary>The cosine up to which a contact counts as coming from below.</summary>
+    const float FromBelow = 0.8f;
+
     /// <summary>Draws a blast's position in towards the car, so that one beside it still reaches the body.</summary>
     const float BlastPull = 0.7f;
 
@@ -52,7 +58,7 @@ public sealed class KV_CarDamage : KV_FixIt
             return;
         }
         var impact = KV_CityHelp.GetMaxImpact(collision);
-        if (impact.impulce > HarmlessImpulse)
+        if (impact.impulce > HarmlessImpulse && !IsBottomingOut(collision, impact.point.Normal))
         {
             var normal = impact.point.Normal;
             var local = ToLocalPos(impact.point.Point, ref normal);
@@ -89,6 +95,12 @@ public sealed class KV_CarDamage : KV_FixIt
     protected override void OnContactBegin(Collision collision) => NewCollision(collision);
 
     protected override void OnContactStay(Collision collision) => NewCollision(collision);
+
+    // The springs are short, so the floor touches the foot of every ramp and the ground after every jump.
+    bool IsBottomingOut(Collision collision, Vector3 normal) =>
+        collision.Body == null
+        && Vector3.Dot(normal, Transform.Up) > FromBelow
+        && Vector3.Dot(normal, collision.RelativeVelocity) < HarmlessLanding;
 
     void Hit(Vector3 world, Vector3 local, Vector3 normal, float value, KV_CarDamageMeshs.CarDamageType type)
     {

@@ -79,6 +79,7 @@ public partial class KV_CarPhWheel : Component
         create_rot = wheel.LocalRotation;
         IsLeft = create_pos.X < 0;
         IsBack = create_pos.Z < 0;
+        WasMovedResetForces();
         wheel.LocalScale = 3 * new Vector3(Width, Radius, Radius);
     }
 

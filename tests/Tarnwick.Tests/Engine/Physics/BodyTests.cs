@@ -129,7 +129,7 @@ public class BodyTests : PhysicsTest
     public void NestedBodyFollowsWhileKinematicAndGoesItsOwnWayAfter()
     {
         var carrier = AddCrate(default, useGravity: false);
-        var rider = carrier.Owner.AddChild("Rider", new(0, 3, 0)).Add(new Body { IsKinematic = true, UseGravity = false });
+        var rider = carrier.Owner.AddChild("Rider", new(0, 3, 0)).Add(new Body { IsKinematic = true }).Weightless();
         rider.Owner.Add<SphereCollider>();
         carrier.Velocity = new(2, 0, 0);
 
@@ -164,7 +164,7 @@ public class BodyTests : PhysicsTest
     public void JointHoldsALimbWithinLimitsMeasuredFromItsRestPose(bool isHinge, float expectedDroop)
     {
         var root = new LevelObject("Root");
-        var trunk = root.Add(new Body { Mass = 1e6f, UseGravity = false });
+        var trunk = root.Add(new Body { Mass = 1e6f }).Weightless();
         root.Add<BoxCollider>();
         var limb = root.AddChild("Limb", new(0, 0, 0.4f));
         limb.Add(new CapsuleCollider { Axis = CapsuleAxis.Z, Center = new(0, 0, 0.4f), Height = 0.8f, Radius = 0.1f });

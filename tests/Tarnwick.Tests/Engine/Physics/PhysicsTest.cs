@@ -22,8 +22,11 @@ public abstract class PhysicsTest : EngineTest
         return box.Add(new BoxCollider { Size = size ?? Vector3.One, IsTrigger = isTrigger });
     }
 
-    protected static Body AddCrate(Vector3 position, float mass = 10, bool useGravity = true) =>
-        AddBox("Crate", position).Owner.Add(new Body { Mass = mass, UseGravity = useGravity });
+    protected static Body AddCrate(Vector3 position, float mass = 10, bool useGravity = true)
+    {
+        var crate = AddBox("Crate", position).Owner.Add(new Body { Mass = mass });
+        return useGravity ? crate : crate.Weightless();
+    }
 
     /// <summary>Writes down the physics hooks that reach its object.</summary>
     protected sealed class Witness : Component

@@ -35,7 +35,7 @@ public class PoolAndHitTests : EngineTest
 
         Assert.Equal((125, 125, 0), (near.Felt, absorbing.Felt, far.Felt));
         Assert.True(near.Get<Body>().Velocity.X > 0);
-        Assert.Equal(Vector3.Zero, absorbing.Get<Body>().Velocity);
+        AssertNear(default, absorbing.Get<Body>().Velocity);
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public class PoolAndHitTests : EngineTest
     static Target Crate(Vector3 position)
     {
         var crate = new LevelObject("Crate");
-        crate.Add(new Body { Mass = 20, UseGravity = false });
+        crate.Add(new Body { Mass = 20 }).Weightless();
         crate.Add(new BoxCollider { Size = Vector3.One });
         return crate.Add<Target>().Copy(position, Quaternion.Identity);
     }

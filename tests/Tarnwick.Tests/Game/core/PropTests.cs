@@ -20,7 +20,7 @@ public class PropTests : PhysicsTest
     public void TheBrokenVersionTakesThePropsPlaceOnceAndIsBlownAway()
     {
         var pieces = new LevelObject("Pieces");
-        pieces.AddChild("Piece").Add(new BoxCollider()).Owner.Add(new Body { Mass = 4, UseGravity = false });
+        pieces.AddChild("Piece").Add(new BoxCollider()).Owner.Add(new Body { Mass = 4 }).Weightless();
         var street = Scene.Create("Street");
         var prop = AddBox("Fence", new(5, 0, 0)).Owner.Add(new KV_Destruction { DestroedObject = pieces });
         prop.Transform.SetParent(street.Transform);
@@ -56,7 +56,7 @@ public class PropTests : PhysicsTest
     [Fact]
     public void AnExplosionTopplesAPropAndThenPushesIt()
     {
-        var body = AddBox("Bin", new(2, 0, 0)).Owner.Add(new Body { Mass = 12, IsKinematic = true, UseGravity = false });
+        var body = AddBox("Bin", new(2, 0, 0)).Owner.Add(new Body { Mass = 12, IsKinematic = true }).Weightless();
         body.Owner.Add<KV_KinematicToDynamic>();
 
         Kv_Game_Physics.Explosion(default, 5, null);

@@ -11,7 +11,7 @@ public class PickupTests : EngineTest
         pickup.Add(new KV_Bonus { type = KV_Bonus.BonusType.BonusKey });
         Scene.Add(pickup);
         var car = new LevelObject("Car");
-        car.Add(new Body { UseGravity = false });
+        car.Add<Body>().Weightless();
         car.Add<SphereCollider>();
         var control = car.Add(new KV_Control { live = 10 });
         Scene.Add(car);

@@ -125,7 +125,7 @@ public sealed class WeaponTests : EngineTest
         var box = new LevelObject("Box");
         box.Transform.Position = position;
         if (mass > 0)
-            box.Add(new Body { Mass = mass, UseGravity = false });
+            box.Add(new Body { Mass = mass }).Weightless();
         box.Add(new BoxCollider { Size = Vector3.One });
         return Scene.Add(box);
     }

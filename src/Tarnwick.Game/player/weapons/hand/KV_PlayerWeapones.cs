@@ -3,16 +3,28 @@ namespace Tarnwick.Game;
 /// <summary>The hand-held weapons that every player's character owns.</summary>
 public static class KV_PlayerWeapones
 {
-    /// <summary>Arms a character that is not armed yet. The fists come first, which makes them the selected weapon.</summary>
+    /// <summary>Adds what the character lacks. The fists come first, which makes them the selected weapon.</summary>
     public static void GiveStandardSet(KV_PlayerControl player)
     {
-        if (player.Get<KV_PlayerWeaponeHand>() != null)
-            return;
-        player.Owner.Add<KV_PlayerWeaponeHand>().Init();
-        player.Owner.Add<KV_PlayerWeaponeGun>().Init();
-        player.Owner.Add<KV_PlayerWeaponeUzi>().Init();
-        player.Owner.Add<KV_PlayerWeaponeAk47>().Init();
-        player.Owner.Add<KV_PlayerWeaponeBomb>().Init();
-        player.Owner.Add<KV_PlayerWeaponeDetonator>().Init();
+        Give<KV_PlayerWeaponeHand>(player);
+        Give<KV_PlayerWeaponeGun>(player);
+        Give<KV_PlayerWeaponeUzi>(player);
+        Give<KV_PlayerWeaponeAk47>(player);
+        Give<KV_PlayerWeaponeBomb>(player);
+        Give<KV_PlayerWeaponeDetonator>(player);
+    }
+
+    /// <summary>What every character is created with in the editor.</summary>
+    public static void GiveEditorSet(KV_PlayerControl player)
+    {
+        Give<KV_PlayerWeaponeHand>(player);
+        Give<KV_PlayerWeaponeDetonator>(player);
+        Give<KV_PlayerWeaponeBomb>(player);
+    }
+
+    static void Give<T>(KV_PlayerControl player) where T : KV_Weapone, new()
+    {
+        if (!player.weapones.Exists(static weapon => weapon.GetType() == typeof(T)))
+            player.Owner.Add<T>().Init();
     }
 }
