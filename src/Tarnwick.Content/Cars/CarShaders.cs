@@ -23,7 +23,7 @@ public static class CarShaders
 
     /// <summary>
     /// Paint and trim. Where the texture's alpha is 0 the paint shows, and on a white car the texture's own ground
-    /// colour. In the vertex colours red is scratched, green is burnt. The inside of every panel is bare and dark.
+    /// colour. In the vertex colours red is scratched, green is burnt. From inside, paint shows as lining.
     /// </summary>
     public static Shader Body { get; } = new("Custom/Car/Body", FinishCode + $$"""
         uniform float _Mettalic = 0.3;
@@ -64,11 +64,11 @@ public static class CarShaders
             float scratched = vColor.r;
             vec3 slanted = vLocal + vLocal.yzx * vec3(0.6, 0.25, -0.5) + vLocal.zxy * vec3(0.35, -0.2, 0.7);
             vec3 crease = chance(floor(slanted * 5.0));
-            float streak = chance(floor((vLocal + vLocal.x * vec3(0.0, 0.35, 0.9)) * vec3(6.0, 75.0, 75.0))).x;
+            float streak = chance(floor((vLocal + vLocal.x * vec3(0.0, 0.35, 0.9)) * vec3(3.5, 90.0, 50.0))).x;
             vec3 face = normalize(cross(dFdx(vPosition), dFdy(vPosition)));
             face *= sign(dot(face, s.normal));
             s.normal = normalize(mix(s.normal, face + (crease - 0.5) * 0.55, min(scratched + vColor.g, 0.85)));
-            float bare = step(1.0 - scratched * 0.5 * crease.x * crease.x, streak);
+            float bare = step(1.0 - scratched * 0.36 * crease.x * crease.x, streak);
             s.albedo = mix(s.albedo * (1.0 - 0.3 * scratched * crease.y), vec3(isTrim ? 0.3 : 0.62), bare);
 
             float soot = clamp(vColor.g * (0.95 + crease.z * 0.25), 0.0, 0.85);
@@ -77,7 +77,8 @@ public static class CarShaders
 
             if (!gl_FrontFacing)
             {
-                s = Surface(min(isTrim ? s.albedo : vec3(1.0), vec3(0.26, 0.26, 0.27)), 1.0, -s.normal, 0.0, 0.0, 0.0);
+                vec3 lining = mix(vec3(0.26, 0.26, 0.27), vec3(0.72, 0.7, 0.68), smoothstep(0.46, 0.56, vLocal.y));
+                s = Surface(isTrim ? s.albedo : lining, 1.0, -s.normal, 0.0, 0.0, 0.0);
             }
         }
         """)

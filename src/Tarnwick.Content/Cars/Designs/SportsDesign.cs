@@ -63,7 +63,7 @@ sealed class SportsDesign : CarDesign
         car.HeadLamp(CutRegion.Above(Disc(0.68f, 1.73f, 0.04f), 0.5f), ClearLens);
         car.Overlay(Bonnet(0.1f, 1.68f, 0.14f, 1.5f, 0.38f, 1.44f, 0.32f, 1.64f), CarFinish.Void);
 
-        car.Recess(Flank(Points(-0.55f, 0.5f, -0.56f, 0.7f, -0.9f, 0.76f, -0.86f, 0.36f, -0.7f, 0.33f)), 0.08f, zones: ShellZone.Side);
+        car.Recess(Flank(Points(-0.54f, 0.66f, -0.93f, 0.74f, -0.86f, 0.42f, -0.76f, 0.42f)), 0.08f, zones: ShellZone.Side);
         car.Boss(Flank(Strip(-0.92f, 0.88f, 0.1f, 0.22f)), 0.025f, Lacquer, Middle);
 
         car.Recess(Tail(Points(-0.1f, 0.65f, -0.1f, 0.81f, 0.82f, 0.83f, 0.84f, 0.74f, 0.74f, 0.65f)), 0.04f);

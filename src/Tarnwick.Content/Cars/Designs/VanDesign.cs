@@ -41,7 +41,7 @@ sealed class VanDesign : CarDesign
         Crown = Along(0, 0.045f),
         Bow = (0.2f, 0.03f),
         CornerRadius = (0.08f, 0.11f),
-        Levels = [0, 0.08f, 0.44f, 0.8f, 0.94f, 1],
+        Levels = [0, 0.06f, 0.44f, 0.8f, 0.94f, 1],
         SideInset = [0, 0.005f, 0.035f, 0.08f, 0.115f, 0.2f],
         NoseInset = [0, 0.05f, 0.3f, 0.58f, 0.74f, 0.92f],
         TailInset = [0, 0.003f, 0.02f, 0.05f, 0.075f, 0.15f],

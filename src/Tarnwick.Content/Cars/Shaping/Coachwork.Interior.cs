@@ -7,7 +7,7 @@ public sealed partial class Coachwork
     const float SteeringWheelTiltDegrees = 22;
     const float BackrestLeanDegrees = 15;
 
-    static readonly CarFinish Dashboard = new(0x2B2D32, 0.25f);
+    static readonly CarFinish Dashboard = new(0x464A52, 0.25f);
     static readonly CarFinish Display = new(0x2F7F9A, 0.8f);
 
     float DashboardZ => Hip.Z + 0.74f;
@@ -29,6 +29,7 @@ public sealed partial class Coachwork
         FitOnce(Dashboard)
             .Panel(new Vector3(0, floor, Hip.Z + 0.2f), Vector3.UnitX * InnerHalfWidth, Vector3.UnitZ * 0.65f)
             .Panel(new Vector3(0, (floor + shelf) / 2, shelfZ), Vector3.Left * inner, Vector3.Up * (shelf - floor) / 2)
+            .Panel(new Vector3(0, (floor + DashboardTop - 0.1f) / 2, Hip.Z + 0.9f), Vector3.Right * inner, Vector3.Up * (DashboardTop - 0.1f - floor) / 2)
             .Box(new Vector3(0, Hip.Y - 0.04f, Hip.Z + 0.35f), new Vector3(0.2f, 0.24f, 1));
 
         FitSeat(Hip with { X = -Hip.X }, width: 0.5f);

@@ -81,7 +81,7 @@ public sealed partial class Coachwork
         MeshVertex[] Row(float margin, float outward, float tilt)
         {
             var arc = ArchOutline(axle, ArchRadius + margin);
-            Vector2 Foot(Vector2 end) => end with { Y = MathF.Min(end.Y - 0.01f, design.Body.Bottom.Evaluate(end.X) + 0.015f) };
+            Vector2 Foot(Vector2 end) => end with { Y = MathF.Min(end.Y - 0.01f, design.Body.Bottom.Evaluate(end.X) + 0.04f) };
             return [.. arc.Prepend(Foot(arc[0])).Append(Foot(arc[^1])).Select(at =>
             {
                 var under = Probe(new Vector3(3, at.Y, at.X), -Vector3.UnitX);

@@ -9,7 +9,9 @@ static class CrashScenario
     static void Play(Playthrough game)
     {
         game.StopNewTraffic();
+        KV_Money.Add(20_000, "repairs");
         var car = game.SeatInNewCar(CarModels.Saloon.Name, Start);
+        game.Wait(2);
         game.ShowFront("before", car);
 
         var slow = Crash(game, car, kmh: 30);
@@ -47,7 +49,15 @@ static class CrashScenario
         game.Expect(wear.Rearmost > 0.5f, "only the front is dented");
         game.Expect(car.Transform.Find("Rear bumper").Get<KV_CarDetail>() is { isOnCar: true, is_need_rotate: false }, "the tail is whole");
 
-        car.FixIt();
+        if (game.Car == car)
+        {
+            game.Choose(KV_WeaponeSelectItem.SubTypes.Car_Fix);
+        }
+        else
+        {
+            // The driver has gone through the windscreen.
+            car.FixIt();
+        }
         game.Expect(Wear.Of(car) == Wear.None, "the repair leaves no trace");
         return wear;
     }
