@@ -11,8 +11,8 @@ public static class CarLiveries
 
     static readonly Color[] Grounds =
     [
-        Color.Hex(0x1E5FC4), Color.Hex(0xD42A22), Color.Hex(0x23262C), Color.Hex(0x2F9E5B), Color.Hex(0xF0861A), Color.Hex(0x6B3FB0),
-        Color.Hex(0x1AA7B5),
+        Color.Hex(0x1E5FC4), Color.Hex(0xD42A22), Color.Hex(0x23262C), Color.Hex(0x2F9E5B), Color.Hex(0xF0861A),
+        Color.Hex(0x6B3FB0), Color.Hex(0x1AA7B5),
     ];
 
     /// <summary>Paints one place of the right half: its position above the road, its normal, and the colour so far.</summary>
@@ -24,7 +24,8 @@ public static class CarLiveries
         (string Name, Graphics Paint)[] liveries = [("Stripes", Stripes), ("Sunset", Sunset), ("Chequer", Chequer)];
         int firstGround = CarModels.All.ToList().IndexOf(design.Model) * liveries.Length;
         return [null, .. liveries.Select((livery, i) =>
-            Bake($"{design.Model.Name} {livery.Name}", design.Body, coachwork, livery.Paint, Grounds[(firstGround + i) % Grounds.Length]))];
+            Bake($"{design.Model.Name} {livery.Name}", design.Body, coachwork, livery.Paint,
+                Grounds[(firstGround + i) % Grounds.Length]))];
     }
 
     static Color Stripes(ShellLines body, Vector3 at, Vector3 normal, Color ground)
@@ -54,7 +55,8 @@ public static class CarLiveries
         float half = Maths.InverseLerp(1.5f, -0.2f, middle.X * Square) * (Square / 2 + Soft);
         var offset = Vector2.Abs(cell - middle) * Square;
         float onSide = Maths.InverseLerp(0.72f, 0.78f, normal.X) * Between(at.Y - body.Top.Evaluate(0), -0.58f, -0.1f);
-        var color = Over(ground, (int)(middle.X + middle.Y) % 2 == 0 ? Ivory : Ink, onSide * Above(half - Soft / 2, MathF.Max(offset.X, offset.Y)));
+        var color = Over(ground, (int)(middle.X + middle.Y) % 2 == 0 ? Ivory : Ink,
+            onSide * Above(half - Soft / 2, MathF.Max(offset.X, offset.Y)));
         return Over(color, Ivory, Above(at.Y, body.Top.Evaluate(at.Z) + 0.14f));
     }
 
@@ -72,7 +74,8 @@ public static class CarLiveries
         Array.Fill(texture.Pixels, ground);
         foreach (var shell in (BodyShell[])[coachwork.BodyShell, coachwork.CabinShell])
         {
-            shell.ForEachTexel((x, y, at, normal) => texture[x, y] = texture[x, Size - 1 - y] = graphics(body, at, normal, ground));
+            shell.ForEachTexel(
+                (x, y, at, normal) => texture[x, y] = texture[x, Size - 1 - y] = graphics(body, at, normal, ground));
         }
         return texture;
     }

@@ -31,7 +31,8 @@ public static class CarMaterials
 
         float[] radii = [0, 9, 22, 42, 70, 115, 230];
         Vector2[][] web = [.. Enumerable.Range(0, Rays).Select(ray =>
-            radii.Select(radius => impact + Heading((ray + random.NextSingle() * 0.5f) / Rays) * radius * (0.8f + 0.4f * random.NextSingle())).ToArray())];
+            radii.Select(radius => impact + Heading((ray + random.NextSingle() * 0.5f) / Rays) * radius
+                * (0.8f + 0.4f * random.NextSingle())).ToArray())];
         for (int ray = 0; ray < Rays; ray++)
         {
             painter.Stroke(Figure.Line(web[ray]), 1.1f, Color.Red);

@@ -1,9 +1,9 @@
 namespace Tarnwick.Content;
 
-/// <summary>The six cars of the game, cheapest first.</summary>
+/// <summary>The six cars of the game, cheapest first, each with its length, width and height.</summary>
 public static class CarModels
 {
-    public static readonly CarModel Hatchback = new("Hatchback", Length: 3.9f, Width: 1.76f, Height: 1.46f, MassKg: 1100, CostK: 5)
+    public static readonly CarModel Hatchback = new("Hatchback", 3.9f, 1.76f, 1.46f, MassKg: 1100, CostK: 5)
     {
         Badge = "Pippin",
         FrontAxleZ = 1.2f,
@@ -16,7 +16,7 @@ public static class CarModels
         Exhaust = new(0.48f, -0.2f, -1.85f),
     };
 
-    public static readonly CarModel Van = new("Van", Length: 4.9f, Width: 1.96f, Height: 2.1f, MassKg: 1900, CostK: 8)
+    public static readonly CarModel Van = new("Van", 4.9f, 1.96f, 2.1f, MassKg: 1900, CostK: 8)
     {
         Badge = "Porter",
         FrontAxleZ = 1.58f,
@@ -29,7 +29,7 @@ public static class CarModels
         Exhaust = new(0.55f, -0.21f, -2.38f),
     };
 
-    public static readonly CarModel Saloon = new("Saloon", Length: 4.65f, Width: 1.84f, Height: 1.44f, MassKg: 1400, CostK: 12)
+    public static readonly CarModel Saloon = new("Saloon", 4.65f, 1.84f, 1.44f, MassKg: 1400, CostK: 12)
     {
         Badge = "Alderman",
         FrontAxleZ = 1.48f,
@@ -42,7 +42,7 @@ public static class CarModels
         Exhaust = new(0.52f, -0.16f, -2.2f),
     };
 
-    public static readonly CarModel OffRoader = new("OffRoader", Length: 4.3f, Width: 1.96f, Height: 1.92f, MassKg: 1800, CostK: 18)
+    public static readonly CarModel OffRoader = new("OffRoader", 4.3f, 1.96f, 1.92f, MassKg: 1800, CostK: 18)
     {
         Badge = "Moorland",
         FrontAxleZ = 1.38f,
@@ -55,7 +55,7 @@ public static class CarModels
         Exhaust = new(0.6f, -0.07f, -2.02f),
     };
 
-    public static readonly CarModel Muscle = new("Muscle", Length: 4.75f, Width: 1.92f, Height: 1.34f, MassKg: 1500, CostK: 25)
+    public static readonly CarModel Muscle = new("Muscle", 4.75f, 1.92f, 1.34f, MassKg: 1500, CostK: 25)
     {
         Badge = "Brawler",
         FrontAxleZ = 1.5f,
@@ -68,7 +68,7 @@ public static class CarModels
         Exhaust = new(0.55f, -0.15f, -2.24f),
     };
 
-    public static readonly CarModel Sports = new("Sports", Length: 4.4f, Width: 1.96f, Height: 1.28f, MassKg: 1250, CostK: 40)
+    public static readonly CarModel Sports = new("Sports", 4.4f, 1.96f, 1.28f, MassKg: 1250, CostK: 40)
     {
         Badge = "Petrel",
         FrontAxleZ = 1.3f,

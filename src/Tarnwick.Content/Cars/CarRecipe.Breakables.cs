@@ -3,7 +3,9 @@ namespace Tarnwick.Content;
 sealed partial class CarRecipe
 {
     // The closing speeds, in km/h, of a crash right at an attachment point that break it.
-    const float BumperLoosensAt = 28, BumperFallsAt = 52, BonnetOpensAt = 33, BonnetFallsAt = 75, DoorOpensAt = 30, DoorFallsAt = 60;
+    const float BumperLoosensAt = 28, BumperFallsAt = 52;
+    const float BonnetOpensAt = 33, BonnetFallsAt = 75;
+    const float DoorOpensAt = 30, DoorFallsAt = 60;
 
     /// <summary>Scales the values at which panes crack and shatter, to crashes of about 12 and 25 km/h beside them.</summary>
     const float GlassStrength = 13;
@@ -45,9 +47,17 @@ sealed partial class CarRecipe
     {
         var bumper = AddPart(root, name, near.Build(part), CarMaterials.Body);
         var bounds = bumper.Get<MeshHolder>()!.SharedMesh!.Bounds;
-        var left = new Vector3(-model.Width * 0.3f, bounds.Center.Y, part == CarPart.FrontBumper ? bounds.Max.Z - 0.15f : bounds.Min.Z + 0.15f);
+        var left = new Vector3(
+            -model.Width * 0.3f, bounds.Center.Y, part == CarPart.FrontBumper ? bounds.Max.Z - 0.15f : bounds.Min.Z + 0.15f);
         KV_CarDetail.Axis Sag(float degrees) =>
-            new() { use = true, vel_of = new Vector3(0, 1, 0.1f), speed_mul = 3, ang_min_max = new Vector2(-1.5f, 1.5f), ang_add = degrees };
+            new()
+            {
+                use = true,
+                vel_of = new Vector3(0, 1, 0.1f),
+                speed_mul = 3,
+                ang_min_max = new Vector2(-1.5f, 1.5f),
+                ang_add = degrees
+            };
         bumper.Add(new KV_CarDetail
         {
             first = Attachment(left, BumperFallsAt, z: Sag(-8)),
@@ -58,7 +68,14 @@ sealed partial class CarRecipe
     void AddBonnet()
     {
         Vector3 OnBonnet(float z) => new(0, design.Body.TopAt(0, z) - CarModel.OriginHeight, z);
-        var lift = new KV_CarDetail.Axis { use = true, vel_of = new Vector3(0, 2, -1), speed_mul = 1.2f, ang_min_max = new Vector2(-22, 0), ang_add = -9 };
+        var lift = new KV_CarDetail.Axis
+        {
+            use = true,
+            vel_of = new Vector3(0, 2, -1),
+            speed_mul = 1.2f,
+            ang_min_max = new Vector2(-22, 0),
+            ang_add = -9
+        };
         AddPart(root, "Bonnet", near.Build(CarPart.Bonnet), CarMaterials.Body).Add(new KV_CarDetail
         {
             type = KV_CarDetail.Type.Hood,
@@ -69,7 +86,14 @@ sealed partial class CarRecipe
 
     KV_CarDetail.Point Attachment(
         Vector3 at, float breaksAtKmh, KV_CarDetail.Axis? x = null, KV_CarDetail.Axis? y = null, KV_CarDetail.Axis? z = null) =>
-        new() { pos = at, power = model.MassKg * breaksAtKmh / 3.6f * 0.2f, AxisX = x ?? new(), AxisY = y ?? new(), AxisZ = z ?? new() };
+        new()
+        {
+            pos = at,
+            power = model.MassKg * breaksAtKmh / 3.6f * 0.2f,
+            AxisX = x ?? new(),
+            AxisY = y ?? new(),
+            AxisZ = z ?? new()
+        };
 
     static KV_CarDetail.Axis Pendulum(Vector3 pushedBy, float response, float oneLimit, float otherLimit) => new()
     {
@@ -111,6 +135,7 @@ sealed partial class CarRecipe
             beam.Add(new Light { Kind = LightKind.Spot, Range = 30, SpotAngle = 70, Intensity = 4 });
             beam.Add(new KV_DistanceViewLight { dist = 60 });
         }
-        lamp.Add(new KV_CarLight { IsBack = isRear, UseColor = isRear ? new Color(1, 0.12f, 0.08f) : new Color(1, 0.95f, 0.82f) });
+        var color = isRear ? new Color(1, 0.12f, 0.08f) : new Color(1, 0.95f, 0.82f);
+        lamp.Add(new KV_CarLight { IsBack = isRear, UseColor = color });
     }
 }

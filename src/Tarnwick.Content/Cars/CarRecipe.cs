@@ -1,6 +1,8 @@
 namespace Tarnwick.Content;
 
-/// <summary>Puts one car template together: its meshes, its paint and its breakable parts, then running gear and weapons.</summary>
+/// <summary>
+/// Puts one car template together: its meshes, its paint and its breakable parts, then running gear and weapons.
+/// </summary>
 sealed partial class CarRecipe(CarDesign design)
 {
     /// <summary>Metres up to which each level of detail shows.</summary>
@@ -34,7 +36,8 @@ sealed partial class CarRecipe(CarDesign design)
         root.Add<NightHeadlights>();
         ContactShadow.AddToCar(root, -CarModel.OriginHeight, model.Width, model.Length);
         AddPaint();
-        CarWeapons.Arm(root, model.RoofMount, model.BonnetMount, model.TailMount, [model.Exhaust, model.Exhaust with { X = -model.Exhaust.X }]);
+        CarWeapons.Arm(root, model.RoofMount, model.BonnetMount, model.TailMount,
+            [model.Exhaust, model.Exhaust with { X = -model.Exhaust.X }]);
         return root;
     }
 
@@ -122,12 +125,13 @@ sealed partial class CarRecipe(CarDesign design)
             float deck = design.Body.Top.Evaluate(z);
             return Section(z, halfWidth, floor + lift, deck - 0.12f, deck, halfWidth - 0.1f);
         }
-        Vector3[] High(Vector3 edge) => Section(edge.Z, half, floor, design.Body.Top.Evaluate(edge.Z) - 0.1f, model.Height - 0.02f, edge.X);
+        Vector3[] High(Vector3 edge) =>
+            Section(edge.Z, half, floor, design.Body.Top.Evaluate(edge.Z) - 0.1f, model.Height - 0.02f, edge.X);
         float rearShoulder = MathF.Min(-end + 0.3f, roof[^1].Z - 0.05f);
         return new MeshBuilder().Loft(
         [
-            Low(end, half * 0.45f, 0.14f), Low(end - 0.4f, half, 0.06f), High(roof[0]), High(roof[^1]), Low(rearShoulder, half, 0.08f),
-            Low(-end, half * 0.6f, 0.16f),
+            Low(end, half * 0.45f, 0.14f), Low(end - 0.4f, half, 0.06f), High(roof[0]), High(roof[^1]),
+            Low(rearShoulder, half, 0.08f), Low(-end, half * 0.6f, 0.16f),
         ]).ToMesh("Hull");
     }
 }

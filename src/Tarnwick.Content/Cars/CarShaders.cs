@@ -84,7 +84,9 @@ public static class CarShaders
         """)
     { VertexCode = BuckleCode, Cull = CullMode.None };
 
-    /// <summary>In "_Color" red is cracked, green is broken. The texture's red holds the cracks, its green the last shards.</summary>
+    /// <summary>
+    /// In "_Color" red is cracked, green is broken. The texture's red holds the cracks, its green the last shards.
+    /// </summary>
     public static Shader Window { get; } = new("Custom/Car/Window", """
         void surface(inout Surface s)
         {

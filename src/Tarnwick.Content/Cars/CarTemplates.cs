@@ -4,7 +4,8 @@ namespace Tarnwick.Content;
 public static class CarTemplates
 {
     static readonly CarDesign[] Designs =
-        [new HatchbackDesign(), new VanDesign(), new SaloonDesign(), new OffRoaderDesign(), new MuscleDesign(), new SportsDesign()];
+        [new HatchbackDesign(), new VanDesign(), new SaloonDesign(), new OffRoaderDesign(), new MuscleDesign(),
+            new SportsDesign()];
 
     static readonly Dictionary<string, Lazy<LevelObject>> Templates = Designs.ToDictionary(
         design => design.Model.Name, design => new Lazy<LevelObject>(() => Library.Register(new CarRecipe(design).Build())));

@@ -15,7 +15,8 @@ public static class CarPlaces
         var paintShop = city.Add("Car paints");
         paintShop.Add(new KV_CarPaintSprites { folders = Stickers.Folders });
         paintShop.Add<KV_CarColorGenerator>().colors =
-            [.. Palette.Select(entry => new KV_CarColorGenerator.ColorVal { color = Color.Hex(entry.Rgb), percent = entry.Percent })];
+            [.. Palette.Select(
+                entry => new KV_CarColorGenerator.ColorVal { color = Color.Hex(entry.Rgb), percent = entry.Percent })];
 
         var places = TownPlan.Places;
         city.Add(SaleLot.Build(places.CentreSale, CarModels.Hatchback, CarModels.Saloon, CarModels.Sports));

@@ -98,7 +98,8 @@ static class HomeGarage
     {
         const int Panels = 6;
         float height = hall.DoorHeight / Sections, pitch = hall.DoorWidth / Panels;
-        var mesh = new MeshBuilder().Tint(Color.Hex(0x2A8C8C)).Box(Vector3.Up * height / 2, new Vector3(hall.DoorWidth, height, 0.06f), bevel: 0.02f);
+        var mesh = new MeshBuilder().Tint(Color.Hex(0x2A8C8C))
+            .Box(Vector3.Up * height / 2, new Vector3(hall.DoorWidth, height, 0.06f), bevel: 0.02f);
         for (int i = 0; i < Panels; i++)
         {
             var centre = new Vector3((i + 0.5f) * pitch - hall.DoorWidth / 2, height / 2, -0.03f);
@@ -121,7 +122,8 @@ static class HomeGarage
         {
             mesh.Tint(Color.Hex(0xD8DADD)).Box(chest + new Vector3(0, i * 0.24f - 0.34f, -0.28f), new Vector3(1, 0.03f, 0.03f));
             using var _ = mesh.At(new Vector3(hall.Width / 2 - 0.7f, i * 0.24f, hall.Depth - 0.6f));
-            mesh.Tint(Color.Hex(0x232325)).Lathe([new(0.28f, 0), new(0.34f, 0.05f), new(0.34f, 0.19f), new(0.28f, 0.24f), new(0.2f, 0.2f)], 12);
+            mesh.Tint(Color.Hex(0x232325))
+                .Lathe([new(0.28f, 0), new(0.34f, 0.05f), new(0.34f, 0.19f), new(0.28f, 0.24f), new(0.2f, 0.2f)], 12);
         }
         return mesh.ToMesh("Garage contents");
     }

@@ -34,7 +34,8 @@ static class SaleLot
             AddPennants(fittings, plot.Width / 2 - 2);
         }
         var renderer = lot.AddChild("Fittings")
-            .AddMesh(fittings.ToMesh("Sale lot"), Plain, Materials.Lit(Color.White, boards.ToTexture("Price boards"), glow: 0.35f));
+            .AddMesh(fittings.ToMesh("Sale lot"), Plain,
+                Materials.Lit(Color.White, boards.ToTexture("Price boards"), glow: 0.35f));
         (renderer.IsStatic, renderer.MaxDistance) = (true, 140);
         return lot;
     }
@@ -51,7 +52,8 @@ static class SaleLot
 
     static void AddPad(MeshBuilder mesh, UvRect board)
     {
-        mesh.Tint(Color.Hex(0xE9E6DE)).Lathe([new(PadRadius, 0), new(PadRadius - 0.04f, 0.03f), new(PadRadius - 0.2f, 0.03f)], sides: 32);
+        mesh.Tint(Color.Hex(0xE9E6DE))
+            .Lathe([new(PadRadius, 0), new(PadRadius - 0.04f, 0.03f), new(PadRadius - 0.2f, 0.03f)], sides: 32);
         mesh.Tint(Color.Hex(0x39434D)).Lathe([new(PadRadius - 0.2f, 0.03f), new(0, 0.03f)], sides: 32);
 
         using var _ = mesh.At(new Vector3(2.6f, 0, 3.4f), yaw: 200);
@@ -75,7 +77,11 @@ static class SaleLot
     {
         const float PoleHeight = 5.6f, Sag = 0.7f, Back = 17;
         const int PerString = 18;
-        Vector3[] poles = [new(-halfWidth, 0, 2), new(-halfWidth, 0, Back), new(-halfWidth / 3, 0, Back), new(halfWidth / 3, 0, Back), new(halfWidth, 0, Back), new(halfWidth, 0, 2)];
+        Vector3[] poles =
+        [
+            new(-halfWidth, 0, 2), new(-halfWidth, 0, Back), new(-halfWidth / 3, 0, Back), new(halfWidth / 3, 0, Back),
+            new(halfWidth, 0, Back), new(halfWidth, 0, 2),
+        ];
         foreach (var (index, pole) in poles.Index())
         {
             mesh.Tint(Color.Hex(0xE9E6DE)).Cylinder(pole, pole + Vector3.Up * (PoleHeight + 0.2f), 0.06f, sides: 5);

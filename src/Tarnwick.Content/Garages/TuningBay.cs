@@ -21,7 +21,8 @@ static class TuningBay
             using var _ = floor.At(new Vector3(0, 0.03f, z), pitch: 90);
             floor.Polygon([new(-0.7f, 0), new(0, 0.6f), new(0.7f, 0), new(0.7f, 0.3f), new(0, 0.9f), new(-0.7f, 0.3f)]);
         }
-        var pad = bay.AddChild("Pad").AddMesh(floor.ToMesh("Tuning pad"), Materials.Lit(Color.White, gloss: 0.5f), Materials.Lit(Color.White, glow: 0.3f));
+        var pad = bay.AddChild("Pad")
+            .AddMesh(floor.ToMesh("Tuning pad"), Materials.Lit(Color.White, gloss: 0.5f), Materials.Lit(Color.White, glow: 0.3f));
         (pad.IsStatic, pad.Shadows, pad.MaxDistance) = (true, ShadowCasting.Off, 90);
 
         // The roof keeps the sun off, and paint cannot be judged in the shade.

@@ -23,7 +23,8 @@ static class TuningScreen
 
         // A page wants spare room below its rows.
         var paint = panel.Page("Paint").At(Anchor.TopLeft, Padding, PageTop, PageWidth, 520);
-        var stickers = panel.Page("Stickers", KV_MenuGroup.AlignType.None).At(Anchor.TopLeft, Padding, PageTop, PageWidth, 520).Hidden();
+        var stickers = panel.Page("Stickers", KV_MenuGroup.AlignType.None).At(Anchor.TopLeft, Padding, PageTop, PageWidth, 520)
+            .Hidden();
         FillPaintPage(screen, paint, stickers);
         FillStickerPage(screen, stickers, paint);
         return canvas.Owner;
@@ -48,7 +49,8 @@ static class TuningScreen
     {
         var add = AddLayerButtons(screen, page);
         int row = 2;
-        T Placed<T>(T widget) where T : KV_MenuButton => widget.At(Anchor.TopLeft, 0, 6 + row++ * TightPitch, PageWidth, TightRow);
+        T Placed<T>(T widget) where T : KV_MenuButton =>
+            widget.At(Anchor.TopLeft, 0, 6 + row++ * TightPitch, PageWidth, TightRow);
         screen.paintColor = Placed(page.ColorField("Tune.StickerColor", withOpacity: true));
         screen.paintBaseColor = Placed(page.ColorField("Tune.Undercoat", withOpacity: true));
         screen.paintSize = Placed(page.NumberField("Tune.Size", min: 0.05f, max: 1.5f));
@@ -96,10 +98,12 @@ static class TuningScreen
     {
         const float Side = ChooserWidth / 10;
         int rows = (Stickers.Folders.Sum(folder => folder.sprites.Count) + 9) / 10;
-        var chooser = screen.paintSprites = page.Box("Chooser").At(Anchor.TopLeft, PageWidth + 40, -PageTop + 12, ChooserWidth, rows * Side);
+        var chooser = screen.paintSprites = page.Box("Chooser")
+            .At(Anchor.TopLeft, PageWidth + 40, -PageTop + 12, ChooserWidth, rows * Side);
         chooser.Panel().Inset(-12);
 
-        var frame = chooser.Box("Sticker").With(new UiRawImage { CornerRadius = Theme.RowRadius }).At(Anchor.TopLeft, 0, 0, Side, Side);
+        var frame = chooser.Box("Sticker").With(new UiRawImage { CornerRadius = Theme.RowRadius })
+            .At(Anchor.TopLeft, 0, 0, Side, Side);
         var image = frame.Picture("Picture", null).At(Anchor.TopLeft, 3, 3, Side - 6, Side - 6);
         screen.paintSpriteSrc = frame.With(new KV_CarPaintSprite { panel = frame, image = image, isStaickPos = true });
         frame.With(new UiButton { Clicked = screen.paintSpriteSrc.Pressed });
@@ -108,6 +112,7 @@ static class TuningScreen
     static void AddHeading(KV_MenuGroup page, string title, string hint)
     {
         page.Label(title, 26, TextAlign.Left, font: Font.Bold).At(Anchor.TopLeft, 4, -PageTop + 10, PageWidth, 36);
-        page.Panel("Hint", radius: 14).At(Anchor.TopLeft, PageWidth + 28, 430, 584, 28).Label(hint, 14, color: Theme.Muted).Inset(12, 0, 12, 0);
+        page.Panel("Hint", radius: 14).At(Anchor.TopLeft, PageWidth + 28, 430, 584, 28).Label(hint, 14, color: Theme.Muted)
+            .Inset(12, 0, 12, 0);
     }
 }

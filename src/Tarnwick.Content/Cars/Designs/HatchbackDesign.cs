@@ -74,6 +74,7 @@ sealed class HatchbackDesign : CarDesign
 
         car.Overlay(Flank(Strip(-0.92f, 0.84f, 0.1f, 0.27f)), Plastic, Middle);
         car.Bar(Points(-1.42f, 1.385f, -1.72f, 1.375f, -1.72f, 1.35f, -1.55f, 1.31f), 0.56f, -0.09f, CarFinish.Paint);
-        car.FitOnce(Plastic).Cylinder(car.OnTop(0, -1.2f), car.OnTop(0, -1.2f) + new Vector3(0, 0.14f, -0.14f), 0.009f, 4, 0.004f);
+        car.FitOnce(Plastic)
+            .Cylinder(car.OnTop(0, -1.2f), car.OnTop(0, -1.2f) + new Vector3(0, 0.14f, -0.14f), 0.009f, 4, 0.004f);
     }
 }

@@ -63,7 +63,8 @@ sealed class MuscleDesign : CarDesign
         }
         car.Recess(Nose(Points(-0.1f, 0.33f, -0.1f, 0.43f, 0.5f, 0.43f, 0.46f, 0.33f)), 0.06f);
         car.Overlay(Nose(Strip(0.6f, 0.75f, 0.37f, 0.42f)), AmberLens);
-        car.Bar(Points(2.25f, 0.55f, 2.36f, 0.545f, 2.375f, 0.51f, 2.35f, 0.475f, 2.25f, 0.47f), 0.88f, 0.13f, Chrome, CarPart.FrontBumper);
+        car.Bar(Points(2.25f, 0.55f, 2.36f, 0.545f, 2.375f, 0.51f, 2.35f, 0.475f, 2.25f, 0.47f), 0.88f, 0.13f, Chrome,
+            CarPart.FrontBumper);
         car.Bar(Points(2.1f, 0.29f, 2.2f, 0.29f, 2.3f, 0.2f, 2.27f, 0.19f), 0.78f, 0.1f, Plastic, CarPart.FrontBumper);
 
         Vector3[] Scoop(float z, float half, float height) =>
@@ -71,8 +72,10 @@ sealed class MuscleDesign : CarDesign
             car.OnTop(0, z) + Vector3.Down * 0.01f, car.OnTop(0, z) + Vector3.Up * height,
             car.OnTop(0, z) + new Vector3(half - 0.04f, height, 0), car.OnTop(half, z) + Vector3.Down * 0.01f,
         ];
-        car.Fit(Lacquer, CarPart.Bonnet, Middle).Loft([Scoop(0.85f, 0.2f, 0.004f), Scoop(1.3f, 0.26f, 0.06f), Scoop(1.62f, 0.27f, 0.085f)], creaseDegrees: 30);
-        car.Fit(CarFinish.Void, CarPart.Bonnet).Panel(car.OnTop(0, 1.62f) + new Vector3(0.12f, 0.04f, 0.003f), Vector3.Left * 0.1f, Vector3.Up * 0.028f);
+        car.Fit(Lacquer, CarPart.Bonnet, Middle)
+            .Loft([Scoop(0.85f, 0.2f, 0.004f), Scoop(1.3f, 0.26f, 0.06f), Scoop(1.62f, 0.27f, 0.085f)], creaseDegrees: 30);
+        car.Fit(CarFinish.Void, CarPart.Bonnet)
+            .Panel(car.OnTop(0, 1.62f) + new Vector3(0.12f, 0.04f, 0.003f), Vector3.Left * 0.1f, Vector3.Up * 0.028f);
 
         car.Overlay(Tail(Points(-0.1f, 0.68f, -0.1f, 0.87f, 0.79f, 0.87f, 0.81f, 0.83f, 0.79f, 0.68f)), Lacquer, Middle);
         foreach (float x in (float[])[0.3f, 0.46f, 0.62f])
@@ -81,7 +84,8 @@ sealed class MuscleDesign : CarDesign
             car.TailLamp(Tail(Strip(x, x + 0.125f, 0.725f, 0.825f)), RedLens, x > 0.5f ? Far : Middle, layer: 3);
         }
         car.Overlay(Tail(Disc(0, 0.775f, 0.055f)), Chrome, layer: 2);
-        car.Bar(Points(-2.25f, 0.63f, -2.36f, 0.625f, -2.375f, 0.59f, -2.35f, 0.555f, -2.25f, 0.55f), 0.87f, -0.07f, Chrome, CarPart.RearBumper);
+        car.Bar(Points(-2.25f, 0.63f, -2.36f, 0.625f, -2.375f, 0.59f, -2.35f, 0.555f, -2.25f, 0.55f), 0.87f, -0.07f, Chrome,
+            CarPart.RearBumper);
         car.Bar(Points(-2.1f, 0.955f, -2.35f, 1.035f, -2.365f, 1.02f, -2.31f, 0.93f), 0.76f, -0.04f, Lacquer);
         car.NumberPlate(car.OnTail(0, 0.47f), CarPart.RearBumper);
         car.Exhausts(2, 0.042f);

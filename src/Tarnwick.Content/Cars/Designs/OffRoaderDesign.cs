@@ -62,10 +62,12 @@ sealed class OffRoaderDesign : CarDesign
         car.HeadLamp(Nose(Disc(0.625f, 0.95f, 0.115f)), Chrome, layer: 3);
         car.HeadLamp(Nose(Disc(0.625f, 0.95f, 0.095f)), ClearLens, Far, layer: 4);
         car.Overlay(Nose(Strip(0.55f, 0.72f, 0.715f, 0.76f)), AmberLens);
-        car.Bar(Points(1.95f, 0.68f, 2.12f, 0.68f, 2.15f, 0.64f, 2.14f, 0.54f, 1.95f, 0.48f), 0.9f, 0.08f, Plastic, CarPart.FrontBumper);
+        car.Bar(Points(1.95f, 0.68f, 2.12f, 0.68f, 2.15f, 0.64f, 2.14f, 0.54f, 1.95f, 0.48f), 0.9f, 0.08f, Plastic,
+            CarPart.FrontBumper);
         car.Bar(Points(2, 0.55f, 2.15f, 0.55f, 1.98f, 0.38f, 1.9f, 0.38f), 0.42f, 0, Steel, CarPart.FrontBumper);
         car.Fit(Lacquer, CarPart.FrontBumper).Tube(
-            [new(0.4f, 0.66f, 2.11f), new(0.4f, 0.98f, 2.13f), new(0.32f, 1.07f, 2.12f), new(0, 1.07f, 2.12f)], 0.025f, 6, caps: false);
+            [new(0.4f, 0.66f, 2.11f), new(0.4f, 0.98f, 2.13f), new(0.32f, 1.07f, 2.12f), new(0, 1.07f, 2.12f)], 0.025f, 6,
+                caps: false);
         car.NumberPlate(new Vector3(0, 0.61f, 2.14f), CarPart.FrontBumper);
 
         car.Overlay(Tail(Strip(0.64f, 0.81f, 0.76f, 1.12f)), Plastic);
@@ -73,7 +75,8 @@ sealed class OffRoaderDesign : CarDesign
         car.TailLamp(Tail(Strip(0.66f, 0.79f, 0.845f, 0.905f)), AmberLens, Middle);
         car.TailLamp(Tail(Strip(0.66f, 0.79f, 0.78f, 0.83f)), Plate);
         car.Seam(Tail(Strip(-1, 0.61f, 0.7f, 1.3f)), ShellZone.Rear);
-        car.Bar(Points(-1.9f, 0.66f, -2.08f, 0.66f, -2.1f, 0.62f, -2.08f, 0.5f, -1.9f, 0.47f), 0.9f, -0.03f, Plastic, CarPart.RearBumper);
+        car.Bar(Points(-1.9f, 0.66f, -2.08f, 0.66f, -2.1f, 0.62f, -2.08f, 0.5f, -1.9f, 0.47f), 0.9f, -0.03f, Plastic,
+            CarPart.RearBumper);
         car.NumberPlate(new Vector3(0, 0.575f, -2.09f), CarPart.RearBumper);
         car.Exhausts(1, 0.04f);
         FitSpareWheel(car);
@@ -81,7 +84,8 @@ sealed class OffRoaderDesign : CarDesign
         car.Overlay(Flank(Strip(-1.14f, -1.06f, 1.29f, 1.76f)), Lacquer, Middle);
         car.Fit(Plastic, upTo: Middle).Box(new Vector3(0.9f, 0.41f, 0.06f), new Vector3(0.16f, 0.05f, 1.46f));
         car.Fit(Plastic, upTo: Middle).Tube(
-            [new(0.64f, 1.86f, 0.2f), new(0.64f, 1.95f, 0.08f), new(0.64f, 1.95f, -1.6f), new(0.64f, 1.86f, -1.72f)], 0.022f, 4, caps: false);
+            [new(0.64f, 1.86f, 0.2f), new(0.64f, 1.95f, 0.08f), new(0.64f, 1.95f, -1.6f), new(0.64f, 1.86f, -1.72f)], 0.022f, 4,
+                caps: false);
         foreach (float z in (float[])[-0.75f, -1.15f, -1.55f])
         {
             car.FitOnce(Steel).Box(new Vector3(0, 1.95f, z), new Vector3(1.28f, 0.022f, 0.06f));

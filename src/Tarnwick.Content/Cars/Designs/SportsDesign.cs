@@ -8,7 +8,8 @@ sealed class SportsDesign : CarDesign
 {
     public override CarModel Model => CarModels.Sports;
     public override Color Paint => Color.Hex(0xF5C211);
-    public override RimStyle Rims { get; } = new(Spokes: 5, SpokeWidth: 0.1f, Radius: 0.78f, Color.Hex(0x6A6E76), Fork: 26, Dish: 0.045f);
+    public override RimStyle Rims { get; } =
+        new(Spokes: 5, SpokeWidth: 0.1f, Radius: 0.78f, Color.Hex(0x6A6E76), Fork: 26, Dish: 0.045f);
     public override Vector2[] Glazing { get; } = Points(1.3f, 0.7f, 1.3f, 1.4f, -0.42f, 1.4f, -1.05f, 1.02f, -0.6f, 0.7f);
     public override (float, float) BumperTops => (0.48f, 0.62f);
     public override CarFinish Upholstery => new(0x8E1F1F, 0.3f);

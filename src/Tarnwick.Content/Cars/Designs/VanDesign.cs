@@ -70,7 +70,8 @@ sealed class VanDesign : CarDesign
         car.TailLamp(Tail(Strip(0.76f, 0.9f, 0.83f, 0.925f)), AmberLens, Middle);
         car.TailLamp(Tail(Strip(0.76f, 0.9f, 0.72f, 0.815f)), Plate);
         car.Seam(Tail(Strip(0, 0.72f, 0.6f, 1.94f)), ShellZone.Rear, overCabin: true);
-        car.Bar(Points(-2.3f, 0.56f, -2.44f, 0.56f, -2.46f, 0.52f, -2.45f, 0.36f, -2.3f, 0.33f), 0.945f, -0.04f, Plastic, CarPart.RearBumper);
+        car.Bar(Points(-2.3f, 0.56f, -2.44f, 0.56f, -2.46f, 0.52f, -2.45f, 0.36f, -2.3f, 0.33f), 0.945f, -0.04f, Plastic,
+            CarPart.RearBumper);
         car.NumberPlate(car.OnTail(0, 0.74f), CarPart.Body);
         car.Fit(Plastic).Box(car.OnTail(0.09f, 1.08f), new Vector3(0.035f, 0.17f, 0.05f));
 

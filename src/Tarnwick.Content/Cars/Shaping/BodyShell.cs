@@ -59,9 +59,11 @@ public sealed class BodyShell
             {
                 for (int column = 0; column + 1 < rows[0].Length; column++)
                 {
-                    (int Row, int Column)[] corners = [(row, column), (row, column + 1), (row + 1, column + 1), (row + 1, column)];
+                    (int Row, int Column)[] corners =
+                        [(row, column), (row, column + 1), (row + 1, column + 1), (row + 1, column)];
                     var (zone, level) = describe(row, column);
-                    cells.Add(([.. corners.Select(c => rows[c.Row][c.Column])], [.. corners.Select(c => uvs[c.Row][c.Column])], zone, level));
+                    cells.Add(([.. corners.Select(c => rows[c.Row][c.Column])], [.. corners.Select(c => uvs[c.Row][c.Column])],
+                        zone, level));
                 }
             }
         }
@@ -108,7 +110,8 @@ public sealed class BodyShell
             for (int x = (int)MathF.Round(texels.Min.X); x < MathF.Round(texels.Max.X); x++)
             {
                 var t = (new Vector2(x + 0.5f, y + 0.5f) - texels.Min) / (texels.Max - texels.Min);
-                visit(x, y, Vector3.Lerp(Vector3.Lerp(lower[0], lower[1], t.X), Vector3.Lerp(upper[0], upper[1], t.X), t.Y), normal);
+                visit(x, y, Vector3.Lerp(Vector3.Lerp(lower[0], lower[1], t.X), Vector3.Lerp(upper[0], upper[1], t.X), t.Y),
+                    normal);
             }
         }
     }
@@ -141,7 +144,8 @@ public sealed class BodyShell
     {
         var (bottom, plan, top) = (Plan(0), Plan(level), Plan(lines.Levels.Length - 1));
         float Floor(Vector2 at) => standsOn == null ? lines.Bottom.Evaluate(at.Y) : standsOn.TopAt(at.X, at.Y) - 0.025f;
-        return [.. plan.Select((at, i) => new Vector3(at.X, float.Lerp(Floor(bottom[i]), lines.Top.Evaluate(top[i].Y), lines.Levels[level]), at.Y))];
+        return [.. plan.Select(
+            (at, i) => new Vector3(at.X, float.Lerp(Floor(bottom[i]), lines.Top.Evaluate(top[i].Y), lines.Levels[level]), at.Y))];
     }
 
     // One outline seen from above, as (x, z).
@@ -164,7 +168,8 @@ public sealed class BodyShell
         float width = HalfWidthAt(level, cornerZ);
         Vector2 Bowed(float x) => new(x, tipZ - outward * bow * (x / width) * (x / width));
         var points = Enumerable.Range(0, endCells + 1).Select(i => Bowed((width - radius) * i / endCells)).ToList();
-        var (start, corner, finish) = (points[^1], Bowed(width) + new Vector2(0, outward * bow * 0.03f), new Vector2(HalfWidthAt(level, sideZ), sideZ));
+        var (start, corner, finish) =
+            (points[^1], Bowed(width) + new Vector2(0, outward * bow * 0.03f), new Vector2(HalfWidthAt(level, sideZ), sideZ));
         for (int i = 1; i <= cornerCells; i++)
         {
             float t = (float)i / cornerCells;
@@ -194,6 +199,7 @@ public sealed class BodyShell
             float fade = (1 - MathF.Exp((z - nose.Z) / 0.3f)) * (1 - MathF.Exp((tail.Z - z) / 0.3f));
             return new Vector3(side.X * share, lines.Top.Evaluate(z) + lines.Crown.Evaluate(z) * (1 - share * share) * fade, z);
         }
-        return [.. Enumerable.Range(0, across + 1).Select(row => Enumerable.Range(0, along + 1).Select(column => Point(row, column)).ToArray())];
+        return [.. Enumerable.Range(0, across + 1).Select(
+            row => Enumerable.Range(0, along + 1).Select(column => Point(row, column)).ToArray())];
     }
 }

@@ -45,7 +45,8 @@ public abstract class CarDesign
     protected static Vector2[] Strip(float from, float to, float bottom, float top) =>
         Points(from, bottom, from, top, to, top, to, bottom);
 
-    protected static Vector2[] Disc(float x, float y, float radius) => Outlines.Ellipse(new Vector2(x, y), new Vector2(radius), 10);
+    protected static Vector2[] Disc(float x, float y, float radius) =>
+        Outlines.Ellipse(new Vector2(x, y), new Vector2(radius), 10);
 
     /// <summary>A measure along the car from pairs of z and value, tail first.</summary>
     protected static Curve Along(params float[] pairs) => Curve.Smooth([.. pairs.Chunk(2).Select(pair => (pair[0], pair[1]))]);

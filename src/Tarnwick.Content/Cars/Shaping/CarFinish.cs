@@ -35,7 +35,9 @@ public readonly record struct CarFinish(int Rgb, float Gloss, bool IsMetal = fal
     Vector2 BlueAndGloss => new((Rgb & 255) / 255f, Gloss + (IsMetal ? 3 : 1));
 
     public MeshVertex Coat(MeshVertex vertex) =>
-        this == Paint ? vertex : this == PanelGap ? vertex with { Uv2 = ShadedPaint } : vertex with { Uv = RedGreen, Uv2 = BlueAndGloss };
+        this == Paint ? vertex
+        : this == PanelGap ? vertex with { Uv2 = ShadedPaint }
+        : vertex with { Uv = RedGreen, Uv2 = BlueAndGloss };
 
     /// <summary>Makes this the finish of the shapes that follow.</summary>
     public MeshBuilder On(MeshBuilder mesh)

@@ -51,7 +51,9 @@ public sealed class CarSkin(IEnumerable<Facet> facets)
 
     public CarSkin Shifted(Vector3 offset) => new(Facets.Select(facet => facet.Moved(_ => offset)));
 
-    /// <summary>The walls that join this cut-out to a copy of it shifted towards the region's viewer, or away when negative.</summary>
+    /// <summary>
+    /// The walls that join this cut-out to a copy of it shifted towards the region's viewer, or away when negative.
+    /// </summary>
     public CarSkin Walls(CutRegion region, float shift)
     {
         var walls = new CarSkin();
@@ -63,8 +65,10 @@ public sealed class CarSkin(IEnumerable<Facet> facets)
                 var (a, b) = (facet.Corners[i], facet.Corners[(i + 1) % facet.Corners.Length]);
                 foreach (var edge in region.Edges.Where(edge => IsOn(edge, a) && IsOn(edge, b)))
                 {
-                    MeshVertex Corner(MeshVertex at, Vector3 by) => at with { Position = at.Position + by, Normal = edge.Normal * shift };
-                    walls.Facets.Add(facet with { Corners = [Corner(a, default), Corner(b, default), Corner(b, offset), Corner(a, offset)] });
+                    MeshVertex Corner(MeshVertex at, Vector3 by) =>
+                        at with { Position = at.Position + by, Normal = edge.Normal * shift };
+                    walls.Facets.Add(
+                        facet with { Corners = [Corner(a, default), Corner(b, default), Corner(b, offset), Corner(a, offset)] });
                 }
             }
         }

@@ -17,14 +17,17 @@ public static class CarWheels
         float well = face - style.Dish - 0.05f;
 
         CarFinish.Rubber.On(mesh).Lathe(
-            [new(tread, -face), new(tread, face - 0.035f), new(tread - 0.028f, face), new(rim, face - 0.004f)], Sides, creaseDegrees: 70);
-        CarFinish.Paint.On(mesh).Lathe([new(rim, face - 0.004f), new(rim - 0.008f, face + 0.002f), new(rim - 0.022f, face - 0.012f)], Sides, 90);
+            [new(tread, -face), new(tread, face - 0.035f), new(tread - 0.028f, face), new(rim, face - 0.004f)], Sides,
+                creaseDegrees: 70);
+        CarFinish.Paint.On(mesh)
+            .Lathe([new(rim, face - 0.004f), new(rim - 0.008f, face + 0.002f), new(rim - 0.022f, face - 0.012f)], Sides, 90);
         CarFinish.Plastic.On(mesh).Lathe([new(rim - 0.022f, face - 0.012f), new(rim - 0.03f, well)], Sides);
         CarFinish.Void.On(mesh).Lathe([new(tread - 0.02f, well), new(0, well)], Sides / 2);
         CarFinish.Plastic.On(mesh).Lathe([new(rim * 0.68f, well + 0.012f), new(0, well + 0.012f)], Sides / 2);
 
         float hub = face - style.Dish;
-        CarFinish.Paint.On(mesh).Lathe([new(rim * 0.3f, hub - 0.02f), new(rim * 0.24f, hub + 0.008f), new(0, hub + 0.012f)], Sides / 2, 30);
+        CarFinish.Paint.On(mesh)
+            .Lathe([new(rim * 0.3f, hub - 0.02f), new(rim * 0.24f, hub + 0.008f), new(0, hub + 0.012f)], Sides / 2, 30);
         for (int i = 0; i < style.Spokes; i++)
         {
             foreach (float fork in style.Fork > 0 ? (float[])[-style.Fork / 2, style.Fork / 2] : [0])
@@ -58,6 +61,7 @@ public static class CarWheels
     {
         static Vector3[] Section(float z, float half, float y) =>
             [new(-half * 1.2f, y - 0.035f, z), new(-half, y, z), new(half, y, z), new(half * 1.2f, y - 0.035f, z)];
-        mesh.Surface([Section(rim * 0.15f, halfWidth, hubDepth), Section(rim - 0.012f, halfWidth * 0.85f, tipDepth)], creaseDegrees: MeshBuilder.Flat);
+        mesh.Surface([Section(rim * 0.15f, halfWidth, hubDepth), Section(rim - 0.012f, halfWidth * 0.85f, tipDepth)],
+            creaseDegrees: MeshBuilder.Flat);
     }
 }

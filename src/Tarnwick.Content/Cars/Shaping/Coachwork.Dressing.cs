@@ -49,7 +49,8 @@ public sealed partial class Coachwork
     {
         foreach (var strip in IsNear ? region.Border(SeamWidth) : [])
         {
-            body.Add(body.Copy(strip, zones).Take(facet => facet.Finish == CarFinish.Paint).Raised(LayerHeight * 0.7f).In(CarFinish.PanelGap));
+            body.Add(body.Copy(strip, zones).Take(facet => facet.Finish == CarFinish.Paint).Raised(LayerHeight * 0.7f).In(
+                CarFinish.PanelGap));
             cabin.Add(cabin.Copy(strip, overCabin ? zones : 0).Raised(LayerHeight * 0.7f).In(CarFinish.PanelGap));
         }
     }
@@ -59,7 +60,8 @@ public sealed partial class Coachwork
         finish.On(lod <= upTo ? fittings[part] : NewMesh());
 
     /// <summary>The builder for what the car has only once.</summary>
-    public MeshBuilder FitOnce(CarFinish finish, CarLod upTo = CarLod.Near) => finish.On(lod <= upTo ? unpaired : NewMesh());
+    public MeshBuilder FitOnce(CarFinish finish, CarLod upTo = CarLod.Near, CarPart part = CarPart.Body) =>
+        finish.On(lod <= upTo ? unpaired[part] : NewMesh());
 
     public Vector3 OnFlank(float z, float height) => Probe(new Vector3(3, height, z), -Vector3.UnitX).Position;
 
@@ -80,13 +82,13 @@ public sealed partial class Coachwork
     /// <summary>The number plate, at a point of the nose or the tail.</summary>
     public void NumberPlate(Vector3 at, CarPart part)
     {
-        var outward = new Vector3(0, 0, MathF.Sign(at.Z));
-        var right = Vector3.Cross(outward, Vector3.UnitY);
-        var face = at with { X = 0 } + outward * 0.022f;
-        Fit(CarFinish.Plate, part, CarLod.Middle).Box(face + new Vector3(0.115f, 0, 0) - outward * 0.02f, new Vector3(0.23f, 0.11f, 0.04f));
-        foreach (float x in (float[])[0.05f, 0.108f, 0.166f])
+        var mesh = FitOnce(CarFinish.Plate, CarLod.Middle, part);
+        using var _ = mesh.At(at with { X = 0 }, yaw: at.Z > 0 ? 180 : 0);
+        mesh.Box(Vector3.Zero, new Vector3(0.46f, 0.11f, 0.044f));
+        using var face = mesh.At(new Vector3(0, 0, -0.024f));
+        if (IsNear)
         {
-            Fit(CarFinish.Graphite, part).Panel(face + new Vector3(x, 0, 0) + outward * 0.002f, right * 0.019f, Vector3.UnitY * 0.032f);
+            PlateLettering.Write(CarFinish.Plastic.On(mesh), $"TW {model.CostK:000}");
         }
     }
 
@@ -122,5 +124,6 @@ public sealed partial class Coachwork
     // A coarse shell is smaller than the design, so a line may pass it by; the nearest corner then stands in.
     MeshVertex Probe(Vector3 origin, Vector3 direction) => surface.Hit(origin, direction)
         ?? surface.Facets.SelectMany(facet => facet.Corners)
-            .MinBy(corner => (corner.Position - origin).ProjectedOnPlane(direction).Length() + 0.2f * Vector3.Dot(corner.Position, direction));
+            .MinBy(corner =>
+                (corner.Position - origin).ProjectedOnPlane(direction).Length() + 0.2f * Vector3.Dot(corner.Position, direction));
 }

@@ -8,7 +8,10 @@ public sealed partial class Coachwork
     const float BackrestLeanDegrees = 15;
 
     static readonly CarFinish Dashboard = new(0x464A52, 0.25f);
-    static readonly CarFinish Display = new(0x2F7F9A, 0.8f);
+    static readonly CarFinish Display = new(0x2F7F9A, 0.3f);
+    static readonly CarFinish MapRoad = new(0xBFE6EE, 0.3f);
+
+    MeshBuilder Cockpit => unpaired[CarPart.Body];
 
     float DashboardZ => Hip.Z + 0.74f;
 
@@ -29,7 +32,8 @@ public sealed partial class Coachwork
         FitOnce(Dashboard)
             .Panel(new Vector3(0, floor, Hip.Z + 0.2f), Vector3.UnitX * InnerHalfWidth, Vector3.UnitZ * 0.65f)
             .Panel(new Vector3(0, (floor + shelf) / 2, shelfZ), Vector3.Left * inner, Vector3.Up * (shelf - floor) / 2)
-            .Panel(new Vector3(0, (floor + DashboardTop - 0.1f) / 2, Hip.Z + 0.9f), Vector3.Right * inner, Vector3.Up * (DashboardTop - 0.1f - floor) / 2)
+            .Panel(new Vector3(0, (floor + DashboardTop - 0.1f) / 2, Hip.Z + 0.9f), Vector3.Right * inner,
+                Vector3.Up * (DashboardTop - 0.1f - floor) / 2)
             .Box(new Vector3(0, Hip.Y - 0.04f, Hip.Z + 0.35f), new Vector3(0.2f, 0.24f, 1));
 
         FitSeat(Hip with { X = -Hip.X }, width: 0.5f);
@@ -53,8 +57,8 @@ public sealed partial class Coachwork
         Vector2[] footprint =
         [
             new(-0.1f, foot[0].Z), Plan(foot[1]), Plan(foot[2]), Plan(foot[3]) with { X = MathF.Min(foot[3].X, half - 0.02f) },
-            new(half, foot[5].Z), new(half, DoorRearZ - 0.2f), Plan(foot[^6]) with { X = MathF.Min(foot[^6].X, half) - 0.01f }, Plan(foot[^4]),
-            new(-0.1f, foot[^1].Z),
+            new(half, foot[5].Z), new(half, DoorRearZ - 0.2f),
+            Plan(foot[^6]) with { X = MathF.Min(foot[^6].X, half) - 0.01f }, Plan(foot[^4]), new(-0.1f, foot[^1].Z),
         ];
         var inside = body.Take(CutRegion.Above(footprint, 0.3f), ShellZone.Top);
         inside.Take(CutRegion.Above([new(-1, shelfZ), new(-1, DashboardZ), new(2, DashboardZ), new(2, shelfZ)], 0.3f));
@@ -65,7 +69,11 @@ public sealed partial class Coachwork
     {
         float top = DashboardTop;
         float z = DashboardZ;
-        Vector2[] section = [new(z + 0.1f, top + 0.012f), new(z - 0.04f, top + 0.004f), new(z - 0.09f, top - 0.05f), new(z - 0.04f, top - 0.25f), new(z + 0.2f, top - 0.3f)];
+        Vector2[] section =
+        [
+            new(z + 0.1f, top + 0.012f), new(z - 0.04f, top + 0.004f), new(z - 0.09f, top - 0.05f), new(z - 0.04f, top - 0.25f),
+            new(z + 0.2f, top - 0.3f),
+        ];
         Bar(section, InnerHalfWidth, 0, Dashboard);
         FitOnce(design.Upholstery).Box(new Vector3(0, top - 0.13f, z - 0.06f), new Vector3(InnerHalfWidth * 2, 0.06f, 0.04f));
 
@@ -73,25 +81,33 @@ public sealed partial class Coachwork
         FitOnce(Dashboard).Box(binnacle, new Vector3(0.36f, 0.15f, 0.18f), bevel: 0.03f);
         foreach (float side in (float[])[-0.075f, 0.075f])
         {
-            using var _ = unpaired.At(binnacle + new Vector3(side, 0, -0.092f));
-            FitOnce(CarFinish.Plate).Polygon(Outlines.Circle(0.043f, 10));
-            FitOnce(CarFinish.RedLens).Triangle(new Vector3(0.006f, 0, -0.002f), new Vector3(0, -0.006f, -0.002f), new Vector3(-0.027f, 0.027f, -0.002f));
+            using var _ = Cockpit.At(binnacle + new Vector3(side, 0, -0.092f));
+            FitOnce(CarFinish.Plate).Polygon(Outlines.Circle(0.043f, 16));
+            FitOnce(CarFinish.RedLens).Triangle(new Vector3(0.006f, 0, -0.002f), new Vector3(0, -0.006f, -0.002f),
+                new Vector3(-0.027f, 0.027f, -0.002f));
         }
         var screen = new Vector3(0, top - 0.01f, z - 0.09f);
         FitOnce(CarFinish.Lacquer).Box(screen, new Vector3(0.24f, 0.14f, 0.02f));
         FitOnce(Display).Panel(screen + new Vector3(0, 0, -0.012f), Vector3.Right * 0.105f, Vector3.Up * 0.055f);
+        using var map = Cockpit.At(screen + new Vector3(0, 0, -0.014f));
+        FitOnce(MapRoad)
+            .Panel(Vector3.Zero, Vector3.Right * 0.008f, Vector3.Up * 0.055f)
+            .Panel(Vector3.Up * 0.02f, new Vector3(0.105f, 0.014f, 0), Vector3.Up * 0.005f)
+            .Panel(new Vector3(-0.06f, -0.02f, 0), Vector3.Right * 0.004f, new Vector3(0.01f, 0.035f, 0));
+        FitOnce(CarFinish.AmberLens)
+            .Triangle(new(-0.016f, -0.04f, -0.002f), new(0, -0.008f, -0.002f), new(0.016f, -0.04f, -0.002f));
     }
 
     void FitSteeringWheel()
     {
-        using var _ = unpaired.At(Hip + CarModel.HipToSteeringWheel, pitch: SteeringWheelTiltDegrees);
+        using var _ = Cockpit.At(Hip + CarModel.HipToSteeringWheel, pitch: SteeringWheelTiltDegrees);
         FitOnce(CarFinish.Plastic)
             .Box(Vector3.Zero, new Vector3(SteeringWheelRadius * 2, 0.04f, 0.02f))
             .Box(new Vector3(0, -0.09f, 0), new Vector3(0.04f, 0.18f, 0.018f))
             .Cylinder(new Vector3(0, 0, -0.025f), new Vector3(0, 0, 0.25f), 0.055f, sides: 8);
-        using var flat = unpaired.At(Vector3.Zero, pitch: 90);
+        using var flat = Cockpit.At(Vector3.Zero, pitch: 90);
         var section = Outlines.Ellipse(new Vector2(SteeringWheelRadius, 0), new Vector2(0.018f), 4);
-        unpaired.Lathe([.. section, section[0]], sides: 14, MeshBuilder.Smooth);
+        Cockpit.Lathe([.. section, section[0]], sides: 14, MeshBuilder.Smooth);
     }
 
     void FitSeat(Vector3 hip, float width)

@@ -40,7 +40,8 @@ public sealed partial class Coachwork
     CarSkin SplitAtPillar(CarSkin sides)
     {
         float foot = design.Body.Top.Evaluate(DoorRearZ);
-        CutRegion AheadOf(float z) => CutRegion.Side([new(z, foot - 0.1f), new(z - 0.16f, foot + 1), new(4, foot + 1), new(4, foot - 0.1f)], 0.3f);
+        CutRegion AheadOf(float z) =>
+            CutRegion.Side([new(z, foot - 0.1f), new(z - 0.16f, foot + 1), new(4, foot + 1), new(4, foot - 0.1f)], 0.3f);
         AddGlass(CarPart.DoorWindow, sides.Take(AheadOf(DoorRearZ + PillarWidth / 2)));
         cabin.Add(sides.Take(AheadOf(DoorRearZ - PillarWidth / 2)).In(CarFinish.Lacquer));
         return sides;
@@ -71,7 +72,8 @@ public sealed partial class Coachwork
     {
         int steps = IsNear ? 10 : 5;
         return [.. Enumerable.Range(0, steps + 1).Select(i =>
-            new Vector2(axle + radius * float.CosPi((float)i / steps), model.WheelRadius + radius * float.SinPi((float)i / steps)))];
+            new Vector2(axle + radius * float.CosPi((float)i / steps),
+                model.WheelRadius + radius * float.SinPi((float)i / steps)))];
     }
 
     // The lip carries the paint coordinates of the side under it, so that liveries and stickers run across it.
@@ -91,7 +93,8 @@ public sealed partial class Coachwork
             })];
         }
         float width = 0.04f + flare;
-        MeshVertex[][] rows = [Row(width, 0.002f, 0.25f), Row(width * 0.4f, flare, 0.45f), Row(-0.002f, flare, -0.1f), Row(-0.004f, -0.02f, -3)];
+        MeshVertex[][] rows =
+            [Row(width, 0.002f, 0.25f), Row(width * 0.4f, flare, 0.45f), Row(-0.002f, flare, -0.1f), Row(-0.004f, -0.02f, -3)];
         for (int row = 0; row + 1 < rows.Length; row++)
         {
             for (int i = 0; i + 1 < rows[row].Length; i++)
@@ -120,7 +123,10 @@ public sealed partial class Coachwork
         var nose = BodyShell.Top[^1][0];
         float half = BodyShell.Top[0][3].X - 0.07f;
         float cowl = design.Cabin.Bow.Nose;
-        Vector2[] bonnet = [new(-1, BonnetRearZ), new(half, BonnetRearZ - cowl * 0.3f), new(half - 0.12f, nose.Z + 0.1f), new(-1, nose.Z + 0.1f)];
+        Vector2[] bonnet =
+        [
+            new(-1, BonnetRearZ), new(half, BonnetRearZ - cowl * 0.3f), new(half - 0.12f, nose.Z + 0.1f), new(-1, nose.Z + 0.1f),
+        ];
         CutPanel(CarPart.Bonnet, CutRegion.Above(bonnet, 0.3f), ShellZone.Top);
     }
 
@@ -139,8 +145,10 @@ public sealed partial class Coachwork
         Fit(CarFinish.Plastic, CarPart.Door).Cylinder(foot, mirror, 0.018f, sides: 4, caps: false);
         Vector3[] Housing(float z, float scale) =>
             [.. Outlines.RoundedRect(0.19f, 0.11f, 0.04f, 1).Select(at => mirror + new Vector3(at * scale, z - at.X * 0.2f))];
-        Fit(design.ArchLips, CarPart.Door).Loft([Housing(-0.035f, 1), Housing(0.015f, 0.95f), Housing(0.055f, 0.5f)], creaseDegrees: 70);
-        Fit(CarFinish.Chrome, CarPart.Door).Panel(mirror + new Vector3(0, 0, -0.038f), new Vector3(0.07f, 0, -0.014f), new Vector3(0, 0.036f, 0));
+        Fit(design.ArchLips, CarPart.Door)
+            .Loft([Housing(-0.035f, 1), Housing(0.015f, 0.95f), Housing(0.055f, 0.5f)], creaseDegrees: 70);
+        Fit(CarFinish.Chrome, CarPart.Door)
+            .Panel(mirror + new Vector3(0, 0, -0.038f), new Vector3(0.07f, 0, -0.014f), new Vector3(0, 0.036f, 0));
     }
 
     // A dark core that closes the arches and the underside, and shows where a bumper has gone.
@@ -156,7 +164,8 @@ public sealed partial class Coachwork
         foreach (float axle in IsNear ? (float[])[model.FrontAxleZ, model.RearAxleZ] : [])
         {
             using var _ = Fit(CarFinish.Void).At(new Vector3(inner, 0, 0), yaw: -90);
-            Fit(CarFinish.Void).Polygon([new(axle + ArchRadius, bottom), .. ArchOutline(axle, ArchRadius), new(axle - ArchRadius, bottom)]);
+            Fit(CarFinish.Void)
+                .Polygon([new(axle + ArchRadius, bottom), .. ArchOutline(axle, ArchRadius), new(axle - ArchRadius, bottom)]);
         }
         void Floor(float halfWidth, float fromZ, float toZ) => FitOnce(CarFinish.Void, CarLod.Middle).Panel(
             new Vector3(0, bottom + 0.01f, (fromZ + toZ) / 2), Vector3.UnitX * halfWidth, Vector3.UnitZ * (toZ - fromZ) / 2);

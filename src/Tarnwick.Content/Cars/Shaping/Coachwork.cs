@@ -15,8 +15,8 @@ public sealed partial class Coachwork
     readonly Dictionary<CarPart, CarSkin> skins = Enum.GetValues<CarPart>().ToDictionary(part => part, _ => new CarSkin());
     readonly Dictionary<CarPart, MeshBuilder> fittings = Enum.GetValues<CarPart>().ToDictionary(part => part, _ => NewMesh());
 
-    /// <summary>What the car has on one side only.</summary>
-    readonly MeshBuilder unpaired = NewMesh();
+    /// <summary>What the parts have only once, and so is not mirrored.</summary>
+    readonly Dictionary<CarPart, MeshBuilder> unpaired = Enum.GetValues<CarPart>().ToDictionary(part => part, _ => NewMesh());
 
     public Coachwork(CarDesign design, CarLod lod)
     {
@@ -99,9 +99,6 @@ public sealed partial class Coachwork
             using var mirrored = mesh.MirrorX();
             mesh.Append(fittings[part]);
         }
-        if (part == CarPart.Body)
-        {
-            mesh.Append(unpaired);
-        }
+        mesh.Append(unpaired[part]);
     }
 }

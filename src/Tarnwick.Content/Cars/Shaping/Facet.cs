@@ -63,7 +63,8 @@ public sealed record Facet(MeshVertex[] Corners, ShellZone Zone, int Level, CarF
         for (int i = 2; i < Corners.Length; i++)
         {
             var (a, b, c) = (Corners[0], Corners[i - 1], Corners[i]);
-            float Weight(MeshVertex p, MeshVertex q) => -Vector3.Dot(direction, Vector3.Cross(p.Position - origin, q.Position - origin));
+            float Weight(MeshVertex p, MeshVertex q) =>
+                -Vector3.Dot(direction, Vector3.Cross(p.Position - origin, q.Position - origin));
             var (wa, wb, wc) = (Weight(b, c), Weight(c, a), Weight(a, b));
             if (wa >= -1e-6f && wb >= -1e-6f && wc >= -1e-6f && wa + wb + wc > 1e-7f)
             {

@@ -14,7 +14,8 @@ public sealed partial class MeshBuilder
     {
         var normal = Vector3.Cross(c - a, d - b);
         return Face(
-            Vertex(a, normal, new(0, 0)), Vertex(b, normal, new(0, 1)), Vertex(c, normal, new(1, 1)), Vertex(d, normal, new(1, 0)));
+            Vertex(a, normal, new(0, 0)), Vertex(b, normal, new(0, 1)), Vertex(c, normal, new(1, 1)),
+                Vertex(d, normal, new(1, 0)));
     }
 
     /// <summary>A rectangle that reaches <paramref name="right"/> and <paramref name="up"/> either way from its centre.</summary>

@@ -10,7 +10,8 @@ public sealed partial class MeshBuilder
     public const float Flat = 0;
 
     /// <summary>A cylinder, or with an <paramref name="endRadius"/> a cone or a tapering trunk.</summary>
-    public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, int sides = 12, float? endRadius = null, bool caps = true) =>
+    public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, int sides = 12, float? endRadius = null,
+        bool caps = true) =>
         Tube([from, to], [radius, endRadius ?? radius], sides, caps);
 
     public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 12) => Sphere(centre, new Vector3(radius), sides);
@@ -68,7 +69,8 @@ public sealed partial class MeshBuilder
         float outward = 0;
         for (int i = 1; i < sections.Count; i++)
         {
-            outward += Vector3.Dot(AreaOf(sections[i - 1]) + AreaOf(sections[i]), CentreOf(sections[i - 1]) - CentreOf(sections[i]));
+            outward += Vector3.Dot(
+                AreaOf(sections[i - 1]) + AreaOf(sections[i]), CentreOf(sections[i - 1]) - CentreOf(sections[i]));
         }
         var rings = outward >= 0 ? sections : [.. sections.Select(section => Enumerable.Reverse(section).ToArray())];
         Surface(rings, closed: true, creaseDegrees);

@@ -3,7 +3,9 @@ namespace Tarnwick.Game;
 /// <summary>The dialog that offers the car of a stand for money or for an advert.</summary>
 public sealed class KV_CarSellUI : Component
 {
-    /// <summary>The dialog created last. It is kept after it closes, for the reward of an advert that was started from it.</summary>
+    /// <summary>
+    /// The dialog created last. It is kept after it closes, for the reward of an advert that was started from it.
+    /// </summary>
     public static KV_CarSellUI instance;
 
     public static int createCount;

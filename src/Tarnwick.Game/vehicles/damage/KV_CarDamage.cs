@@ -62,7 +62,8 @@ public sealed class KV_CarDamage : KV_FixIt
         {
             var normal = impact.point.Normal;
             var local = ToLocalPos(impact.point.Point, ref normal);
-            Hit(impact.point.Point, local, normal, impact.impulce - HarmlessImpulse, KV_CarDamageMeshs.CarDamageType.cdt_Collision);
+            Hit(impact.point.Point, local, normal, impact.impulce - HarmlessImpulse,
+                KV_CarDamageMeshs.CarDamageType.cdt_Collision);
         }
     }
 

@@ -40,7 +40,8 @@ public sealed partial class KV_CarDamageMeshs
             return true;
         }
 
-        static void DeformVertex(ref Vector3 vertex, ref Color32 color, Vector3 centre, Vector3 away, float val, CarDamageType type)
+        static void DeformVertex(ref Vector3 vertex, ref Color32 color, Vector3 centre, Vector3 away, float val,
+            CarDamageType type)
         {
             float distance = Vector3.Distance(centre, vertex);
             (int r, int g, int b, int a) = (color.R, color.G, color.B, color.A);

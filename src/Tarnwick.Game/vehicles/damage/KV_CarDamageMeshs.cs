@@ -151,7 +151,13 @@ public sealed partial class KV_CarDamageMeshs
                     return entry;
                 }
             }
-            meshs.Add(new BoxMeshVertexes { mesh = data.mesh, meshData = data, initPos = origin, rotInv = Quaternion.Inverse(rotation) });
+            meshs.Add(new BoxMeshVertexes
+            {
+                mesh = data.mesh,
+                meshData = data,
+                initPos = origin,
+                rotInv = Quaternion.Inverse(rotation)
+            });
             return meshs[^1];
         }
     }

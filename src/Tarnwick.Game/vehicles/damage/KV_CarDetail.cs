@@ -27,7 +27,8 @@ public sealed partial class KV_CarDetail : KV_FixIt, KV_CarDamage.IPoint
         Hood,
     }
 
-    public void Damage(Vector3 world_pos, Vector3 local_pos, Vector3 local_normal, float val, KV_CarDamageMeshs.CarDamageType kind)
+    public void Damage(Vector3 world_pos, Vector3 local_pos, Vector3 local_normal, float val,
+        KV_CarDamageMeshs.CarDamageType kind)
     {
         if (!isOnCar)
         {

@@ -86,7 +86,8 @@ public sealed class KV_CarKill : Component
         body.AddTorque(new Vector3(2800, 0, 0), ForceMode.Impulse);
         body.Velocity += new Vector3(0, 6, 0);
         int roll = SharedRandom.Range(5, 10);
-        body.SetLocalAngularVelocity(body.GetLocalAnglarVeloctiy() + new Vector3(3, 3, SharedRandom.Range(0, 10) < 5 ? roll : -roll));
+        body.SetLocalAngularVelocity(
+            body.GetLocalAnglarVeloctiy() + new Vector3(3, 3, SharedRandom.Range(0, 10) < 5 ? roll : -roll));
     }
 
     void Jolt(float strength)

@@ -74,7 +74,8 @@ public sealed class KV_CarLight : KV_FixIt, KV_CarDamage.IPoint
         base.Enabled = set;
     }
 
-    public void Damage(Vector3 world_pos, Vector3 local_pos, Vector3 local_normal, float val, KV_CarDamageMeshs.CarDamageType type)
+    public void Damage(Vector3 world_pos, Vector3 local_pos, Vector3 local_normal, float val,
+        KV_CarDamageMeshs.CarDamageType type)
     {
         if (curState == State.Dead || oreol == null)
         {

@@ -90,7 +90,8 @@ public sealed class KV_CarRespaum : Component
             if (renderer.DrawnMesh is { Name: not GlowMeshName })
             {
                 mats[renderer] = renderer.SharedMaterials;
-                renderer.SharedMaterials = Array.ConvertAll(renderer.SharedMaterials, static _ => KV_RaceSettings.me.RespauMaterial);
+                renderer.SharedMaterials =
+                    Array.ConvertAll(renderer.SharedMaterials, static _ => KV_RaceSettings.me.RespauMaterial);
             }
         }
     }

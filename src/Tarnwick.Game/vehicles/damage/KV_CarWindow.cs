@@ -29,7 +29,8 @@ public sealed class KV_CarWindow : KV_FixIt, KV_CarDamage.IPoint
         Destroed,
     }
 
-    public void Damage(Vector3 world_pos, Vector3 local_pos, Vector3 local_normal, float val, KV_CarDamageMeshs.CarDamageType type)
+    public void Damage(Vector3 world_pos, Vector3 local_pos, Vector3 local_normal, float val,
+        KV_CarDamageMeshs.CarDamageType type)
     {
         if (state != State.Destroed && aabb.intersectSphere(local_pos, Reach))
         {
@@ -65,7 +66,8 @@ public sealed class KV_CarWindow : KV_FixIt, KV_CarDamage.IPoint
         {
             var effects = KV_Tarnwick.me.destruction.CrashCarWindows;
             var centre = car.Transform.TransformPoint(aabb.GetCenter());
-            KV_CachParticles.me.PlayAll(centre, car.Transform.Rotation, aabb.GetRadius() > LargePaneRadius ? effects.big : effects.medium);
+            KV_CachParticles.me.PlayAll(
+                centre, car.Transform.Rotation, aabb.GetRadius() > LargePaneRadius ? effects.big : effects.medium);
         }
         CheckCameraInside();
     }
@@ -93,7 +95,7 @@ public sealed class KV_CarWindow : KV_FixIt, KV_CarDamage.IPoint
         {
             SetUp();
         }
-        catch (NullReferenceException error) when (car != null)
+        catch (Exception error) when (car != null)
         {
             Log.Info($"Car error[{car.Name}] {error}", this);
         }

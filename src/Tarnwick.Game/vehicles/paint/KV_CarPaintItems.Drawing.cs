@@ -56,7 +56,8 @@ public sealed partial class KV_CarPaintItems
             DrawIt(item, item.pos, Quaternion.Euler(item.rot.X, item.rot.Y, -item.rot.Z), target);
             if (item.isSymetry)
             {
-                DrawIt(item, item.pos with { X = -item.pos.X }, Quaternion.Euler(-item.rot.X, item.rot.Y + 180, -item.rot.Z), target);
+                DrawIt(item, item.pos with { X = -item.pos.X }, Quaternion.Euler(-item.rot.X, item.rot.Y + 180, -item.rot.Z),
+                    target);
             }
         }
     }

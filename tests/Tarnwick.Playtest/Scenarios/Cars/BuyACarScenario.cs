@@ -56,6 +56,7 @@ static class BuyACarScenario
     {
         game.WalkTo(stand.Transform.Position);
         game.Wait(0.5f);
-        game.Expect(stand.ui != null && stand.ui.cost.Text == $"{stand.carItem.control.ToCar().CostK}000", "the dialog names the price");
+        game.Expect(stand.ui != null && stand.ui.cost.Text == $"{stand.carItem.control.ToCar().CostK}000",
+            "the dialog names the price");
     }
 }

@@ -47,7 +47,8 @@ static class CrashScenario
         game.Note($"{kmh} km/h: {wear}");
         game.ShowFront($"after-{kmh}", car);
         game.Expect(wear.Rearmost > 0.5f, "only the front is dented");
-        game.Expect(car.Transform.Find("Rear bumper").Get<KV_CarDetail>() is { isOnCar: true, is_need_rotate: false }, "the tail is whole");
+        game.Expect(car.Transform.Find("Rear bumper").Get<KV_CarDetail>() is { isOnCar: true, is_need_rotate: false },
+            "the tail is whole");
 
         if (game.Car == car)
         {
@@ -71,11 +72,13 @@ static class CrashScenario
     }
 
     static void ShowFront(this Playthrough game, string name, KV_CarControl car) =>
-        game.ShotFrom(name, car.Transform.TransformPoint(new Vector3(-3.4f, 1.5f, 6.4f)), car.Transform.TransformPoint(Vector3.Forward * 0.8f), 32);
+        game.ShotFrom(name, car.Transform.TransformPoint(new Vector3(-3.4f, 1.5f, 6.4f)),
+            car.Transform.TransformPoint(Vector3.Forward * 0.8f), 32);
 
     /// <param name="Dented">The sum of how far all vertices have moved, in metres.</param>
     /// <param name="Rearmost">The least z of a vertex that has moved or is scratched.</param>
-    public record struct Wear(float Deepest, float Dented, float Rearmost, int BrokenPoints, int LostParts, int DeadLamps, int BrokenPanes)
+    public record struct Wear(float Deepest, float Dented, float Rearmost, int BrokenPoints, int LostParts, int DeadLamps,
+        int BrokenPanes)
     {
         public static readonly Wear None = new() { Rearmost = float.MaxValue };
 

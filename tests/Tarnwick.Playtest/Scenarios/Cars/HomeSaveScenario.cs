@@ -1,6 +1,8 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>Two cars are parked at home, saved before and after a trip across the island, and found again after a restart.</summary>
+/// <summary>
+/// Two cars are parked at home, saved before and after a trip across the island, and found again after a restart.
+/// </summary>
 static class HomeSaveScenario
 {
     static Hall Garage => TownPlan.Places.HomeGarage;
@@ -35,15 +37,13 @@ static class HomeSaveScenario
         game.GetIn();
         Park(game, bay: -3);
         Save(game);
-        game.Expect(CarsAtHome.Count() == 2);
-        string parked = Describe();
+        RememberCars(game);
 
         game.StandAt(TownPlan.Places.Promenade.Frame.Moved(0, 5));
         game.Wait(6);
         game.Expect(!Door.hideContent.Owner.ActiveSelf, "the door shuts behind the player");
         Save(game);
-        game.Expect(Describe() == parked, "both cars have waited");
-        game.Remember("cars", parked);
+        ExpectBothAsTheyWere(game);
         game.Restart(FindsThemAgain);
     }
 
@@ -51,7 +51,7 @@ static class HomeSaveScenario
     {
         game.WalkTo(Garage.Door.At(0, 0, -4));
         game.Wait(1.5f);
-        game.Expect(Describe() == game.Recall("cars"), $"the cars are as they were:\n{game.Recall("cars")}\nand not\n{Describe()}");
+        ExpectBothAsTheyWere(game);
         ShowHome(game, "after-restart");
     }
 
@@ -75,15 +75,39 @@ static class HomeSaveScenario
         game.Shot("saved");
     }
 
-    static void ShowHome(Playthrough game, string name) => game.ShotFrom(name, Garage.Door.At(-5, 2.4f, -13), Garage.Door.At(-1, 1.2f, 0), 45);
+    static void ShowHome(Playthrough game, string name) =>
+        game.ShotFrom(name, Garage.Door.At(-5, 2.4f, -13), Garage.Door.At(-1, 1.2f, 0), 45);
 
-    /// <summary>The cars' places in whole steps of 25 cm and 5 degrees, and everything that decides their looks.</summary>
-    static string Describe() => string.Join('\n', CarsAtHome.Select(car =>
+    static void RememberCars(Playthrough game)
+    {
+        foreach (var car in CarsAtHome)
+        {
+            game.Remember(car.Name + " looks", LooksOf(car));
+            game.Remember(car.Name + " nose", NoseOf(car).ToStringMy());
+        }
+    }
+
+    static void ExpectBothAsTheyWere(Playthrough game)
+    {
+        game.Expect(CarsAtHome.Select(car => car.Name).SequenceEqual(["Hatchback", "OffRoader"]), "both cars are at home");
+        foreach (var car in CarsAtHome)
+        {
+            string looks = game.Recall(car.Name + " looks");
+            game.Expect(LooksOf(car) == looks, $"the {car.Name} looks like {looks}, not {LooksOf(car)}");
+            game.ExpectBetween(Vector3.Distance(NoseOf(car), game.Recall(car.Name + " nose").ToVector3My()), 0, 0.1f);
+        }
+    }
+
+    /// <summary>Tells of a car's place and heading at once.</summary>
+    static Vector3 NoseOf(KV_CarControl car) => car.Transform.TransformPoint(Vector3.Forward * 2);
+
+    static string LooksOf(KV_CarControl car)
     {
         var (paint, stickers) = (car.Get<KV_CarMaterial>(), car.Get<KV_CarPaintItems>());
-        var layers = stickers.isNeedUse() ? stickers.items.Select(item => $"{item.sprite.Name} {item.pos:0.00} {item.size}") : [];
-        return $"{car.Name} {Vector3.Round(car.Transform.Position * 4)} {MathF.Round(car.Transform.EulerAngles.Y / 5)} "
-            + $"{paint.body.usedMatreial.Color.ToVector():0.00} {paint.body.Mettalic:0.00} {paint.body.Gloss:0.00} "
-            + $"{paint.wheel.color.ToVector():0.00} {paint.texture} {paint.body.usedMatreial.MainTexture?.Width} {string.Join(", ", layers)}";
-    }));
+        var worn = paint.body.usedMatreial;
+        var layers = stickers.items.Select(item => $"{item.sprite.Name} {item.pos:0.00} {item.size}");
+        return $"{worn.Color.ToVector():0.00} {paint.body.Mettalic:0.00} {paint.body.Gloss:0.00} "
+            + $"{paint.wheel.color.ToVector():0.00} {paint.texture} {worn.MainTexture is RenderTarget} "
+            + string.Join(", ", layers);
+    }
 }

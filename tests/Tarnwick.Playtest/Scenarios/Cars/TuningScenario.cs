@@ -1,6 +1,8 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>Every control of the tuning screen, by mouse and then by pad, and a look at what the stickers did to the doors.</summary>
+/// <summary>
+/// Every control of the tuning screen, by mouse and then by pad, and a look at what the stickers did to the doors.
+/// </summary>
 static class TuningScenario
 {
     static readonly Vector3 LeftDoor = new(-0.92f, 0.1f, -0.1f);
@@ -35,8 +37,10 @@ static class TuningScenario
         {
             var door = car.Transform.TransformPoint(LeftDoor with { X = -side * LeftDoor.X });
             var seen = game.ColorSeenFrom(door + car.Transform.Right * side * 3, door + car.Transform.Up * 0.14f);
-            game.Expect(seen.R > seen.B + 40 && seen.G > seen.B + 30, $"the yellow disc shows on the {name} door of the blue car, not {seen}");
-            game.ShotFrom(name, car.Transform.TransformPoint(new Vector3(side * 7, 1.4f, 2.5f)), car.Transform.Position, fieldOfView: 30);
+            game.Expect(seen.R > seen.B + 40 && seen.G > seen.B + 30,
+                $"the yellow disc shows on the {name} door of the blue car, not {seen}");
+            game.ShotFrom(name, car.Transform.TransformPoint(new Vector3(side * 7, 1.4f, 2.5f)), car.Transform.Position,
+                fieldOfView: 30);
         }
     }
 
@@ -45,7 +49,8 @@ static class TuningScenario
         var paint = screen.carMat;
         game.PickColor(screen.bodyColor, hue: 0.61f, saturation: 0.85f, value: 0.7f, shot: "colour-picker");
         game.PickColor(screen.wheelColor, hue: 0.12f, saturation: 0.7f, value: 0.9f);
-        game.Expect(paint.body.usedMatreial.Color is { B: > 0.6f, R: < 0.2f } && paint.wheel.usedMatreial.Color is { R: > 0.8f, B: < 0.4f });
+        game.Expect(paint.body.usedMatreial.Color is { B: > 0.6f, R: < 0.2f }
+            && paint.wheel.usedMatreial.Color is { R: > 0.8f, B: < 0.4f });
 
         game.SlideTo(screen.bodyMettalic, 0.5f);
         game.SlideTo(screen.bodyGloss, 0.9f);
@@ -111,7 +116,8 @@ static class TuningScenario
         var layers = screen.carPaint.items;
         game.ClickTuning("Tune.Stickers");
         game.ClickTuning("Delete layer");
-        game.Expect(layers.Count == 0 && screen.paintLayerText.Text == "..." && screen.paintFinish.isSelected, "no layer is left");
+        game.Expect(layers.Count == 0 && screen.paintLayerText.Text == "..." && screen.paintFinish.isSelected,
+            "no layer is left");
 
         game.ClickTuning("Add layer");
         game.PickSticker("Disc");
@@ -140,14 +146,16 @@ static class TuningScenario
             game.Click(toggle);
         }
         game.Frames();
-        game.Expect(layers[2] is { acpect: > 1.5f, depth: < 0.35f, rot.Z: > 3 and < 9, isFlipX: false, isFlipY: true, isSymetry: true });
+        game.Expect(layers[2] is { acpect: > 1.5f, depth: < 0.35f, rot.Z: > 3 and < 9 });
+        game.Expect(layers[2] is { isFlipX: false, isFlipY: true, isSymetry: true });
 
         game.Expect(layers[1].color is { R: < 0.1f, A: 1 }, "a layer that was left while it flashed keeps its colour");
 
         game.ClickTuning("Lower layer");
         game.ClickTuning("Lower layer");
         game.ClickTuning("Raise layer");
-        game.Expect(layers.Select(layer => layer.sprite.Name).SequenceEqual(["Sticker Disc", "Sticker Long flames", "Sticker Number 7"]));
+        game.Expect(layers.Select(layer => layer.sprite.Name).SequenceEqual(
+            ["Sticker Disc", "Sticker Long flames", "Sticker Number 7"]));
         game.ClickTuning("Next layer");
         game.ClickTuning("Next layer");
         game.Expect(screen.paintLayerText.Text == "1 / 3", "the layers wrap round");

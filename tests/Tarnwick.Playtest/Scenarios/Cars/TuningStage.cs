@@ -26,7 +26,8 @@ static class TuningStage
         }
 
         /// <summary>Opens the field, clicks in its hue strip and its square, and closes it.</summary>
-        public void PickColor(KV_MenuColor field, float hue, float saturation, float value, float? opacity = null, string shot = null)
+        public void PickColor(KV_MenuColor field, float hue, float saturation, float value, float? opacity = null,
+            string shot = null)
         {
             game.Click(field);
             game.Click(PointIn(field.Created.hRoot, hue, 0.5f));
@@ -53,7 +54,8 @@ static class TuningStage
         /// <summary>Clicks a cell of the open chooser.</summary>
         public void PickSticker(string name)
         {
-            game.Click(KV_CarGarageUI.lastCreate.GetAllInChildren<KV_CarPaintSprite>().Single(cell => cell.sprite.Name == "Sticker " + name));
+            game.Click(KV_CarGarageUI.lastCreate.GetAllInChildren<KV_CarPaintSprite>().Single(
+                cell => cell.sprite.Name == "Sticker " + name));
         }
 
         /// <summary>Puts the edited sticker where a point of the car is seen.</summary>

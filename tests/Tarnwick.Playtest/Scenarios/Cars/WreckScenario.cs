@@ -27,7 +27,8 @@ static class WreckScenario
             Blast(game, car);
         }
         game.Wait(0.4f);
-        game.Expect(car.live == 0 && car.is_fly && Burns(KV_Tarnwick.me.destruction.CarExplosionLow), "the first explosion throws it up");
+        game.Expect(car.live == 0 && car.is_fly && Burns(KV_Tarnwick.me.destruction.CarExplosionLow),
+            "the first explosion throws it up");
         game.Shot("first-explosion");
 
         game.ExpectBetween(game.Until(() => car.live == 50, seconds: 3), 1.9f, 2.2f);
@@ -41,7 +42,8 @@ static class WreckScenario
         game.Shot("ghost");
 
         game.Until(() => car.resp == null, seconds: 1.2f);
-        game.Expect(body.Get<Renderer>().SharedMaterial == paint && car.Owner.Layer == Kv_Game_Physics.carLayer, "a solid car again");
+        game.Expect(body.Get<Renderer>().SharedMaterial == paint && car.Owner.Layer == Kv_Game_Physics.carLayer,
+            "a solid car again");
         game.Expect(IsSooty(body) && car.dead_count == 1 && car.live == 50, "it bears the marks");
         game.ShotFrom("burnt", car.Transform.TransformPoint(new Vector3(5, 1.6f, -4.5f)), car.Transform.Position);
         game.Hold(Key.W, seconds: 1.5f);
@@ -57,5 +59,6 @@ static class WreckScenario
     static bool IsSooty(Transform part) => part.Get<MeshHolder>().SharedMesh.Colors.Any(color => color.G > 100);
 
     static bool Burns(LevelObject effect) =>
-        KV_CachParticles.me.items.Exists(item => item.fromObject == effect && item.systesm.Any(emitter => emitter.ParticleCount > 0));
+        KV_CachParticles.me.items.Exists(
+            item => item.fromObject == effect && item.systesm.Any(emitter => emitter.ParticleCount > 0));
 }

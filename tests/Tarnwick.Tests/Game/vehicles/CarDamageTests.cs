@@ -21,7 +21,8 @@ public class CarDamageTests : DrivingTest
     [InlineData(CarDamageType.cdt_Roket, 3000, 0.5f, 0.06f, 0, 127)]
     [InlineData(CarDamageType.cdt_Mine, 3000, 1.125f, 0, 0, 63)]
     [InlineData(CarDamageType.cdt_Collision, 9000, 1.125f, 0, 0, 0)]
-    public void ADentMovesAndMarksAVertexByItsDistance(CarDamageType kind, float value, float distance, float moved, int red, int green)
+    public void ADentMovesAndMarksAVertexByItsDistance(CarDamageType kind, float value, float distance, float moved, int red,
+        int green)
     {
         // The part is turned and offset, so that a mistake between its frame and the car's shows.
         var (dents, mesh) = Dentable([new Vector3(1 - distance, 0, 0)], new Vector3(0, 0, 1), Quaternion.Euler(0, -90, 0));
