@@ -35,7 +35,6 @@ public sealed partial class MeshBuilder
     }
 
     public int VertexCount => vertices.Count;
-    public int TriangleCount => subMeshes.Sum(indices => indices.Count) / 3;
 
     /// <summary>The vertices so far, in the mesh's space; they may be changed in place.</summary>
     public Span<MeshVertex> Vertices => CollectionsMarshal.AsSpan(vertices);

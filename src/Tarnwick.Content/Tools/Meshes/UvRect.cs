@@ -10,8 +10,5 @@ public readonly record struct UvRect(Vector2 Min, Vector2 Max)
     {
     }
 
-    /// <summary>Gives every vertex the same coordinates: a flat colour out of a palette texture.</summary>
-    public static UvRect Point(float u, float v) => new(u, v, u, v);
-
     public Vector2 Map(Vector2 uv) => Min + (Max - Min) * uv;
 }
