@@ -21,6 +21,9 @@ readonly record struct ConvexGeometry(Vector3 Center, Vector3 HalfSize, float Ra
         return Radius > 0 && direction.LengthSquared() > 1e-24f ? corner + Vector3.Normalize(direction) * Radius : corner;
     }
 
+    /// <summary>The nearest point of the box before it is rounded.</summary>
+    public Vector3 NearestInCore(Vector3 point) => Vector3.Clamp(point, Center - HalfSize, Center + HalfSize);
+
     /// <summary>The middle and half size of the world-aligned box round the shape.</summary>
     public (Vector3 Center, Vector3 Reach) BoxAt(Pose pose)
     {

@@ -45,14 +45,23 @@ sealed class Volume(Collider collider) : IColliderPart
     {
         var relative = Pose.ToLocal(otherPose);
 
-        // Most pairs are one thing well within another, or a ball and a box; those need no general test.
+        // The general test is slow, and nearly every pair is plainly in or plainly out.
         if (Geometry.Hull is null)
         {
-            var inside = relative.Apply(other.Inside) - Geometry.Center;
-            float gap = Vector3.Distance(inside, Vector3.Clamp(inside, -Geometry.HalfSize, Geometry.HalfSize));
-            bool isNear = gap <= Geometry.Radius + other.Radius;
+            var inside = relative.Apply(other.Inside);
+            var nearest = Geometry.NearestInCore(inside);
+            bool isNear = Vector3.Distance(inside, nearest) <= Geometry.Radius + other.Radius;
             if (isNear || other.HalfSize == default)
                 return isNear;
+
+            var (center, reach) = other.BoxAt(relative);
+            reach += Geometry.HalfSize + new Vector3(Geometry.Radius);
+            if (Vector3.GreaterThanAny(Vector3.Abs(center - Geometry.Center), reach))
+                return false;
+
+            var probe = relative.TurnBack(nearest - relative.Position);
+            if (other.Hull is null && Vector3.Distance(probe, other.NearestInCore(probe)) <= Geometry.Radius + other.Radius)
+                return true;
         }
 
         return NarrowPhase.Overlap(Geometry, other, (JQuaternion)relative.Rotation, (JVector)relative.Position);
