@@ -58,7 +58,7 @@ public class HomeSaveTests : DrivingTest
     static KV_CarControl Template(string name)
     {
         var car = Library.Register(new LevelObject(name));
-        car.Add(new Body { UseGravity = false });
+        car.Add<Body>().Weightless();
         car.Add<KV_CarMaterial>();
         car.Add(new KV_CarPaintItems { CarPaintShader = Shaders.Plain });
         return car.Add(new KV_CarControl { Enabled = false });
