@@ -56,6 +56,9 @@ public sealed class CityScene
         People.Install(city);
         Weapons.Install(city);
         CarPlaces.Install(city);
+
+        // Building leaves about as much garbage as city. Behind the splash is the one time when a pause goes unseen.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return city;
     }
 

@@ -77,6 +77,6 @@ public static class CarLiveries
             shell.ForEachTexel(
                 (x, y, at, normal) => texture[x, y] = texture[x, Size - 1 - y] = graphics(body, at, normal, ground));
         }
-        return texture;
+        return texture.Pack();
     }
 }

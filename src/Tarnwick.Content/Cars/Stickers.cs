@@ -94,7 +94,7 @@ public static class Stickers
             regions[name] = new Rect(x, sheet.Height - y - Cell, cells * Cell, Cell);
             x += cells * Cell;
         }
-        var texture = sheet.ToTexture("Stickers");
+        var texture = sheet.ToTexture("Stickers").Pack();
         return [.. folders.Select(folder => new KV_CarPaintSprites.Folder
         {
             name = folder.Name,

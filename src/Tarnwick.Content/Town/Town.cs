@@ -24,20 +24,20 @@ public static class Town
         var collision = Task.Run(GroundCollision.Build);
         var scenery = new Scenery();
         var ground = Task.Run(() => GroundMeshes.Build(scenery.StreetLight));
-        var skylines = scenery.Cells.AsParallel().AsOrdered().Select(cell => (Cell: cell, Skyline: cell.BuildSkyline())).ToList();
+        var skylines = scenery.Cells.AsParallel().AsOrdered().Select(cell => cell.BuildSkyline()).ToList();
         var byPermanence =
-            skylines.ToLookup(entry => Vector2.Distance(entry.Cell.Middle, TownPlan.Places.Home.Centre.OnPlan()) < HomeRadius);
+            scenery.Cells.ToLookup(cell => Vector2.Distance(cell.Middle, TownPlan.Places.Home.Centre.OnPlan()) < HomeRadius);
         tiles.Wait();
 
         var town = new LevelObject("Town");
         LevelObject[] parts =
         [
             ground.Result, collision.Result, paint.Result, MovingParts.Build(),
-            .. skylines.Select(entry => entry.Skyline),
+            .. skylines,
             .. InFull(byPermanence[true]),
         ];
         Array.ForEach(parts, part => part.Transform.SetParent(town.Transform));
-        foreach (var district in byPermanence[false].GroupBy(entry => entry.Cell.District).OrderBy(group => group.Key))
+        foreach (var district in byPermanence[false].GroupBy(cell => cell.District).OrderBy(group => group.Key))
         {
             Announce(town, district.Key, [.. district]);
         }
@@ -45,13 +45,13 @@ public static class Town
         return town;
     }
 
-    static LevelObject[] InFull(IEnumerable<(TownCell Cell, LevelObject Skyline)> cells) =>
-        [.. cells.AsParallel().AsOrdered().WithDegreeOfParallelism(3).Select(entry => entry.Cell.BuildInFull(entry.Skyline))];
+    static LevelObject[] InFull(IEnumerable<TownCell> cells) =>
+        [.. cells.AsParallel().AsOrdered().WithDegreeOfParallelism(3).Select(cell => cell.BuildInFull())];
 
-    static void Announce(LevelObject town, District district, (TownCell Cell, LevelObject Skyline)[] cells)
+    static void Announce(LevelObject town, District district, TownCell[] cells)
     {
         const float Height = 500;
-        var middles = Array.ConvertAll(cells, entry => entry.Cell.Middle);
+        var middles = Array.ConvertAll(cells, cell => cell.Middle);
         var reach = new Vector2(TownCell.DetailDistance + LoadAhead);
         town.AddChild($"{district}").Add(new KV_Scenes
         {

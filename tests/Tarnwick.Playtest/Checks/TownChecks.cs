@@ -49,7 +49,7 @@ static class TownChecks
 
     static IEnumerable<string> Obstacles(IEnumerable<Vector3> places, float radius) => places
         .SelectMany(place => Touched.Take(Physics.OverlapSphere(place + Vector3.Up * (radius + 0.3f), radius, Touched))
-            .Where(collider => !collider.IsTrigger && collider.GetInParents<CellTakeover>() != null)
+            .Where(collider => !collider.IsTrigger && collider.GetInParents<LodGroup>()?.Name.StartsWith("Cell ") == true)
             .Select(collider => (collider, place)).ToList())
         .DistinctBy(found => found.collider)
         .Select(found => $"{found.collider.Path} is in the way at {found.place}");

@@ -16,6 +16,7 @@ sealed class FrameMeter
     readonly Action? draw;
     readonly Stopwatch total;
     double drawMs;
+    double longestDrawMs;
     long allocated;
 
     public FrameMeter(bool withDrawing)
@@ -53,6 +54,7 @@ sealed class FrameMeter
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         host.RunFrame(shown ? draw : null, waitForWorkers: false);
         frameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds - drawMs);
+        longestDrawMs = Math.Max(longestDrawMs, drawMs);
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         crowd.Add(CountCrowd());
     }
@@ -75,6 +77,7 @@ sealed class FrameMeter
         if (drawn.Count > 0)
         {
             figures["drawn_fps"] = Math.Round(drawn.Count / total.Elapsed.TotalSeconds, 1);
+            figures["draw_ms_max"] = Math.Round(longestDrawMs, 1);
             figures["triangles"] = Math.Round(drawn.Average(frame => frame.Triangles));
             figures["triangles_max"] = drawn.Max(frame => frame.Triangles);
             figures["draws"] = Math.Round(drawn.Average(frame => frame.Draws));

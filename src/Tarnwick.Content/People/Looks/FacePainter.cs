@@ -34,7 +34,7 @@ public sealed class FacePainter(PersonModel model)
             PaintMouth();
         }
         PaintHair();
-        return painter.ToTexture(model.Name + " head");
+        return painter.ToTexture(model.Name + " head").Pack();
     }
 
     void Blot(float x, float y, float radius, Color color, float strength) =>

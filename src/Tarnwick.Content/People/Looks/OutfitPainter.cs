@@ -35,7 +35,7 @@ public sealed class OutfitPainter(PersonModel model, Outfit outfit)
         PaintLeg();
         PaintShoe();
         Swatch.Hood.Fill(painter, Brush.Vertical(0, 1, Trim, top, top, top.Shaded(0.6f), Trim));
-        return painter.ToTexture(model.Name + " outfit");
+        return painter.ToTexture(model.Name + " outfit").Pack();
     }
 
     /// <summary>A shadow all round a tube that is darkest at one place and gone at another.</summary>

@@ -32,8 +32,8 @@ public static class KeyArt
         PaintWater(painter, random);
         PaintRoad(painter);
 
-        var texture = painter.ToTexture("Harbour at sundown");
-        (texture.Mipmaps, texture.IsFinal) = (false, true);
+        var texture = painter.ToTexture("Harbour at sundown").Pack();
+        texture.Mipmaps = false;
         return new Sprite(texture.Name, texture);
     }
 

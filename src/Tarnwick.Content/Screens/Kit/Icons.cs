@@ -53,7 +53,7 @@ public static class Icons
         var painter = new Painter(pixels, pixels, Color.White.WithAlpha(0));
         using (painter.At(0, 0, pixels / IconPen.Grid))
             draw(new IconPen(painter, Color.White));
-        return new Sprite(name, painter.ToTexture(name));
+        return new Sprite(name, painter.ToTexture(name).Pack());
     }
 
     internal static void DrawWrench(IconPen pen) => pen

@@ -67,9 +67,7 @@ public static class IslandMap
                 painter.Polygon(Color.Hex(0x6A7E8A), building.Plot.Corners);
         }
 
-        var picture = painter.ToTexture("Island map");
-        picture.IsFinal = true;
-        return picture;
+        return painter.ToTexture("Island map").Pack();
 
         // As one figure, so that no seam shows between neighbouring triangles.
         void Cover(Color color, params GroundCover[] kinds)

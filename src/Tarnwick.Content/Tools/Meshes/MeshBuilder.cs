@@ -8,8 +8,8 @@ namespace Tarnwick.Content;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    readonly List<MeshVertex> vertices = [];
     readonly List<List<int>> subMeshes = [[]];
+    List<MeshVertex> vertices = [];
     Matrix4x4 placement = Matrix4x4.Identity;
     Matrix4x4 normalPlacement = Matrix4x4.Identity;
     bool isMirrored;
@@ -106,6 +106,13 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>A fresh builder that takes over this one's room for vertices. This one must not be used again.</summary>
+    public MeshBuilder Recycle()
+    {
+        vertices.Clear();
+        return new MeshBuilder { vertices = vertices };
+    }
+
     public Mesh ToMesh(string name = "Mesh") => new(name)
     {
         Positions = [.. vertices.Select(vertex => vertex.Position)],
@@ -130,7 +137,8 @@ public sealed partial class MeshBuilder
         {
             subMeshes.Add([]);
         }
-        subMeshes[subMesh].AddRange(isMirrored ? [a, c, b] : [a, b, c]);
+        ReadOnlySpan<int> corners = isMirrored ? [a, c, b] : [a, b, c];
+        subMeshes[subMesh].AddRange(corners);
         return this;
     }
 

@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnwick.Content;
 
 /// <summary>How much of each pixel a shape covers, within a rectangle of the picture.</summary>
-internal readonly struct Stencil : IDisposable
+internal readonly unsafe struct Stencil : IDisposable
 {
-    readonly float[] cover;
+    // Up to 16 MB that are needed for a moment; an array pool would hold on to them.
+    readonly float* cover;
 
     /// <summary>Clear, and large enough for the given pixel positions, but no larger than the limits.</summary>
     public Stencil(Vector2 min, Vector2 max, Vector2 lowerLimit, Vector2 upperLimit)
@@ -11,8 +14,7 @@ internal readonly struct Stencil : IDisposable
         (min, max) = (Vector2.Clamp(min, lowerLimit, upperLimit), Vector2.Clamp(max, lowerLimit, upperLimit));
         (Left, Top) = ((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y));
         (Width, Height) = ((int)MathF.Ceiling(max.X) - Left, (int)MathF.Ceiling(max.Y) - Top);
-        cover = System.Buffers.ArrayPool<float>.Shared.Rent(Width * Height);
-        Array.Clear(cover, 0, Width * Height);
+        cover = (float*)NativeMemory.AllocZeroed((nuint)(Width * Height), sizeof(float));
     }
 
     public int Left { get; }
@@ -23,7 +25,7 @@ internal readonly struct Stencil : IDisposable
 
     public int Height { get; }
 
-    public Span<float> Row(int row) => cover.AsSpan(row * Width, Width);
+    public Span<float> Row(int row) => new Span<float>(cover, Width * Height).Slice(row * Width, Width);
 
     /// <summary>
     /// Records by how much the cover changes across an edge; <see cref="SumEdges"/> then fills between the edges.
@@ -74,7 +76,7 @@ internal readonly struct Stencil : IDisposable
         }
     }
 
-    public void Dispose() => System.Buffers.ArrayPool<float>.Shared.Return(cover);
+    public void Dispose() => NativeMemory.Free(cover);
 
     // Within one row an edge runs from left to right; each pixel gets the share of its area that lies beyond the edge.
     static void AddCrossing(Span<float> row, float left, float right, float amount)

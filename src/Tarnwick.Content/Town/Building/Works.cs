@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tarnwick.Content;
 
 /// <summary>
@@ -5,14 +7,17 @@ namespace Tarnwick.Content;
 /// district, which alone gets details, colliders and props. So it must make its draws of chance before it asks.
 /// </summary>
 /// <param name="root">Takes the colliders and props; none for the skyline.</param>
-internal sealed class Works(LevelObject? root)
+internal sealed class Works(LevelObject? root) : IDisposable
 {
+    // Builders that grew anew for each cell would leave more garbage than the whole town takes.
+    static readonly ConcurrentStack<MeshBuilder> Spare = new();
+
     public bool IsNear => root != null;
 
-    public MeshBuilder Mesh { get; } = new();
+    public MeshBuilder Mesh { get; } = TakeBuilder();
 
     /// <summary>For the tiles that have holes.</summary>
-    public MeshBuilder CutOuts { get; } = new();
+    public MeshBuilder CutOuts { get; } = TakeBuilder();
 
     Quaternion Rotation => Quaternion.CreateFromRotationMatrix(Mesh.Placement);
 
@@ -68,6 +73,10 @@ internal sealed class Works(LevelObject? root)
         copy.Transform.SetParent(root.Transform);
         copy.Transform.SetLocalPose(Vector3.Transform(foot, Mesh.Placement), Rotation * Quaternion.Euler(0, heading, tilt));
     }
+
+    public void Dispose() => Spare.PushRange([Mesh.Recycle(), CutOuts.Recycle()]);
+
+    static MeshBuilder TakeBuilder() => Spare.TryPop(out var builder) ? builder : new MeshBuilder();
 
     /// <summary>Puts the earlier placement back when it is disposed.</summary>
     public readonly struct Scope(MeshBuilder.PlacementScope mesh, MeshBuilder.PlacementScope cutOuts) : IDisposable

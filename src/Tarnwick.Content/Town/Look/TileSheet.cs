@@ -8,14 +8,14 @@ internal static partial class TileSheet
     public static Texture Paint()
     {
         var tiles = Enum.GetValues<Tile>();
-        var texture = new Texture(Pixels, Pixels, tiles.Length) { Name = "Town tiles", IsFinal = true };
+        var texture = new Texture(Pixels, Pixels, tiles.Length) { Name = "Town tiles" };
         Parallel.ForEach(tiles, tile =>
         {
             var painter = new Painter(Pixels, Pixels) { Mode = PaintMode.Replace, Tiles = true };
             using var _ = painter.At(0, 0, Pixels / 100f);
             PainterOf(tile)(painter).CopyTo(texture, (int)tile);
         });
-        return texture;
+        return texture.Pack();
     }
 
     static Func<Painter, Painter> PainterOf(Tile tile) => tile switch

@@ -82,6 +82,9 @@ internal static class TownMaterials
         """)
     { Order = 1 }));
 
+    static readonly Lazy<Material> fadingSolid = new(() => Wearing(Dissolving(Solid.Shader)));
+    static readonly Lazy<Material> fadingCutOut = new(() => Wearing(Dissolving(CutOut.Shader)));
+
     public static Material Solid => solid.Value;
 
     /// <summary>Like <see cref="Solid"/> without glass and accents, which is cheaper for what fills half the picture.</summary>
@@ -89,6 +92,28 @@ internal static class TownMaterials
 
     /// <summary>For leaves, fences and lattices. Here the second coordinate spreads a vertex across the view.</summary>
     public static Material CutOut => cutOut.Value;
+
+    /// <summary>
+    /// <see cref="Solid"/> or <see cref="CutOut"/> for a cell on its way between skyline and full detail. The two versions
+    /// share the pixels between them, by the eye's distance from the cell's centre.
+    /// </summary>
+    public static Material Fading(Material plain, Vector3 centre, bool isNear) =>
+        (plain == Solid ? fadingSolid : fadingCutOut).Value.Copy().SetVector("_Cell", new Vector4(centre, isNear ? 1 : -1));
+
+    static Shader Dissolving(Shader plain) => new(
+        $"{plain.Name}, fading", plain.SurfaceCode.Replace("void surface(", "void whole(") + $$"""
+
+        uniform vec4 _Cell;
+        uniform float uDetail;
+        void surface(inout Surface s)
+        {
+            float gone = smoothstep({{TownCell.FadeDistance:F1}}, {{TownCell.DetailDistance:F1}}, distance(uEye, _Cell.xyz) / uDetail);
+            float turn = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403)));
+            if ((turn < gone) == (_Cell.w > 0.0)) discard;
+            whole(s);
+        }
+        """)
+    { Cull = plain.Cull, VertexCode = plain.VertexCode };
 
     static Material Wearing(Shader shader) => new Material(shader).SetTexture("_Tiles", Tiles.Value);
 }

@@ -112,6 +112,7 @@ public sealed partial class Ground
     {
         var reach = new Vector2(radius + FarClearance);
         Vector2 start = from.OnPlan(), end = to.OnPlan();
-        streetsByPlace.Add((start, end, radius), Vector2.Min(start, end) - reach, Vector2.Max(start, end) + reach);
+        streetsByPlace.Add(streets.Count, Vector2.Min(start, end) - reach, Vector2.Max(start, end) + reach);
+        streets.Add((start, end, radius));
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class Ground
 
     readonly List<GroundTriangle> triangles = [];
     readonly PlanGrid<int> trianglesByPlace = new();
-    readonly PlanGrid<(Vector2 From, Vector2 To, float Radius)> streetsByPlace = new();
+    readonly List<(Vector2 From, Vector2 To, float Radius)> streets = [];
+    readonly PlanGrid<int> streetsByPlace = new();
     readonly RoadGraph roads;
     readonly Places places;
 
@@ -37,8 +38,9 @@ public sealed partial class Ground
     public float Clearance(Vector2 point)
     {
         var least = FarClearance;
-        foreach (var (from, to, radius) in streetsByPlace.Near(point))
+        foreach (var index in streetsByPlace.Near(point))
         {
+            var (from, to, radius) = streets[index];
             least = MathF.Min(least, PlanGeometry.DistanceToSegment(point, from, to) - radius);
         }
 

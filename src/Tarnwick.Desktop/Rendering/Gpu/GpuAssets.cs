@@ -11,7 +11,6 @@ sealed class GpuAssets
     readonly Device device;
     readonly GpuCache<object, GpuMesh> meshes;
     readonly GpuCache<Engine.Texture, GpuTexture> textures;
-    readonly GpuCache<Engine.Texture, GpuTexture> finalTextures;
     readonly GpuCache<RenderTarget, Sheet> targets;
     readonly GpuCache<Engine.Texture, GpuTexture> volumes;
     readonly Engine.Texture white = new(1, 1, 1, [new Color32(255, 255, 255, 255)]) { Mipmaps = false };
@@ -26,7 +25,6 @@ sealed class GpuAssets
         var identity = ReferenceEqualityComparer.Instance;
         meshes = new(_ => new GpuMesh(device), IdleSweeps, identity);
         textures = new(Blank, IdleSweeps * 10, identity);
-        finalTextures = new(Blank, int.MaxValue, identity);
         volumes = new(source => Blank(source, TextureTarget.Texture3D), IdleSweeps, identity);
 
         // A target's pixels exist nowhere else, so it stays until it is released.
@@ -82,7 +80,6 @@ sealed class GpuAssets
     {
         RenderTarget target => targets[target].Texture,
         null when isArray => whiteArray,
-        { IsFinal: true } => Current(finalTextures, source),
         _ => Current(textures, source ?? white),
     };
 

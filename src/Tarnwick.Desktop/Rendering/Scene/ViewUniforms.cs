@@ -44,6 +44,7 @@ static class ViewUniforms
         var (right, up) = (view.Right / projection.M11, view.Up / projection.M22);
         globals.Set("uWorldToClip", view.WorldToClip);
         globals.Set("uEye", view.Eye);
+        globals.Set("uDetail", view.Detail);
         globals.Set("uViewSize", new Canvas2D(0, view.Width, view.Height).Size);
         globals.Set("uRayCorner", view.Forward - right - up);
         globals.Set("uRayRight", 2 * right);

@@ -1,8 +1,13 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+
 namespace Tarnwick.Engine;
 
 /// <summary>A picture written by code, in display colours. Row 0 is the bottom, where v is 0.</summary>
 public class Texture : Asset
 {
+    byte[]? packed;
+
     /// <param name="layers">More than one makes an array, which a shader declares as <c>sampler2DArray</c>.</param>
     public Texture(int width, int height, int layers = 1)
         : this(width, height, layers, new Color32[width * height * layers])
@@ -21,8 +26,8 @@ public class Texture : Asset
     /// <summary>Row after row, layer after layer. After changing them, call <see cref="Upload"/>.</summary>
     public Color32[] Pixels { get; private set; }
 
-    /// <summary>For large pictures that never change: once the renderer has its copy, <see cref="Pixels"/> is emptied.</summary>
-    public bool IsFinal { get; set; }
+    /// <summary>Whether <see cref="Pack"/> has emptied <see cref="Pixels"/>.</summary>
+    public bool IsPacked => packed != null;
 
     public bool Mipmaps { get; set; } = true;
     public TextureWrap Wrap { get; set; } = TextureWrap.Repeat;
@@ -39,5 +44,20 @@ public class Texture : Asset
 
     public void Upload() => Version++;
 
-    public void NotifyUploaded() => Pixels = IsFinal ? [] : Pixels;
+    /// <summary>Compresses a finished picture, which then takes little memory beside the renderer's own copy.</summary>
+    public Texture Pack()
+    {
+        using var bytes = new MemoryStream();
+        using (var packer = new DeflateStream(bytes, new ZLibCompressionOptions { CompressionLevel = 2 }))
+            packer.Write(MemoryMarshal.AsBytes(Pixels.AsSpan()));
+        (packed, Pixels) = (bytes.ToArray(), []);
+        return this;
+    }
+
+    /// <summary>Writes out all pixels of a packed picture.</summary>
+    public void Unpack(Span<Color32> pixels)
+    {
+        using var unpacker = new DeflateStream(new MemoryStream(packed!), CompressionMode.Decompress);
+        unpacker.ReadExactly(MemoryMarshal.AsBytes(pixels));
+    }
 }
