@@ -13,10 +13,12 @@ public sealed class CityScene
     public KV_PlayerGlobalData PlayerData { get; } = new();
 
     /// <summary>Builds the city behind the splash, and opens it at the start of a later frame.</summary>
-    public static void Launch()
+    /// <param name="showSplash">Puts a first frame on screen, before the builders take every core.</param>
+    public static void Launch(Action? showSplash = null)
     {
-        Workers.Await(Task.Run(Build), building => building.Result.Open());
         Scene.Add(StartScreens.Splash());
+        showSplash?.Invoke();
+        Workers.Await(Task.Run(Build), building => building.Result.Open());
     }
 
     /// <summary>Makes a root object. Roots open in the order in which they were added.</summary>

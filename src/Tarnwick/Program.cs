@@ -29,8 +29,13 @@ static void Play(Options options)
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
     using var folder = DataFolder.Open(options.Data);
     VideoPlayer.Decoder = path => new FfmpegVideo(path);
-    CityScene.Launch();
+    using var trimming = NativeHeap.KeepTrimmed();
     using var host = new DesktopHost("Tarnwick", options.Window, KV_JoySticks_Mapping.DefaultLayout());
+    CityScene.Launch(showSplash: () =>
+    {
+        while (Application.DrawnFrames == 0)
+            host.RunFrame();
+    });
     Precompiler.Start(typeof(KV_Tarnwick).Assembly);
     while (!Application.IsQuitting)
         host.RunFrame();

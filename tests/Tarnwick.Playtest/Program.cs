@@ -31,6 +31,7 @@ Add(new("window", "Plays in a real window, by events from the X server."),
 Add(new("make", "Makes a file that ships with the game.") { name, seed, shots },
     given => Runner.Play<ToolAttribute>(given.GetValue(name), OptionsOf(given)));
 
+using var trimming = NativeHeap.KeepTrimmed();
 try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -76,7 +76,7 @@ internal sealed class TownCell(Vector2 middle, StreetLight light)
         {
             if (mesh.VertexCount > 0)
             {
-                var renderer = root.AddChild(name).AddMesh(mesh.ToMesh(name), material);
+                var renderer = root.AddChild(name).AddMesh(mesh.ToMesh(name).Pack(), material);
                 renderer.IsStatic = true;
 
                 // The pictures of distant trees turn to the eye, so their shadows would swing about.

@@ -5,7 +5,7 @@ public static class IslandMap
 {
     public const string LayerName = "MiniMap";
 
-    const int Pixels = 2048;
+    const int Pixels = 1536;
     const float HalfSize = Island.HalfSize + 20;
 
     public static readonly Color Sea = Color.Hex(0x123646);

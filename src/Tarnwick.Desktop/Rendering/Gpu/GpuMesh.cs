@@ -32,10 +32,14 @@ sealed unsafe class GpuMesh : IDisposable
         if (ReferenceEquals(source, mesh) && version == mesh.Version)
             return;
         (source, version, PosedInFrame) = (mesh, mesh.Version, -1);
-        SetPose(mesh.Positions, mesh.Normals);
-        Fill<Vector2>(VertexSlot.Uv, mesh.Uvs, 2, VertexAttribPointerType.Float);
-        Fill<Vector2>(VertexSlot.Uv2, mesh.Uvs2, 2, VertexAttribPointerType.Float);
-        Fill<Color32>(VertexSlot.Color, mesh.Colors, 4, VertexAttribPointerType.UnsignedByte);
+        using var normals = new Unpacked<Vector3>(mesh.Packed?.Normals, mesh.Normals);
+        using var uvs = new Unpacked<Vector2>(mesh.Packed?.Uvs, mesh.Uvs);
+        using var uvs2 = new Unpacked<Vector2>(mesh.Packed?.Uvs2, mesh.Uvs2);
+        using var colors = new Unpacked<Color32>(mesh.Packed?.Colors, mesh.Colors);
+        SetPose(mesh.Positions, normals.Values);
+        Fill<Vector2>(VertexSlot.Uv, uvs.Values, 2, VertexAttribPointerType.Float);
+        Fill<Vector2>(VertexSlot.Uv2, uvs2.Values, 2, VertexAttribPointerType.Float);
+        Fill<Color32>(VertexSlot.Color, colors.Values, 4, VertexAttribPointerType.UnsignedByte);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[IndexBuffer]);
         Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles, BufferUsageARB.StaticDraw);
         Array.Resize(ref subMeshStarts, mesh.SubMeshes.Length + 1);

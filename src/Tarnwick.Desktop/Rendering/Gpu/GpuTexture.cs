@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Tarnwick.Desktop;
@@ -90,25 +89,9 @@ sealed unsafe class GpuTexture : IDisposable
 
     void Upload(Engine.Texture source)
     {
-        if (!source.IsPacked)
-        {
-            Upload(source, source.Pixels);
-            return;
-        }
-
-        // Outside the managed heap, which would keep the room long after.
-        int count = source.Width * source.Height * source.Layers;
-        void* room = NativeMemory.Alloc((nuint)count, (nuint)sizeof(Color32));
-        var unpacked = new Span<Color32>(room, count);
-        source.Unpack(unpacked);
-        Upload(source, unpacked);
-        NativeMemory.Free(room);
-    }
-
-    void Upload(Engine.Texture source, ReadOnlySpan<Color32> colors)
-    {
         var (width, height) = ((uint)source.Width, (uint)source.Height);
-        fixed (Color32* pixels = colors)
+        using var colors = new Unpacked<Color32>(source.Packed, source.Pixels);
+        fixed (Color32* pixels = colors.Values)
         {
             if (Target == TextureTarget.Texture2D)
             {

@@ -1,13 +1,8 @@
-using System.IO.Compression;
-using System.Runtime.InteropServices;
-
 namespace Tarnwick.Engine;
 
 /// <summary>A picture written by code, in display colours. Row 0 is the bottom, where v is 0.</summary>
 public class Texture : Asset
 {
-    byte[]? packed;
-
     /// <param name="layers">More than one makes an array, which a shader declares as <c>sampler2DArray</c>.</param>
     public Texture(int width, int height, int layers = 1)
         : this(width, height, layers, new Color32[width * height * layers])
@@ -26,8 +21,8 @@ public class Texture : Asset
     /// <summary>Row after row, layer after layer. After changing them, call <see cref="Upload"/>.</summary>
     public Color32[] Pixels { get; private set; }
 
-    /// <summary>Whether <see cref="Pack"/> has emptied <see cref="Pixels"/>.</summary>
-    public bool IsPacked => packed != null;
+    /// <summary>Stands in for <see cref="Pixels"/> after <see cref="Pack"/>.</summary>
+    public PackedArray<Color32>? Packed { get; private set; }
 
     public bool Mipmaps { get; set; } = true;
     public TextureWrap Wrap { get; set; } = TextureWrap.Repeat;
@@ -44,20 +39,10 @@ public class Texture : Asset
 
     public void Upload() => Version++;
 
-    /// <summary>Compresses a finished picture, which then takes little memory beside the renderer's own copy.</summary>
+    /// <summary>Compresses a large picture that is finished, and empties <see cref="Pixels"/>.</summary>
     public Texture Pack()
     {
-        using var bytes = new MemoryStream();
-        using (var packer = new DeflateStream(bytes, new ZLibCompressionOptions { CompressionLevel = 2 }))
-            packer.Write(MemoryMarshal.AsBytes(Pixels.AsSpan()));
-        (packed, Pixels) = (bytes.ToArray(), []);
+        (Packed, Pixels) = (new(Pixels), []);
         return this;
-    }
-
-    /// <summary>Writes out all pixels of a packed picture.</summary>
-    public void Unpack(Span<Color32> pixels)
-    {
-        using var unpacker = new DeflateStream(new MemoryStream(packed!), CompressionMode.Decompress);
-        unpacker.ReadExactly(MemoryMarshal.AsBytes(pixels));
     }
 }

@@ -44,6 +44,17 @@ public sealed class Mesh : Asset
     /// <summary>Counts the uploads, so that a renderer can tell when its copy is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Stands in for normals, texture coordinates and colours after <see cref="Pack"/>.</summary>
+    public PackedVertices? Packed { get; private set; }
+
+    /// <summary>Compresses the arrays that only drawing needs, and empties them. For scenery that never changes.</summary>
+    public Mesh Pack()
+    {
+        Packed = new(new(Normals), new(Uvs), new(Uvs2), new(Colors));
+        (Normals, Uvs, Uvs2, Colors) = ([], [], [], []);
+        return this;
+    }
+
     public void Upload() => Version++;
 
     public void RecalculateBounds() => bounds = Bounds.Around(Positions);
