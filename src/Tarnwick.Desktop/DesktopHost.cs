@@ -29,6 +29,8 @@ public sealed unsafe class DesktopHost : IDisposable
 
         modes.Refresh();
         Screen.ModeSetter = windowSize is null ? modes.Set : null;
+        // A game that is stored as windowed asks for no mode, yet must start on its display and fit it.
+        Screen.SetResolution(width, height, fullScreen: false);
         Application.MemoryMb = SDL_GetSystemRAM();
         Application.Browser = address => SDL_OpenURL(address.AbsoluteUri);
     }

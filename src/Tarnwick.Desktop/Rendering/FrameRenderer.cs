@@ -66,7 +66,7 @@ public sealed class FrameRenderer
                 var sheet = gpu.Assets.Target(target);
                 DrawCamera(camera, sheet.Area, sheet.Texture);
             }
-            else if (Headset.Enabled)
+            else if (Headset.Enabled && Headset.ShowDeviceView)
             {
                 var left = screen with { Width = screen.Width / 2 };
                 DrawCamera(camera, left, null, -EyeOffset);

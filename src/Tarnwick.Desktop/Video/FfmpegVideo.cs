@@ -8,6 +8,7 @@ public sealed class FfmpegVideo : IVideoStream
     const int FramesPerSecond = 30;
     const int LongestSide = 1280;
     const int SoundBlocksPerSecond = 20;
+    const int SoundBlockBytes = SoundClip.SampleRate / SoundBlocksPerSecond * 2 * sizeof(float);
     const float SoundLeadSeconds = 0.15f;
 
     readonly FfmpegPipe pictures;
@@ -29,8 +30,16 @@ public sealed class FfmpegVideo : IVideoStream
             ["-an", "-vf", $"fps={FramesPerSecond},scale={Width}:{Height},vflip", "-pix_fmt", "rgba", "-f", "rawvideo"];
         pictures = new FfmpegPipe(path, rawPictures, Width * Height * 4, waits);
         string[] rawSound = ["-vn", "-ac", "2", "-ar", $"{SoundClip.SampleRate}", "-f", "f32le"];
-        if (header.HasSound)
-            sound = new FfmpegPipe(path, rawSound, SoundClip.SampleRate / SoundBlocksPerSecond * 2 * sizeof(float), waits);
+        try
+        {
+            if (header.HasSound)
+                sound = new FfmpegPipe(path, rawSound, SoundBlockBytes, waits);
+        }
+        catch (IOException)
+        {
+            pictures.Dispose();
+            throw;
+        }
     }
 
     public int Width { get; }

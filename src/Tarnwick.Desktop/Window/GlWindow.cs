@@ -27,7 +27,7 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        VSync = false;
+        SDL_GL_SetSwapInterval(0);
     }
 
     public SDL_Window* Handle { get; }
@@ -39,16 +39,6 @@ public sealed unsafe class GlWindow : IDisposable
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return (width, height);
-        }
-    }
-
-    public bool VSync
-    {
-        get;
-        set
-        {
-            field = value;
-            SDL_GL_SetSwapInterval(value ? 1 : 0);
         }
     }
 

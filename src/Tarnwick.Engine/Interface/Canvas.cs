@@ -11,13 +11,8 @@ public sealed class Canvas : Component
     /// <summary>Has no effect on a canvas that lies in another.</summary>
     public CanvasMode Mode { get; set; }
 
-    /// <summary>The camera of <see cref="CanvasMode.Camera"/>.</summary>
-    public Camera? Camera { get; set; }
-
-    /// <summary>Higher is drawn later. A canvas inside another is drawn in its turn unless it overrides the sorting.</summary>
+    /// <summary>Higher is drawn later. A canvas inside another is drawn in its turn.</summary>
     public int SortOrder { get; set; }
-
-    public bool OverrideSorting { get; set; }
 
     /// <summary>
     /// When set, the content is scaled so that an area of this many units just fits; otherwise a unit is a pixel.

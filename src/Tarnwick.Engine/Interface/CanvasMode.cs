@@ -6,9 +6,6 @@ public enum CanvasMode
     /// <summary>Over the whole screen, after every camera. World positions under it are screen pixels.</summary>
     Screen,
 
-    /// <summary>Like <see cref="Screen"/>, but only while the canvas's camera is on.</summary>
-    Camera,
-
     /// <summary>At its object's pose, as large as its rectangle's size delta, by every camera that sees its layer.</summary>
     World,
 }

@@ -20,9 +20,6 @@ public sealed class Sprite : Asset
     /// <summary>In pixels of the texture, from its lower left corner.</summary>
     public Rect Region { get; }
 
-    /// <summary>The rim, in pixels, that keeps its size when an image stretches the picture; 0 stretches all of it.</summary>
-    public float Border { get; init; }
-
     public float Width => Region.Width;
 
     public float Height => Region.Height;

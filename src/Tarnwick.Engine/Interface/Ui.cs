@@ -20,7 +20,7 @@ public static class Ui
         {
             var list = canvas.DrawList;
             canvas.Rect.Layout();
-            list.Begin(canvas.Rect.RootCanvas?.Mode == CanvasMode.World, canvas.Owner.Layer);
+            list.Begin(canvas.Mode == CanvasMode.World, canvas.Owner.Layer);
             list.Opacity = canvas.Opacity;
             Draw(canvas.Transform, canvas.Rect, list);
             lists.Add(list);
@@ -38,8 +38,7 @@ public static class Ui
         sorted.Clear();
         foreach (var canvas in Canvas.Active)
         {
-            bool standsAlone = canvas.Rect.Parent is null || canvas.OverrideSorting;
-            if (!standsAlone || (canvas.Mode == CanvasMode.Camera && canvas.Camera is not { IsRunning: true }))
+            if (canvas.Rect.Parent is not null)
             {
                 continue;
             }
@@ -70,27 +69,16 @@ public static class Ui
             graphic.Draw(list, rect.Area);
         }
 
-        bool clips = hasRect && node.Get<UiClip>() is { Enabled: true };
-        if (clips)
-        {
-            list.Clipper.Push(rect);
-        }
-
         foreach (var child in node.Children)
         {
             DrawChild(child, rect, list);
-        }
-
-        if (clips)
-        {
-            list.Clipper.Pop();
         }
     }
 
     static void DrawChild(Transform child, UiRect parent, UiDrawList list)
     {
         var canvas = child.Get<Canvas>();
-        if (!child.Owner.ActiveSelf || canvas is { Enabled: false } or { OverrideSorting: true })
+        if (!child.Owner.ActiveSelf || canvas is { Enabled: false })
         {
             return;
         }

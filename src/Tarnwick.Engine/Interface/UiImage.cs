@@ -32,14 +32,7 @@ public sealed class UiImage : UiGraphic
         float fill = Math.Clamp(Fill, 0, 1);
         (area, uv) = (area with { Width = area.Width * fill }, uv with { Width = uv.Width * fill });
         list.Use(Sprite?.Texture, Material);
-        if (Sprite is { Border: > 0 })
-        {
-            DrawSliced(list, area, uv, Sprite);
-        }
-        else
-        {
-            new RoundedBox(area, uv, Color, CornerRadius).Draw(list, Outline, InnerOpacity);
-        }
+        new RoundedBox(area, uv, Color, CornerRadius).Draw(list, Outline, InnerOpacity);
     }
 
     (Rect Area, Rect Uv) Fitted(Rect area, Rect uv, Vector2 picture)
@@ -54,20 +47,5 @@ public sealed class UiImage : UiGraphic
 
         static Rect Shrunk(Rect whole, Vector2 share) =>
             Engine.Rect.FromCorners(whole.Center - whole.Size * share / 2, whole.Center + whole.Size * share / 2);
-    }
-
-    void DrawSliced(UiDrawList list, Rect area, Rect uv, Sprite sprite)
-    {
-        var rim = Vector2.Min(new Vector2(sprite.Border), area.Size / 2);
-        var uvRim = sprite.Border * sprite.Uv.Size / sprite.Region.Size;
-        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + rim, area.Max - rim, area.Max];
-        ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + uvRim, uv.Max - uvRim, uv.Max];
-        for (int cell = 0; cell < 9; cell++)
-        {
-            list.AddBox(Cell(cuts, cell % 3, cell / 3), Cell(uvCuts, cell % 3, cell / 3), Color);
-        }
-
-        static Rect Cell(ReadOnlySpan<Vector2> cuts, int x, int y) =>
-            Engine.Rect.FromCorners(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));
     }
 }

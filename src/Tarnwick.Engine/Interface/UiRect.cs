@@ -71,21 +71,6 @@ public sealed class UiRect : Component
 
     public float Height => Size.Y;
 
-    /// <summary>The topmost canvas at or above this rectangle.</summary>
-    public Canvas? RootCanvas
-    {
-        get
-        {
-            var top = this;
-            while (top.Parent is { } parent)
-            {
-                top = parent;
-            }
-
-            return top.Get<Canvas>();
-        }
-    }
-
     /// <summary>Whether a modal canvas lies over this rectangle, which must then ignore the player.</summary>
     public bool IsCovered
     {

@@ -8,7 +8,7 @@ public static class Headset
 
     public static bool Enabled { get; set; }
 
-    /// <summary>Whether the window mirrors what the wearer sees.</summary>
+    /// <summary>Whether the window mirrors both eyes; else it shows one flat picture, as it is the only display.</summary>
     public static bool ShowDeviceView { get; set; } = true;
 
     /// <summary>The centre eye relative to the seated rest pose.</summary>

@@ -121,10 +121,11 @@ sealed partial class Playthrough
     }
 
     /// <summary>Quits, and goes on with a static method of the script in a new process on the same data folder.</summary>
-    public void Restart(Action<Playthrough> then, int? seed = null)
+    /// <param name="emptied">Goes on in an empty folder instead, as a new player would.</param>
+    public void Restart(Action<Playthrough> then, int? seed = null, bool emptied = false)
     {
         Frames();
-        throw new RestartRequest(then.Method, seed ?? Options.Seed);
+        throw new RestartRequest(then.Method, seed ?? Options.Seed) { EmptiesData = emptied };
     }
 
     /// <summary>Keeps a text for after a restart, apart from the game's own files.</summary>

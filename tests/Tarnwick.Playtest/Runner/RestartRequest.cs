@@ -11,6 +11,8 @@ sealed class RestartRequest(MethodInfo then, int seed) : Exception
 
     public int Seed => seed;
 
+    public bool EmptiesData { get; init; }
+
     public static MethodInfo Resolve(string resume) => resume.Split(':') is [var type, var method]
         ? Type.GetType(type).GetMethod(method, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         : throw new ArgumentException(resume);

@@ -32,7 +32,9 @@ static class Runner
         catch (RestartRequest restart)
         {
             string[] shots = options.Shots is { } folder ? ["--shots", folder] : [];
-            using var next = Process.Start(Self(["run", name, "--resume", restart.Resume, "--seed", $"{restart.Seed}", "--data", data, .. shots]));
+            string[] kept = restart.EmptiesData ? [] : ["--data", data];
+            using var next = Process.Start(
+                Self(["run", name, "--resume", restart.Resume, "--seed", $"{restart.Seed}", .. kept, .. shots]));
             next.WaitForExit();
             return next.ExitCode;
         }

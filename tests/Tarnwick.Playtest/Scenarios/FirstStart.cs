@@ -27,7 +27,7 @@ static class FirstStart
         game.Expect(KV_MenuEsc.me == null, "no menu opens under the loading picture");
         ExpectToWalk(game, () => game.Hold(Key.W, seconds: 1.5f));
         game.Shot("town");
-        game.Restart(ByMouse);
+        game.Restart(ByMouse, emptied: true);
     }
 
     static void ByMouse(Playthrough game)
@@ -41,7 +41,7 @@ static class FirstStart
 
         game.Click(game.MenuButton<KV_MenuButtonEvent>("Play"));
         ExpectToWalk(game, () => game.Hold(Key.W, seconds: 1.5f));
-        game.Restart(ByPadWithoutIntro);
+        game.Restart(ByPadWithoutIntro, emptied: true);
     }
 
     static void ByPadWithoutIntro(Playthrough game)
@@ -56,6 +56,16 @@ static class FirstStart
         ExpectStartMenu(game);
         pad.Press(PadControl.A);
         ExpectToWalk(game, () => pad.Hold(PadControl.LeftStickUp, seconds: 1.5f));
+        game.Restart(WithoutFfmpeg);
+    }
+
+    static void WithoutFfmpeg(Playthrough game)
+    {
+        Environment.SetEnvironmentVariable("PATH", "");
+        AwaitTapToStart(game);
+        game.Expect(game.Logged("ffmpeg is needed") == 1);
+        game.Press(Key.Space);
+        ExpectStartMenu(game);
     }
 
     static void AwaitTapToStart(Playthrough game) =>

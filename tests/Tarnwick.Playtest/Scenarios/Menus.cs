@@ -37,6 +37,7 @@ static class Menus
 
     static void VisitEveryPage(Playthrough game, string language)
     {
+        game.Expect(KV_MenuEsc.me.GetAllInChildren<KV_MenuButtonGroup>().Length == tabs.Length, "no page is left out");
         foreach (string name in tabs)
         {
             game.Choose("Menu_" + name);
@@ -123,6 +124,8 @@ static class Menus
     static void FindItAllAgain(Playthrough game)
     {
         ExpectChanges(game);
+        var padButton = KV_SettingsValues.me.joystick.GetJoyBut(KV_InputControl.But.Camera);
+        game.Expect(padButton == KV_JoyStick.But.B, "the pad's binding is kept");
         var car = game.TakeCar("Hatchback");
         game.Hold(Key.W, seconds: 1.5f);
         game.Expect(car.body_linear.Length() < 0.5f, "the old key does nothing");

@@ -28,6 +28,7 @@ static class Settings
     static void AfterDamage(Playthrough game)
     {
         game.Expect(Render.quality.GetValue() == "Good" && Quality.Level == 1 && Render.resolution.GetValue() == "72");
+        SettingEffects.Try(game);
     }
 
     static void ExpectChanges(Playthrough game)

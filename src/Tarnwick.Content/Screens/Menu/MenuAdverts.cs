@@ -4,6 +4,7 @@ namespace Tarnwick.Content;
 public sealed class MenuAdverts : Component
 {
     KV_MenuButtonGroup? shownTab;
+    bool wasInPage;
 
     public KV_MenuGroup Sidebar { get; set; } = null!;
 
@@ -13,6 +14,12 @@ public sealed class MenuAdverts : Component
     /// <summary>The banner action of all other tabs.</summary>
     public Action? OnOpeningOther { get; set; }
 
+    /// <summary>The banner action for leaving the map, which keeps the banners away.</summary>
+    public Action? OnLeavingMap { get; set; }
+
+    /// <summary>The banner action for going back from a page of rows to its tab.</summary>
+    public Action? OnClosingPage { get; set; }
+
     protected override void OnStart()
     {
         if (KV_Loading.me == null)
@@ -21,13 +28,16 @@ public sealed class MenuAdverts : Component
 
     protected override void OnAfterFrame()
     {
-        // Only a tab that the player goes to counts, not the one that the menu opens with.
         var tab = Sidebar.CurGroup;
-        if (tab == null || tab == shownTab || !tab.isSelected)
+        if (tab == null)
             return;
 
-        shownTab = tab;
-        (OnOpening.GetValueOrDefault(tab.Name) ?? OnOpeningOther)?.Invoke();
+        // Only a tab that the player goes to counts, not the one that the menu opens with.
+        if (tab.isSelected && tab != shownTab)
+            Open(tab);
+        else if (tab.isSelected && wasInPage)
+            OnClosingPage?.Invoke();
+        wasInPage = tab.focusManger.curActive is { } focused && focused.Page != Sidebar;
     }
 
     protected override void OnRemove()
@@ -37,5 +47,12 @@ public sealed class MenuAdverts : Component
         SecureManager.Instance.HidePromoAd();
         // Leaving by a key passes no button that would take the rectangle away.
         ZP_AdManager.instance.HideBigBanner();
+    }
+
+    void Open(KV_MenuButtonGroup tab)
+    {
+        bool leavesMap = shownTab == Get<MenuDirector>()!.MapTab;
+        shownTab = tab;
+        (leavesMap ? OnLeavingMap : OnOpening.GetValueOrDefault(tab.Name) ?? OnOpeningOther)?.Invoke();
     }
 }

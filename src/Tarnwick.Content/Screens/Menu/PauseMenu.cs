@@ -84,6 +84,8 @@ public sealed partial class PauseMenu
         {
             Sidebar = sidebar,
             OnOpeningOther = banners.B_Setting,
+            OnLeavingMap = banners.B_HideMap,
+            OnClosingPage = banners.B_Close,
             OnOpening =
             {
                 ["Menu_Map"] = banners.B_Map,

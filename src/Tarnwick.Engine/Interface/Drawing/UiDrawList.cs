@@ -24,8 +24,6 @@ public sealed class UiDrawList
 
     internal float Opacity { get; set; }
 
-    internal QuadClipper Clipper { get; } = new();
-
     /// <summary>Screen pixels to a unit of the graphic being drawn. In the world, where that is unknown, one.</summary>
     internal float PixelsPerUnit => InWorld ? 1 : new Vector2(Space.M21, Space.M22).Length();
 
@@ -65,20 +63,12 @@ public sealed class UiDrawList
 
     internal void AddQuad(UiVertex a, UiVertex b, UiVertex c, UiVertex d)
     {
-        var polygon = Clipper.Clip(a, b, c, d);
-        int first = vertices.Count;
-        for (int i = 1; i + 1 < polygon.Length; i += 2)
+        if (Batches.Count == 0 || Batches[^1].Texture != texture || Batches[^1].Material != material)
         {
-            vertices.AddRange(polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, polygon.Length - 1)]);
+            Batches.Add(new UiBatch(texture, material, vertices.Count, 0));
         }
 
-        if (Batches.Count > 0 && Batches[^1].Texture == texture && Batches[^1].Material == material)
-        {
-            Batches[^1] = Batches[^1] with { VertexCount = vertices.Count - Batches[^1].FirstVertex };
-        }
-        else if (vertices.Count > first)
-        {
-            Batches.Add(new UiBatch(texture, material, first, vertices.Count - first));
-        }
+        vertices.AddRange(a, b, c, d);
+        Batches[^1] = Batches[^1] with { VertexCount = vertices.Count - Batches[^1].FirstVertex };
     }
 }

@@ -55,7 +55,6 @@ public sealed partial class KV_MiniMap : Component
         }
 
         PlaceCanvas();
-        canvas.OverrideSorting = false;
         root.AnchoredPosition = KV_Touchs.instanceCount == 0
             ? Vector2.Zero
             : new Vector2(0, imgRoot.Height) - touchInset * root.Transform.LocalScale.X;

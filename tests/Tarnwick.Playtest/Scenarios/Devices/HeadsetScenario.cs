@@ -22,6 +22,10 @@ static class HeadsetScenario
         PressByHead(game, "Menu_Game");
         LookAt(game, "VirtualScreen");
         game.Shot("floating-menu");
+        PressByHead(game, "VR_ShowDeviceView");
+        game.Expect(!Headset.ShowDeviceView);
+        game.Shot("without-mirror");
+        PressByHead(game, "VR_ShowDeviceView");
         PressByHead(game, "VirtualScreen");
         game.Expect(KV_Game_VR.isVirtualScreen && KV_MenuEsc.me.Transform.IsWithin(game.User.rectUI.Transform));
         LookAt(game, "Play");

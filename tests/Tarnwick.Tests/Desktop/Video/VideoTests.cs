@@ -36,6 +36,23 @@ public sealed class VideoTests : EngineTest
         Assert.Equal(["prepared", "ended"], events);
     }
 
+    [Fact]
+    public void AVideoThatIsRemovedMidwayLeavesNoDecoderRunning()
+    {
+        // Far longer than the decoders read ahead, so that neither ends by itself.
+        string path = MakeFilm("film.mp4", seconds: 20);
+        var player = Prepare(path);
+        player.Play();
+        Host.RunSeconds(0.2f);
+        if (OperatingSystem.IsLinux())
+            Assert.Equal(2, DecodersOf(path));
+
+        player.Owner.Remove();
+        Host.RunFrame();
+
+        Assert.True(SpinWait.SpinUntil(() => DecodersOf(path) == 0, TimeSpan.FromSeconds(10)));
+    }
+
     [Theory]
     [InlineData("missing")]
     [InlineData("playlist")]
@@ -65,6 +82,18 @@ public sealed class VideoTests : EngineTest
         Assert.Equal(["failed"], events);
     }
 
+    static int DecodersOf(string path) => Process.GetProcessesByName("ffmpeg").Count(decoder =>
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{decoder.Id}/cmdline").Contains(path);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    });
+
     VideoPlayer Prepare(string path)
     {
         var player = Scene.Create("Video").Add(new VideoPlayer { Source = path });
@@ -76,11 +105,11 @@ public sealed class VideoTests : EngineTest
         return player;
     }
 
-    string MakeFilm(string name)
+    string MakeFilm(string name, int seconds = 1)
     {
-        const string Options = "-v error -f lavfi -i color=blue:64x32:d=1,drawbox=h=16:c=red:t=fill -f lavfi -i sine=d=1";
+        string options = $"-v error -f lavfi -i color=blue:64x32,drawbox=h=16:c=red:t=fill -f lavfi -i sine -t {seconds}";
         string path = Path.Combine(folder.FullName, name);
-        using var encoder = Process.Start("ffmpeg", [.. Options.Split(' '), path]);
+        using var encoder = Process.Start("ffmpeg", [.. options.Split(' '), path]);
         encoder.WaitForExit();
         return path;
     }

@@ -64,25 +64,14 @@ public sealed class InterfaceTests : EngineTest
     }
 
     [Fact]
-    public void FillAndClippingCutThePictureWithoutSqueezingIt()
+    public void AFillCutsThePictureWithoutSqueezingIt()
     {
-        var window = Shown(Kit.PixelScreen("Screen")).Box("Window").At(Anchor.BottomLeft, 0, 0, 400, 50).With(new UiClip());
-        var image = window.Picture("Picture", new Sprite("Square", new Texture(4, 4))).At(Anchor.BottomLeft, 0, 0, 100, 100);
+        var canvas = Shown(Kit.PixelScreen("Screen"));
+        var image = canvas.Picture("Picture", new Sprite("Square", new Texture(4, 4))).At(Anchor.BottomLeft, 0, 0, 100, 100);
         image.Fill = 0.25f;
 
-        Assert.Equal(new Rect(0, 0, 25, 50), Drawn(vertex => vertex.Position.AsVector2()));
-        Assert.Equal(new Rect(0, 0, 0.25f, 0.5f), Drawn(vertex => vertex.Uv));
-    }
-
-    [Fact]
-    public void ASlicedPictureKeepsTheSizeOfItsRim()
-    {
-        var sprite = new Sprite("Frame", new Texture(32, 32)) { Border = 8 };
-        Shown(Kit.PixelScreen("Screen")).Box("Frame").At(Anchor.BottomLeft, 0, 0, 200, 100).With(new UiImage { Sprite = sprite });
-
-        var columns = Ui.Collect()[0].Vertices.ToArray().Select(vertex => (vertex.Position.X, vertex.Uv.X)).Distinct().Order();
-
-        Assert.Equal([(0f, 0f), (8f, 0.25f), (192f, 0.75f), (200f, 1f)], columns);
+        Assert.Equal(new Rect(0, 0, 25, 100), Drawn(vertex => vertex.Position.AsVector2()));
+        Assert.Equal(new Rect(0, 0, 0.25f, 1), Drawn(vertex => vertex.Uv));
     }
 
     [Theory]
