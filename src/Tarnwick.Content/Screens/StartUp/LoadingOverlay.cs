@@ -2,7 +2,7 @@ using static Tarnwick.Game.KV_InputControl.But;
 
 namespace Tarnwick.Content;
 
-/// <summary>The template of the loading overlay. Its picture teaches the controls while the town loads.</summary>
+/// <summary>The template of the loading overlay. Its picture teaches the controls and the goals while the town loads.</summary>
 public static class LoadingOverlay
 {
     public static LevelObject Build()
@@ -17,6 +17,7 @@ public static class LoadingOverlay
 
         var content = FadesWithImage.AddTo(overlay.img);
         AddControls(content.Panel("Controls").At(Anchor.Top, 0, 48, 1000, 196));
+        AddGoals(content.Panel("Goals").At(Anchor.Top, 0, 256, 1000, 76));
         var spinner = content.Picture("Spinner", Icons.Draw("Spinner", pen => pen.Arc(12, 12, 9, 0, 270)), Theme.Accent);
         spinner.Around(Anchor.BottomLeft, 32, 32).Rect.AnchoredPosition = new Vector2(64, 36);
         spinner.Owner.Add<Spin>();
@@ -40,6 +41,18 @@ public static class LoadingOverlay
         Bound(always, "Loading_Wheel", Human_Weapone);
         Bound(always, nameof(Human_Fire), Human_Fire);
         Line(always, "Esc", "Loading_Menu");
+    }
+
+    static void AddGoals(UiImage panel)
+    {
+        (Sprite Marker, string Key)[] goals =
+            [(MapMarkers.Race, "Loading_Race"), (MapMarkers.CarSale, "Loading_Buy"), (MapMarkers.Home, "Loading_Save")];
+        foreach (var (index, (marker, key)) in goals.Index())
+        {
+            var goal = panel.Box(key).At(Anchor.Left, 32 + index * 316, 0, 300, 60);
+            goal.Picture("Marker", marker).At(Anchor.Left, 0, 0, 36, 36);
+            goal.Note(key, TextAlign.Left).Inset(48, 0, 0, 0).Color = Theme.Text;
+        }
     }
 
     static UiRect Column(UiImage panel, int index, string titleKey)

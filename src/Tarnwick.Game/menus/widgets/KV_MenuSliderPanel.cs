@@ -4,6 +4,7 @@ namespace Tarnwick.Game;
 public sealed class KV_MenuSliderPanel : Component
 {
     public const float NoValue = -999999;
+    const float WidestUnscaledRange = 3;
 
     public static KV_MenuSliderPanel lastCreate;
 
@@ -65,7 +66,8 @@ public sealed class KV_MenuSliderPanel : Component
         if (isStartMove && hRoot.MouseOrHead_LocalPos(out var at))
             SetCur(Maths.Lerp(min, max, at.X));
 
-        float nudge = HeldInput.Nudge(useJoy);
+        // A wide range, such as an angle's, would otherwise take minutes to cross.
+        float nudge = HeldInput.Nudge(useJoy) * MathF.Max(1, (max - min) / WidestUnscaledRange);
         if (nudge != 0)
             SetCur(cur + nudge);
     }
