@@ -128,6 +128,13 @@ public sealed partial class KV_InputControl : Component
         ai.CurrentChanged();
     }
 
+    /// <summary>Lets go of every button, as if the player had.</summary>
+    public void ReleaseButtons()
+    {
+        for (var but = But.Unknown; but < But.Count; but++)
+            Apply(but, 0);
+    }
+
     protected override void OnCreate() => ai = Owner.Add<KV_AI>();
 
     protected override void OnRemove() => inputs.Remove(this);

@@ -29,7 +29,23 @@ static partial class WeaponsScenario
         game.Shot("rocket-hit");
         target.Owner.Remove();
 
+        HitFromAfar(game, car);
         LayAMine(game, car);
+    }
+
+    static void HitFromAfar(Playthrough game, KV_CarControl car)
+    {
+        var target = game.PlaceCar("Sports", Ahead(car, 70, turn: 0));
+        float health = target.live;
+
+        // Only a race picks targets, so this rocket is handed its own.
+        game.Press(Key.Mouse0);
+        var rocket = KV_WeaponRoket.Rokets.Single(candidate => !candidate.is_complite);
+        rocket.to_fire = target;
+        game.Until(() => rocket.is_complite, seconds: 3.5f);
+        float shortBy = Vector3.Distance(rocket.Transform.Position, target.body_pos);
+        game.Expect(target.live == health - 36, $"a homing rocket stays off the road; it ended {shortBy:F0} m from its target");
+        target.Owner.Remove();
     }
 
     static void LayAMine(Playthrough game, KV_CarControl car)

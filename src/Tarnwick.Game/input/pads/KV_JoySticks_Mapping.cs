@@ -33,6 +33,7 @@ public sealed class KV_JoySticks_Mapping
     const string MacOS = "+4 +5 13 14   11 -0 +0 +1 -1   12 -2 +2 +3 -3   10 9 16 17 19 18   7 8 5 6";
     const string Linux = "+2 +5 4 5   9 -0 +0 +1 -1   10 -3 +3 +4 -4   6 7 0 1 3 2   -6 +6 -7 +7";
     const string Others = "+2 -2 4 5   8 -0 +0 +1 -1   9 -3 +3 +4 -4   6 7 0 1 3 2   -5 +5 +6 -6";
+    const string Web = "6 7 4 5   10 -0 +0 +1 -1   11 -2 +2 +3 -3   8 9 0 1 3 2   14 15 12 13";
     const string Android = "6 7 4 5   8 -0 +0 +1 -1   9 -2 +2 +3 -3   11 10 0 1 3 2   -4 +4 -5 +5";
     const string AndroidBluetooth = "6 7 4 5   13 -0 +0 +1 -1   14 -2 +2 +3 -3   11 10 0 1 3 2   -4 +4 -5 +5";
 
@@ -51,7 +52,8 @@ public sealed class KV_JoySticks_Mapping
     /// <summary>This platform's default for a logical button; empty for the two marker values.</summary>
     public static string XBoxDef(string joyName, KV_JoyStick.But b)
     {
-        string row = KV_Platform.isAndroid() ? (joyName == "Bluetooth Gamepad" ? AndroidBluetooth : Android)
+        string row = Application.Platform == PlatformKind.Web ? Web
+            : KV_Platform.isAndroid() ? (joyName == "Bluetooth Gamepad" ? AndroidBluetooth : Android)
             : KV_Platform.isOSX() ? MacOS
             : KV_Platform.isLinux() ? Linux
             : Others;

@@ -42,10 +42,15 @@ public sealed partial class KV_SplitScreen
         /// <summary>Player 1 has the keyboard, and all pads while alone; each further player has one pad.</summary>
         public void UpInputFrom()
         {
+            bool hadPad = inputControl.inputFromJoy != null;
             bool hasOwnPad = isEnabled && index > 0 && index <= KV_JoyStick.instances.Count;
             inputControl.isInputKeyBoard = isEnabled && index == 0;
             inputControl.inputFromJoy = hasOwnPad ? KV_JoyStick.instances[index - 1] : null;
             inputControl.isJoyInput = hasOwnPad || isEnabled && me.count == 1;
+
+            // A record without devices is no longer read, so a held throttle or trigger would stay held.
+            if (hadPad && !hasOwnPad)
+                inputControl.ReleaseButtons();
         }
 
         public void UpTouchsIfNeed(bool forceCreate)

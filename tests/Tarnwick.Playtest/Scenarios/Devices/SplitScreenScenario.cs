@@ -18,7 +18,7 @@ static class SplitScreenScenario
             game.Shot($"{views}-views");
         }
 
-        ChangeViewCount(game, Key.LeftArrow, times: 2);
+        LeaveWithAButtonHeld(game, pads[^1]);
         Race(game, pads[0]);
         game.Restart(OnAPhone);
     }
@@ -76,6 +76,16 @@ static class SplitScreenScenario
 
         static Vector3[] Positions() =>
             [.. Enumerable.Range(0, KV_SplitScreen.me.count).Select(i => KV_SplitScreen.GetUserInputByIndex(i).current.body_pos)];
+    }
+
+    static void LeaveWithAButtonHeld(Playthrough game, VirtualPad pad)
+    {
+        var leaver = KV_SplitScreen.GetUserInputByIndex(KV_SplitScreen.MaxViews - 1);
+        pad.Set(PadControl.RightTrigger, 1);
+        game.Wait(0.1f);
+        ChangeViewCount(game, Key.LeftArrow, times: 2);
+        game.Expect(leaver.ButValue.All(button => button.value == 0), "a player who loses their pad holds no button");
+        pad.Set(PadControl.RightTrigger, 0);
     }
 
     static void Race(Playthrough game, VirtualPad pad)

@@ -71,6 +71,7 @@ public class InputRecordTests : EngineTest, KV_InputControl.IEvent
     [InlineData(PlatformKind.Windows)]
     [InlineData(PlatformKind.MacOS)]
     [InlineData(PlatformKind.Android)]
+    [InlineData(PlatformKind.Web)]
     public void EveryControlOfACommonPadReachesItsOwnLogicalButton(PlatformKind platform)
     {
         Application.Platform = platform;

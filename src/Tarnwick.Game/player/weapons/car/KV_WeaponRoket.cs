@@ -11,6 +11,7 @@ public sealed class KV_WeaponRoket : KV_Projectile
     const float LaunchJolt = 2;
     const float GroundProbeMetres = 1;
     const float GroundPitchDegrees = 5;
+    const float SkimMetres = 0.5f;
 
     public static readonly List<KV_WeaponRoket> Rokets = [];
 
@@ -135,7 +136,10 @@ public sealed class KV_WeaponRoket : KV_Projectile
     void Home()
     {
         Transform.LookAt(LeadPoint(Transform.Position, to_fire, speed));
-        if (Physics.Raycast(new Ray(Transform.Position, Vector3.Down), out var ground, GroundProbeMetres))
+
+        // The dip feeds on itself, and without a floor it would put every long shot into the road.
+        var down = new Ray(Transform.Position, Vector3.Down);
+        if (Physics.Raycast(down, out var ground, GroundProbeMetres) && ground.Distance > SkimMetres)
             Transform.Rotation *= Quaternion.Euler((GroundProbeMetres - ground.Distance) * GroundPitchDegrees, 0, 0);
     }
 }
