@@ -144,9 +144,11 @@ public sealed partial class KV_Touchs : Component
                 continue;
             if (IsOnControl(touch.Position))
                 return;
-            if (KV_TouchsEdit.isOpen)
+
+            // The open editor may be another player's, and ours would then have no layout to go back to.
+            if (editor.Owner.ActiveSelf)
                 editor.Cansel();
-            else
+            else if (!KV_TouchsEdit.isOpen)
                 StartEdit();
             timeTabs = KV_CityTime.Ms;
             return;

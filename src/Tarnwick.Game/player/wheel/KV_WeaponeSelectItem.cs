@@ -81,6 +81,6 @@ public sealed partial class KV_WeaponeSelectItem : Component
     {
         rect = Get<UiRect>();
         image = Get<UiImage>();
-        subType = Enum.IsDefined(typeof(SubTypes), SubTypeStr) ? Enum.Parse<SubTypes>(SubTypeStr) : SubTypes.Unknown;
+        subType = SubTypeStr.ToEnum(SubTypes.Unknown);
     }
 }

@@ -52,6 +52,12 @@ static class SplitScreenScenario
         game.Expect(second.GetVertical() > 0.5f && game.User.GetVertical() == 0, "a turned view has a turned stick");
         game.Wait(1);
         game.Shot("phone");
+
+        game.User.touchs.StartEdit();
+        for (int tap = 0; tap < 3; tap++)
+            game.Tap(new Vector2(700, 360));
+        game.Frames();
+        game.Expect(second.touchs.items.All(item => item.size > 0), "one player's editor leaves the other's layout alone");
     }
 
     static void ChangeViewCount(Playthrough game, Key key, int times = 1)
