@@ -27,7 +27,7 @@ Add(new("bench", "Measures a scene.") { name, seed, draw, quality, scale },
 Add(new("soak", "Plays at random.") { minutes, seed, shots },
     given => Runner.Play("soak", OptionsOf(given), cold: false, game => Soak.Run(game, given.GetValue(minutes))));
 Add(new("window", "Plays in a real window, by events from the X server."),
-    _ => Runner.Play("window", new RunOptions(), cold: true, RealWindow.Run));
+    _ => Runner.Play("window", new RunOptions(), cold: true, RealWindowScenario.Run));
 Add(new("make", "Makes a file that ships with the game.") { name, seed, shots },
     given => Runner.Play<ToolAttribute>(given.GetValue(name), OptionsOf(given)));
 

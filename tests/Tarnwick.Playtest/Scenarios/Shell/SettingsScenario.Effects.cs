@@ -1,9 +1,9 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>Follows each setting all the way to the drawn picture or the mixed sound.</summary>
-static class SettingEffects
+// Follows each setting all the way to the drawn picture or the mixed sound.
+static partial class SettingsScenario
 {
-    public static void Try(Playthrough game)
+    static void TryEffects(Playthrough game)
     {
         game.Wait(2);
         KV_Tarnwick.me.isPaused = true;

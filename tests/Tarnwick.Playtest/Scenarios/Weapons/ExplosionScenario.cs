@@ -3,7 +3,7 @@ namespace Tarnwick.Playtest;
 /// <summary>
 /// Pooled crates fall and sleep, a blast throws them, a pause holds them in the air, and a second run ends the same.
 /// </summary>
-static class Explosion
+static class ExplosionScenario
 {
     const float CrateSide = 0.8f;
 

@@ -1,7 +1,7 @@
 namespace Tarnwick.Playtest;
 
 /// <summary>A fast lap of the whole island never meets a missing district, a hole or a snag.</summary>
-static class Tour
+static class TourScenario
 {
     /// <summary>Whatever lies within this many metres of the car must have streamed in.</summary>
     const float SightMetres = 100;

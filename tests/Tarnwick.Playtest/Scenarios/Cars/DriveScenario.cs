@@ -3,7 +3,7 @@ using static Tarnwick.Game.KV_Cam.Type;
 namespace Tarnwick.Playtest;
 
 /// <summary>Each of the six cars is put through its paces, and then one is driven about the town.</summary>
-static class Drive
+static class DriveScenario
 {
     [Scenario("drive")]
     static void Play(Playthrough game)

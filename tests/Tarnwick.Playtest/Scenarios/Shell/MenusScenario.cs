@@ -1,6 +1,6 @@
 namespace Tarnwick.Playtest;
 
-static class Menus
+static class MenusScenario
 {
     static readonly string[] tabs = ["Map", "Game", "Players", "Graphics", "Sound", "Keyboard", "Gamepad", "PadSetup", "Bank"];
 

@@ -1,6 +1,6 @@
 namespace Tarnwick.Playtest;
 
-static class MapsAndPhoto
+static class MapsAndPhotoScenario
 {
     [Scenario("maps-and-photo")]
     static void Play(Playthrough game)

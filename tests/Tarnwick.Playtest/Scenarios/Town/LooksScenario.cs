@@ -1,7 +1,7 @@
 namespace Tarnwick.Playtest;
 
 /// <summary>Changes the weather and the graphics settings in the menu, and looks at what becomes of the picture.</summary>
-static class Looks
+static class LooksScenario
 {
     [Scenario("weather")]
     static void Weather(Playthrough game)

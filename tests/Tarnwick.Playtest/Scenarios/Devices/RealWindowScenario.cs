@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Tarnwick.Playtest;
 
 /// <summary>From the splash to driving a car in a real window, by key and mouse events from the X server.</summary>
-static class RealWindow
+static class RealWindowScenario
 {
     public static void Run(Playthrough game)
     {

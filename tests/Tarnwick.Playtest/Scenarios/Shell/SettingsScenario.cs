@@ -1,6 +1,6 @@
 namespace Tarnwick.Playtest;
 
-static class Settings
+static partial class SettingsScenario
 {
     static KV_SettingsValues.Render Render => KV_SettingsValues.me.render;
 
@@ -28,7 +28,7 @@ static class Settings
     static void AfterDamage(Playthrough game)
     {
         game.Expect(Render.quality.GetValue() == "Good" && Quality.Level == 1 && Render.resolution.GetValue() == "72");
-        SettingEffects.Try(game);
+        TryEffects(game);
     }
 
     static void ExpectChanges(Playthrough game)

@@ -1,6 +1,6 @@
 namespace Tarnwick.Playtest;
 
-static class FirstStart
+static class FirstStartScenario
 {
     static LoadingScreen Intro => Scene.Find<LoadingScreen>(includeInactive: true);
 
