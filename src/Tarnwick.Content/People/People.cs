@@ -28,7 +28,7 @@ public static class People
 
         var start = TownPlan.Places.Start;
         AddSpawnPoint(root, KV_SpawnPos.Type.Only_Player1, start);
-        foreach (var (right, forward) in new[] { (1, 1), (2, 2), (1, 3) })
+        foreach (var (right, forward) in new[] { (-1, 1), (-2, 0), (-2, 2) })
             AddSpawnPoint(root, KV_SpawnPos.Type.Player_Any, start.Moved(right * PlayerSpacing, forward * PlayerSpacing));
 
         // Further players may appear at a hospital too. Counting it as used keeps all four together at home.

@@ -5,7 +5,7 @@ static class RaceArrows
 {
     // Metres. One that is missed stalls the whole ring of arrows, so it reaches over both pavements.
     const float ReachBeyondPavement = 2;
-    const float Height = 5.2f;
+    const float Height = 5.6f;
 
     static readonly Lazy<Mesh> Arrow = new(ShapeArrow);
 
@@ -31,7 +31,7 @@ static class RaceArrows
         Vector2[] outline =
             [new(0, 2.6f), new(2, 0.2f), new(0.8f, 0.2f), new(0.8f, -2.2f), new(-0.8f, -2.2f), new(-0.8f, 0.2f), new(-2, 0.2f)];
         var mesh = new MeshBuilder();
-        using (mesh.At(Vector3.Zero, pitch: -70))
+        using (mesh.At(Vector3.Zero, Quaternion.Euler(-70, 0, 0), new Vector3(1.35f)))
         {
             mesh.Extrude(outline, 0.7f, 0.12f);
             using (mesh.At(Vector3.Zero, yaw: 90))

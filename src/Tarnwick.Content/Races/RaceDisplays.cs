@@ -38,7 +38,7 @@ static class RaceDisplays
     static UiText AddFigure(UiRect cell, string captionKey, float size, Color color)
     {
         cell.Label(captionKey, 13, color: Theme.Muted, font: Font.Bold).At(Anchor.Top, 0, 7, 96, 18).Spacing = 0.08f;
-        return cell.Text("Figure", "", size, color: color, font: Font.Bold).Inset(4, 22, 4, 2);
+        return cell.Text("Figure", "–", size, color: color, font: Font.Bold).Inset(4, 22, 4, 2);
     }
 
     static void AddWayBack(Canvas screen, KV_RaceUI display)

@@ -5,7 +5,7 @@ static class RaceSigns
 {
     // Metres.
     const float PaintLift = 0.06f;
-    const float ChevronSpacing = 11;
+    const float ChevronSpacing = 13;
     const float BarrierHeight = 2.4f;
     const float GuideRange = 170;
     const int ChevronsPerMesh = 10;
@@ -31,7 +31,7 @@ static class RaceSigns
     /// <summary>Chevrons on the road between two distances, and a barrier of light across every turning that is not taken.</summary>
     public static void AddGuides(LevelObject parent, RaceLine line, float from, float to, Color color)
     {
-        var paint = Materials.UnlitTransparent(color.WithAlpha(0.7f));
+        var paint = Materials.UnlitTransparent(color.WithAlpha(0.6f));
         var distances = Enumerable.Range(1, (int)((to - from) / ChevronSpacing) - 1).Select(i => from + i * ChevronSpacing);
         foreach (var stretch in distances.Chunk(ChevronsPerMesh))
         {
@@ -79,7 +79,7 @@ static class RaceSigns
 
     static void AddChevron(MeshBuilder mesh, RaceLine line, float distance)
     {
-        const float HalfSpan = 0.95f, Sweep = 1.1f, Thickness = 0.75f;
+        const float HalfSpan = 2.1f, Sweep = 2.4f, Thickness = 1;
 
         var spot = line.At(distance);
         Vector3 At(float right, float forward)

@@ -49,11 +49,11 @@ public sealed class Places
     /// <summary>The doorstep of the house, facing the street.</summary>
     public Spot HomeDoor => Home.Frame.Moved(-5.5f, 10, 180);
 
-    /// <summary>Where the player first stands: before the house, looking past the car to the towers of the centre.</summary>
-    public Spot Start => Home.Frame.Moved(2.5f, 5.6f, 132);
+    /// <summary>Where the player first stands: by the driver's door, looking past the car to the towers of the centre.</summary>
+    public Spot Start => Home.Frame.Moved(6.2f, 7.4f, 140);
 
-    /// <summary>A car on the drive, facing the street.</summary>
-    public Spot HomeDrive => Home.Frame.Moved(7, 5, 180);
+    /// <summary>A car on the drive, pointing out towards the first race.</summary>
+    public Spot HomeDrive => Home.Frame.Moved(6.2f, 3.4f, 140);
 
     /// <summary>Before the hospital's entrance, facing the street.</summary>
     public Spot HospitalDoor => Hospital.Frame.Moved(0, 12, 180);

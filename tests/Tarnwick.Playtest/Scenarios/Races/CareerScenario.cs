@@ -11,9 +11,9 @@ static class CareerScenario
     static void FirstEvening(Playthrough game)
     {
         game.Shot("01-start");
-        game.StrollTo(Places.HomeDrive.At(2.2f, 0, 2.5f));
+        game.StrollTo(Places.HomeDrive.At(-2.2f, 0, -0.5f));
         game.GetIn();
-        BackIntoTheGarageWall(game);
+        BackIntoTheHouse(game);
         WinTheFirstRace(game);
 
         var lot = Places.HarbourSale.Frame;
@@ -44,12 +44,13 @@ static class CareerScenario
         game.Expect(game.GetIn() == van);
     }
 
-    static void BackIntoTheGarageWall(Playthrough game)
+    static void BackIntoTheHouse(Playthrough game)
     {
-        game.Hold(Key.S, seconds: 5);
+        game.DriveAlong([Places.HomeDrive.Position, Places.HomeDrive.At(0, 0, 9)], kmh: 15);
+        game.Hold(Key.S, seconds: 7);
         game.Expect(CrashScenario.Wear.Of(game.Car).Deepest > 0, "the wall leaves a dent");
         game.Shot("02-crash");
-        game.DriveAlong([Places.HomeDrive.Position, Places.HomeDrive.At(0, 0, 8), Places.HomeDrive.At(-8, 0, 13)], kmh: 15);
+        game.DriveAlong([Places.HomeDrive.Position, Places.HomeDrive.At(0, 0, 10), Places.Home.Frame.At(24, 0, -10)], kmh: 15);
     }
 
     static void WinTheFirstRace(Playthrough game)
