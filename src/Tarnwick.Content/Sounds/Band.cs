@@ -21,8 +21,7 @@ sealed class Band
 
     readonly Song song;
     readonly float stepSeconds;
-    readonly Signal left;
-    readonly Signal right;
+    readonly Signal track;
     readonly Signal kick = Instruments.Kick();
     readonly Signal snare = Instruments.Snare();
     readonly Signal closedHat = Instruments.Hat(0.014f);
@@ -30,12 +29,14 @@ sealed class Band
     readonly Signal cymbal = Instruments.Cymbal();
     readonly Dictionary<(Players Player, int Note, int Steps), Signal> played = [];
 
+    /// <summary>-1 while the left channel is played, then 1.</summary>
+    int side;
+
     Band(Song song)
     {
         this.song = song;
         stepSeconds = StepSeconds(song);
-        left = new Signal(Seconds(song));
-        right = new Signal(Seconds(song));
+        track = new Signal(Seconds(song));
     }
 
     [Flags]
@@ -49,13 +50,25 @@ sealed class Band
         All = Drums | Bass | Arpeggio | Pad | Lead,
     }
 
-    public static SoundClip Record(Song song) => new(song.Name, Seconds(song), () => new Band(song).Play());
+    public static SoundClip Record(Song song) =>
+        new(song.Name, Seconds(song), () => new Band(song).Play(), channels: 2) { IsMusic = true };
 
     static float StepSeconds(Song song) => 15f / song.BeatsPerMinute;
 
     static float Seconds(Song song) => Form.Sum(section => section.Bars) * StepsPerBar * StepSeconds(song) + RingOutSeconds;
 
-    float[][] Play()
+    // The song is played once for each side onto the same track, which takes 15 MB.
+    IEnumerable<float[]> Play()
+    {
+        for (side = -1; side <= 1; side += 2)
+        {
+            Array.Clear(track.Samples);
+            PlayThrough();
+            yield return track.HighPass(30).Drive(1.3f).Fade(0.005f, 0.5f).Gain(MusicPeak).Samples;
+        }
+    }
+
+    void PlayThrough()
     {
         var step = 0;
         foreach (var section in Form)
@@ -66,9 +79,6 @@ sealed class Band
 
         Put(cymbal, step, 0.2f);
         Put(kick, step, 0.8f);
-        return [Master(left), Master(right)];
-
-        static float[] Master(Signal side) => side.HighPass(30).Drive(1.3f).Fade(0.005f, 0.5f).Gain(MusicPeak).Samples;
     }
 
     void PlaySection(Section section, int start)
@@ -165,10 +175,7 @@ sealed class Band
     void Put(Signal signal, int step, float gain, float pan = 0)
     {
         if (gain > 0)
-        {
-            left.Mix(signal, gain * MathF.Min(1, 1 - pan), step * stepSeconds);
-            right.Mix(signal, gain * MathF.Min(1, 1 + pan), step * stepSeconds);
-        }
+            track.Mix(signal, gain * MathF.Min(1, 1 + side * pan), step * stepSeconds);
     }
 
     sealed record Section(bool IsChorus, int Bars, Players Players);

@@ -5,16 +5,22 @@ public sealed class SoundClip : Asset
 {
     public const int SampleRate = 48000;
 
-    readonly Lazy<Task> preparation;
+    static readonly Lock Gate = new();
+    static SoundClip? keptMusic;
+
+    readonly Func<IEnumerable<float[]>> synthesise;
+    Task? preparation;
     volatile short[]? samples;
 
-    /// <param name="synthesise">Gives one array of samples from -1 to 1 for each channel. May run on any thread.</param>
-    public SoundClip(string name, float length, Func<float[][]> synthesise)
+    /// <param name="synthesise">
+    /// Gives the samples, from -1 to 1, of one channel after the other; it may use one array for both. Runs on any thread.
+    /// </param>
+    public SoundClip(string name, float length, Func<IEnumerable<float[]>> synthesise, int channels = 1)
     {
         Name = name;
         Length = length;
         Frames = FramesIn(length);
-        preparation = new(() => Task.Run(() => Store(synthesise)));
+        (this.synthesise, Channels) = (synthesise, channels);
     }
 
     /// <summary>Seconds.</summary>
@@ -22,19 +28,41 @@ public sealed class SoundClip : Asset
 
     public int Frames { get; }
 
+    public int Channels { get; }
+
+    /// <summary>Music is large and one piece plays at a time, so preparing a piece lets go of the one before.</summary>
+    public bool IsMusic { get; init; }
+
     /// <summary>The channels' samples in turn for each frame; null until the clip is prepared.</summary>
     public short[]? Samples => samples;
 
     public static int FramesIn(float seconds) => (int)Math.Round(seconds * (double)SampleRate);
 
     /// <summary>Starts making the samples, unless that has been started before.</summary>
-    public Task Prepare() => preparation.Value;
+    public Task Prepare()
+    {
+        lock (Gate)
+        {
+            if (IsMusic && keptMusic != this)
+            {
+                if (keptMusic is { preparation.IsCompleted: true })
+                    (keptMusic.preparation, keptMusic.samples) = (null, null);
+                keptMusic = this;
+            }
 
-    void Store(Func<float[][]> synthesise)
+            return preparation ??= Task.Run(Store);
+        }
+    }
+
+    void Store()
     {
         try
         {
             samples = Interleave(synthesise());
+
+            // Play allocates so little that the piece before and the room for making this one would lie about for hours.
+            if (IsMusic)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
         catch (Exception error)
         {
@@ -44,15 +72,15 @@ public sealed class SoundClip : Asset
         }
     }
 
-    short[] Interleave(float[][] channels)
+    short[] Interleave(IEnumerable<float[]> channels)
     {
-        var interleaved = new short[Frames * channels.Length];
-        for (int channel = 0; channel < channels.Length; channel++)
+        var interleaved = new short[Frames * Channels];
+        foreach (var (channel, values) in channels.Index())
         {
             for (int frame = 0; frame < Frames; frame++)
             {
-                var sample = Math.Clamp(channels[channel][frame], -1, 1);
-                interleaved[frame * channels.Length + channel] = (short)(sample * short.MaxValue);
+                var sample = Math.Clamp(values[frame], -1, 1);
+                interleaved[frame * Channels + channel] = (short)(sample * short.MaxValue);
             }
         }
 

@@ -6,6 +6,9 @@ namespace Tarnwick.Content;
 /// </summary>
 internal static class TownMaterials
 {
+    /// <summary>In place of the street light of a solid vertex: hides it by day. No sum of lamps brings it up to 0.</summary>
+    public const float OnlyAtNight = -100;
+
     static readonly Lazy<Texture> Tiles = new(TileSheet.Paint);
 
     static readonly string AccentLookUp = $$"""
@@ -42,7 +45,17 @@ internal static class TownMaterials
             s.metallic = inks.a * 0.35 * (1.0 - lit);
         }
         """)
-    { VertexCode = AccentLookUp + "\nvoid vertex(inout Vertex v) { vAccent = accents[int(v.color.a * 255.0 + 0.5)]; }" }));
+    {
+        VertexCode = AccentLookUp + """
+
+            void vertex(inout Vertex v)
+            {
+                vAccent = accents[int(v.color.a * 255.0 + 0.5)];
+                if (v.uv2.y < 0.0 && uNight < 0.5) v.position = vec3(0.0);
+                v.uv2.y = max(v.uv2.y, 0.0);
+            }
+            """,
+    }));
 
     // Distant trees are single pictures, whose corners spread sideways from the trunk as seen from the eye.
     static readonly Lazy<Material> cutOut = new(() => Wearing(new Shader("Town cut-out", Mixing + """

@@ -59,7 +59,9 @@ internal sealed class Scenery
             {
                 // From afar a lamp is a speck, which at night strings the streets with light.
                 using var _ = works.At(bulb);
-                works.Mesh.Wear(Tile.Lantern, Color.White).Spire(Masonry.Round(0.45f, 3), -0.45f, 0.25f);
+                works.Mesh.Wear(Tile.Lantern, Color.White);
+                works.Mesh.Uv2 = works.Mesh.Uv2 with { Y = TownMaterials.OnlyAtNight };
+                works.Mesh.Spire(Masonry.Round(0.45f, 3), -0.45f, 0.25f);
             }
         });
     }

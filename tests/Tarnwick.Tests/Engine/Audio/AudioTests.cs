@@ -97,6 +97,19 @@ public sealed class AudioTests : EngineTest
         Assert.True(PeakOf(Listen(3)).X > 0.4f);
     }
 
+    [Fact]
+    public async Task APieceOfMusicMakesWayForTheNextAndIsMadeAgainWhenWanted()
+    {
+        static SoundClip Piece() => new("Piece", 1f / SoundClip.SampleRate, () => [[1], [-1]], channels: 2) { IsMusic = true };
+        var (first, second) = (Piece(), Piece());
+        await first.Prepare();
+        await second.Prepare();
+        Assert.Null(first.Samples);
+
+        await first.Prepare();
+        Assert.Equal([short.MaxValue, -short.MaxValue], first.Samples!);
+    }
+
     static SoundSource Play(Vector3 position, bool loop = true)
     {
         var clip = new SoundClip("Hum", 0.5f, () =>
