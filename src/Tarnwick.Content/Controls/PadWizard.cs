@@ -27,7 +27,7 @@ static class PadWizard
 
         wizard.ResultRoot = page.Box("Mappings").At(Anchor.TopRight, 0, 8, 260, 12 * ListRowHeight);
         var row = wizard.ResultRoot.Picture("Row", null).At(Anchor.TopLeft, 0, 0, 30, ListRowHeight).Hidden();
-        row.Text("Source", "", align: TextAlign.Left).At(Anchor.Left, 42, 0, 70, 24);
+        row.Text("Source", "", align: Anchor.Left).At(Anchor.Left, 42, 0, 70, 24);
     }
 
     static T ActionRow<T>(T row) where T : SceneElement => row.At(Anchor.TopLeft, 0, Theme.RowHeight + Theme.RowGap, LeftWidth, Theme.RowHeight);

@@ -7,13 +7,13 @@ static class Diagnostics
     {
         var screen = Kit.Screen("Frame rate", ScreenOrder.Notices + 8);
         var plate = screen.Panel(radius: Theme.RowRadius).At(Anchor.TopLeft, 16, 16, 190, 36);
-        plate.Text("Unit", "fps", Theme.SmallSize, TextAlign.Left, Theme.Muted).At(Anchor.Left, 52, 1, 40, 24);
+        plate.Text("Unit", "fps", Theme.SmallSize, Anchor.Left, Theme.Muted).At(Anchor.Left, 52, 1, 40, 24);
         city.Add("Frame counter").Add(new KV_Game_FPS
         {
             canvas = screen,
             cpu = plate,
-            fps = plate.Text("Frames", "–", align: TextAlign.Right, color: Theme.Accent, font: Font.Bold).At(Anchor.Left, 6, 0, 40, 24),
-            cpuTxt = plate.Text("Time", "", Theme.SmallSize, TextAlign.Right).At(Anchor.Right, 12, 1, 90, 24),
+            fps = plate.Text("Frames", "–", align: Anchor.Right, color: Theme.Accent, font: Font.Bold).At(Anchor.Left, 6, 0, 40, 24),
+            cpuTxt = plate.Text("Time", "", Theme.SmallSize, Anchor.Right).At(Anchor.Right, 12, 1, 90, 24),
         });
         city.Add(screen.Owner);
 

@@ -37,14 +37,14 @@ public sealed class SaleDialog : Component
         var look = screen.With(new SaleDialog());
 
         var panel = screen.Panel().At(Anchor.Right, 24, 30, Width, 300);
-        look.CarName = panel.Text("Car", "", Theme.TitleSize, TextAlign.Left, font: Font.Bold)
+        look.CarName = panel.Text("Car", "", Theme.TitleSize, Anchor.Left, font: Font.Bold)
             .At(Anchor.TopLeft, Padding, 16, Inner, 40);
-        panel.Label("Sale.Price", align: TextAlign.Left, color: Theme.Muted).At(Anchor.TopLeft, Padding, 64, 140, 28);
-        dialog.cost = panel.Text("Cost", "", 24, TextAlign.Right, Theme.Money, Font.Bold)
+        panel.Label("Sale.Price", align: Anchor.Left, color: Theme.Muted).At(Anchor.TopLeft, Padding, 64, 140, 28);
+        dialog.cost = panel.Text("Cost", "", 24, Anchor.Right, Theme.Money, Font.Bold)
             .At(Anchor.TopRight, Padding + 21, 64, 120, 28);
-        panel.Text("Currency", "$", 24, TextAlign.Right, Theme.Money, Font.Bold).At(Anchor.TopRight, Padding, 64, 20, 28);
-        panel.Label("Sale.Balance", align: TextAlign.Left, color: Theme.Muted).At(Anchor.TopLeft, Padding, 94, 140, 28);
-        look.Balance = panel.Text("Balance", "", align: TextAlign.Right, font: Font.SemiBold)
+        panel.Text("Currency", "$", 24, Anchor.Right, Theme.Money, Font.Bold).At(Anchor.TopRight, Padding, 64, 20, 28);
+        panel.Label("Sale.Balance", align: Anchor.Left, color: Theme.Muted).At(Anchor.TopLeft, Padding, 94, 140, 28);
+        look.Balance = panel.Text("Balance", "", align: Anchor.Right, font: Font.SemiBold)
             .At(Anchor.TopRight, Padding, 94, 150, 28);
         look.Shortfall = panel.Note("Sale.Short").At(Anchor.TopLeft, Padding, 124, Inner, 22);
 

@@ -111,7 +111,7 @@ static class TuningScreen
 
     static void AddHeading(KV_MenuGroup page, string title, string hint)
     {
-        page.Label(title, 26, TextAlign.Left, font: Font.Bold).At(Anchor.TopLeft, 4, -PageTop + 10, PageWidth, 36);
+        page.Label(title, 26, Anchor.Left, font: Font.Bold).At(Anchor.TopLeft, 4, -PageTop + 10, PageWidth, 36);
         page.Panel("Hint", radius: 14).At(Anchor.TopLeft, PageWidth + 28, 430, 584, 28).Label(hint, 14, color: Theme.Muted)
             .Inset(12, 0, 12, 0);
     }

@@ -22,8 +22,8 @@ static class OnlinePanels
         var icon = Icons.Draw("No network", pen => pen
             .Arc(12, 19, 13, 228, 312).Arc(12, 19, 7.5f, 228, 312).Dot(12, 18, 1.6f).Line(4, 3, 20, 21));
         panel.Picture("Icon", icon, Theme.Accent).At(Anchor.Top, 0, 26, 56, 56);
-        panel.Title("Network_Title", TextAlign.Center).At(Anchor.Top, 0, 96, 500, 40);
-        panel.Note("Network_Text", TextAlign.Top).At(Anchor.Top, 0, 150, 480, 56).Size = Theme.BodySize;
+        panel.Title("Network_Title", Anchor.Center).At(Anchor.Top, 0, 96, 500, 40);
+        panel.Note("Network_Text", Anchor.Top).At(Anchor.Top, 0, 150, 480, 56).Size = Theme.BodySize;
         screen.Owner.Add<HoldsGame>();
         return screen.Owner;
     }

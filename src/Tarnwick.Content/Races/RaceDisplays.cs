@@ -21,8 +21,8 @@ static class RaceDisplays
         panel.Label("Race.TimeLeft", 13, color: RaceColors.Time, font: Font.Bold).At(Anchor.Top, 0, 8, 150, 18).Spacing = 0.08f;
         return screen.With(new KV_RaceTimeUI
         {
-            time = panel.Text("Seconds", "60", 50, TextAlign.Right, font: Font.Bold).At(Anchor.BottomLeft, 6, 4, 98, 56),
-            time_ms = panel.Text("Tenths", ".0", 30, TextAlign.Left, Theme.Muted, Font.Bold).At(Anchor.BottomLeft, 105, 5, 56, 40),
+            time = panel.Text("Seconds", "60", 50, Anchor.Right, font: Font.Bold).At(Anchor.BottomLeft, 6, 4, 98, 56),
+            time_ms = panel.Text("Tenths", ".0", 30, Anchor.Left, Theme.Muted, Font.Bold).At(Anchor.BottomLeft, 105, 5, 56, 40),
         });
     }
 

@@ -6,8 +6,6 @@ public static partial class Sounds
     const float ClipPeak = 0.89f;
     const float RumbleCutHertz = 28;
 
-    public static SoundMixer Mixer => Groups.Mixer;
-
     public static MixerGroup MasterGroup => Groups.Master;
 
     public static MixerGroup EffectsGroup => Groups.Effects;

@@ -17,8 +17,6 @@ public sealed class SoundStream : IDisposable
         }
     }
 
-    public MixerGroup? Group { get; set; }
-
     /// <summary>Queues left and right samples in turn, at <see cref="SoundClip.SampleRate"/>, from any thread.</summary>
     public void Write(ReadOnlySpan<float> stereo)
     {
@@ -45,8 +43,7 @@ public sealed class SoundStream : IDisposable
 
     internal void MixInto(Span<Vector2> block)
     {
-        var gain = Group?.Gain ?? 1;
         for (int i = 0; i < block.Length && queue.TryDequeue(out var frame); i++)
-            block[i] += frame * gain;
+            block[i] += frame;
     }
 }

@@ -12,9 +12,6 @@ public sealed class Touchscreen
     readonly List<Touch> touches = [];
     (Vector2 Position, float Time, int Count) lastTap;
 
-    /// <summary>Whether a finger has touched the screen in this run.</summary>
-    public bool WasUsed { get; private set; }
-
     internal ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
 
     /// <param name="hostId">Any number by which the host knows the finger until it lifts.</param>
@@ -27,7 +24,6 @@ public sealed class Touchscreen
             && Vector2.Distance(position, lastTap.Position) < DoubleTapPixels;
         lastTap = (position, Time.RealSeconds, repeats ? lastTap.Count + 1 : 1);
         fingers.Add(new Finger(hostId, id, lastTap.Count) { Position = position, SeenAt = position });
-        WasUsed = true;
     }
 
     public void ReportMove(long hostId, Vector2 position) => Find(hostId)?.Position = position;

@@ -56,7 +56,6 @@ public static class GameLoop
     {
         HookTable.Step.Run(static component => component.OnStep());
         Physics.Step();
-        Routines.Resume(WaitStage.Step);
     }
 
     // What an after-frame hook switched on, such as a menu page, would otherwise be drawn once before it has set itself up.

@@ -9,8 +9,6 @@ sealed class HookList(string hookName)
 
     public string HookName => hookName;
 
-    public bool IsEmpty => slotOf.Count == 0;
-
     public void Add(Component component)
     {
         slotOf[component] = slots.Count;

@@ -11,8 +11,6 @@ public readonly struct Wait
 
     public static Wait NextFrame => default;
 
-    public static Wait NextStep => new() { Stage = WaitStage.Step };
-
     /// <summary>Until the frame has been drawn.</summary>
     public static Wait EndOfFrame => new() { Stage = WaitStage.EndOfFrame };
 

@@ -4,6 +4,5 @@ namespace Tarnwick.Engine;
 enum WaitStage
 {
     Frame,
-    Step,
     EndOfFrame,
 }

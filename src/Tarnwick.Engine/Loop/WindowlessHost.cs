@@ -26,6 +26,4 @@ public sealed class WindowlessHost
         for (int i = 0; i < count; i++)
             RunFrame();
     }
-
-    public void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds / Time.Step));
 }

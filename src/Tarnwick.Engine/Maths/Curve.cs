@@ -5,8 +5,6 @@ public sealed class Curve(params CurveKey[] keys) : Asset
 {
     public ReadOnlySpan<CurveKey> Keys => keys;
 
-    public static Curve Constant(float value) => new(new CurveKey(0, value));
-
     /// <summary>Straight lines between the points.</summary>
     public static Curve Linear(params (float Time, float Value)[] points) =>
         new([.. points.Select((p, i) => new CurveKey(p.Time, p.Value, Slope(points, i - 1, i), Slope(points, i, i + 1)))]);

@@ -8,18 +8,6 @@ public static class SharedRandom
     /// <summary>A number from 0 to 1.</summary>
     public static float Value => source.NextSingle();
 
-    public static Vector3 InsideUnitSphere
-    {
-        get
-        {
-            Vector3 point;
-            do
-                point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            while (point.LengthSquared() > 1);
-            return point;
-        }
-    }
-
     public static void Seed(int seed) => source = new Random(seed);
 
     /// <summary>A whole number below <paramref name="max"/>; <paramref name="min"/> when the range is empty.</summary>

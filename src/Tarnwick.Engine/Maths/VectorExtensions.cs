@@ -17,8 +17,6 @@ public static class VectorExtensions
         /// <summary>The angle between two directions, in degrees.</summary>
         public static float Angle(Vector3 a, Vector3 b) =>
             MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.RadToDeg;
-
-        public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) => from + (to - from).Limited(maxStep);
     }
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>

@@ -40,8 +40,6 @@ public sealed class LevelObject : SceneElement
 
     public string Tag { get; set; } = "";
 
-    public IReadOnlyList<Component> Components => components;
-
     public bool ActiveSelf { get; private set; } = true;
 
     /// <summary>In the scene, with itself and all its ancestors active.</summary>

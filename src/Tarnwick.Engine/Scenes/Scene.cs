@@ -46,9 +46,6 @@ public static class Scene
     /// <summary>The first active object of that name.</summary>
     public static LevelObject? Find(string name) => FindAll<LevelObject>().Find(candidate => candidate.Name == name);
 
-    /// <summary>The first active object with that tag.</summary>
-    public static LevelObject? FindWithTag(string tag) => FindAll<LevelObject>().Find(candidate => candidate.Tag == tag);
-
     internal static void Link(LevelObject root, string sceneName)
     {
         root.rootOfScene = sceneName;

@@ -8,7 +8,6 @@ public sealed partial class Transform : SceneElement
     Vector3 localScale = Vector3.One;
     Matrix4x4 localToWorld;
     Quaternion worldRotation;
-    int version;
 
     // While a transform is stale, so is everything below it.
     bool stale = true;
@@ -67,19 +66,11 @@ public sealed partial class Transform : SceneElement
     /// <summary>The product of the scales down to here; exact unless a turned child has an unevenly scaled parent.</summary>
     public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
 
-    /// <summary>Degrees, each in 0..360 when read.</summary>
-    public Vector3 EulerAngles
-    {
-        get => Rotation.ToEuler();
-        set => Rotation = Quaternion.Euler(value);
-    }
+    /// <summary>Degrees, each in 0..360.</summary>
+    public Vector3 EulerAngles => Rotation.ToEuler();
 
     /// <inheritdoc cref="EulerAngles"/>
-    public Vector3 LocalEulerAngles
-    {
-        get => localRotation.ToEuler();
-        set => LocalRotation = Quaternion.Euler(value);
-    }
+    public Vector3 LocalEulerAngles => localRotation.ToEuler();
 
     public Vector3 Right => Rotation * Vector3.UnitX;
     public Vector3 Up => Rotation * Vector3.UnitY;
@@ -92,18 +83,6 @@ public sealed partial class Transform : SceneElement
         {
             Refresh();
             return ref localToWorld;
-        }
-    }
-
-    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : default;
-
-    /// <summary>Changes whenever the world pose may have, so that derived values can be cached.</summary>
-    public int Version
-    {
-        get
-        {
-            Refresh();
-            return version;
         }
     }
 
@@ -159,7 +138,6 @@ public sealed partial class Transform : SceneElement
             localToWorld *= Parent.LocalToWorld;
             worldRotation = Parent.worldRotation * localRotation;
         }
-        version++;
         stale = false;
     }
 }

@@ -56,6 +56,4 @@ public abstract class CarDesign
     protected CutRegion Tail(Vector2[] outline) => CutRegion.Rear(outline, Model.RearAxleZ - 0.3f);
 
     protected static CutRegion Flank(Vector2[] outline) => CutRegion.Side(outline, 0.6f);
-
-    protected CutRegion Deck(Vector2[] outline) => CutRegion.Above(outline, Model.WheelRadius + 0.3f);
 }

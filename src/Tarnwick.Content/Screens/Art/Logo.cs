@@ -10,7 +10,7 @@ public static class Logo
     {
         var logo = parent.Box("Title").At(Anchor.Center, 0, 0, 700, 150);
         logo.Picture("Emblem", Emblem).At(Anchor.Left, 0, 0, 140, 140);
-        logo.Text("Name", Application.ProductName, 120, TextAlign.Right, font: Font.Bold).Spacing = -0.02f;
+        logo.Text("Name", Application.ProductName, 120, Anchor.Right, font: Font.Bold).Spacing = -0.02f;
         return logo;
     }
 

@@ -61,7 +61,7 @@ public static partial class Kit
     static (UiImage Plate, UiText Label) Caption(KV_MenuButton button, string key, Sprite? icon)
     {
         var look = button.Get<FocusLook>()!;
-        var label = button.Label(key, align: icon == null ? TextAlign.Center : TextAlign.Left, font: Font.SemiBold);
+        var label = button.Label(key, align: icon == null ? Anchor.Center : Anchor.Left, font: Font.SemiBold);
         look.Label = label.Inset(icon == null ? RowPadding : RowPadding + IconSize + 14, 0, RowPadding, 0);
         if (icon != null)
             look.Icon = button.Picture("Icon", icon).At(Anchor.Left, RowPadding, 0, IconSize, IconSize);

@@ -9,7 +9,7 @@ public static partial class Kit
         var plate = hint.Ring("Cap", Color.White.WithAlpha(0.45f), 6, width: 1).At(Anchor.Left, 0, 0, capWidth, 26);
         plate.InnerOpacity = 0.2f;
         plate.Label(cap, 14, font: Font.SemiBold).Inset(5, 0, 5, 0);
-        hint.Label(key, Theme.SmallSize, TextAlign.Left, Theme.Text.WithAlpha(0.8f)).Inset(capWidth + 10, 0, 4, 0);
+        hint.Label(key, Theme.SmallSize, Anchor.Left, Theme.Text.WithAlpha(0.8f)).Inset(capWidth + 10, 0, 4, 0);
         return hint;
     }
 }

@@ -8,7 +8,7 @@ public static partial class Kit
         var row = page.Row(name, new KV_MenuSettingBool());
         (row.panel, row.text) = Frame(row, key ?? name, valueWidth: 120);
         row.value =
-            row.Label("Off", align: TextAlign.Right, color: Theme.Muted).At(Anchor.Right, 70, 0, 60, 24).Get<KV_CityLocalize>();
+            row.Label("Off", align: Anchor.Right, color: Theme.Muted).At(Anchor.Right, 70, 0, 60, 24).Get<KV_CityLocalize>();
         row.OnOff = row.Shape("Track", Theme.Row, 11).At(Anchor.Right, RowPadding, 0, 42, 22);
         row.With(new SwitchLook { Knob = row.OnOff.Shape("Knob", Theme.Text, 8).At(Anchor.Center, 0, 0, 16, 16).Rect });
         return row;
@@ -20,7 +20,7 @@ public static partial class Kit
         const float ArrowWidth = 26;
         var row = page.Row(name, new KV_MenuSettingText { values = choices });
         (row.panel, row.text) = Frame(row, key ?? name, valueWidth: 140);
-        var value = row.Label("", align: TextAlign.Right, font: Font.SemiBold).At(Anchor.Right, 8 + ArrowWidth, 0, 0, 24);
+        var value = row.Label("", align: Anchor.Right, font: Font.SemiBold).At(Anchor.Right, 8 + ArrowWidth, 0, 0, 24);
         row.value = value.Get<KV_CityLocalize>();
         row.L = row.Text("Previous", "‹", 26, color: Theme.Accent).At(Anchor.Right, 0, -1, ArrowWidth, 30);
         row.R = row.Text("Next", "›", 26, color: Theme.Accent).At(Anchor.Right, 8, -1, ArrowWidth, 30);
@@ -32,7 +32,7 @@ public static partial class Kit
     {
         var row = page.Row(name, new KV_MenuSettingSlider { min = min, isPrecents = true });
         (row.panel, row.text) = Frame(row, name, valueWidth: 380);
-        row.value = row.Text("Value", "", align: TextAlign.Right, font: Font.SemiBold).At(Anchor.Right, RowPadding, 0, 60, 24);
+        row.value = row.Text("Value", "", align: Anchor.Right, font: Font.SemiBold).At(Anchor.Right, RowPadding, 0, 60, 24);
         row.sliderRoot = row.Shape("Track", Color.White.WithAlpha(0.16f), 3).At(Anchor.Right, 92, 0, 280, 6);
         row.slider = row.sliderRoot.Shape("Fill", Theme.Accent.Shaded(0.8f), 3).At(Anchor.Left, 0, 0, 0, 6);
         row.sliderHandle = row.sliderRoot.Shape("Handle", Theme.Text, 9).Around(Anchor.Center, 18, 18);
@@ -47,7 +47,7 @@ public static partial class Kit
     {
         var row = page.Row(name, new KV_MenuSliderOver { min = min, max = max, panelSlider = PopOvers.Slider });
         (row.panel, row.text) = Frame(row, key ?? name, valueWidth: 70);
-        row.value = row.Text("Value", "", align: TextAlign.Right, font: Font.SemiBold).At(Anchor.Right, RowPadding, 0, 64, 24);
+        row.value = row.Text("Value", "", align: Anchor.Right, font: Font.SemiBold).At(Anchor.Right, RowPadding, 0, 64, 24);
         row.Owner.Add<PointerComfort>();
         return row;
     }
@@ -67,5 +67,5 @@ public static partial class Kit
     /// <summary>The ring that a widget colours to show focus and hover, and its label.</summary>
     static (UiImage Ring, UiText Label) Frame(KV_MenuButton row, string key, float valueWidth) => (
         row.Ring("Focus", Color.Clear, Theme.RowRadius),
-        row.Label(key, align: TextAlign.Left).Inset(RowPadding, 0, RowPadding + valueWidth, 0));
+        row.Label(key, align: Anchor.Left).Inset(RowPadding, 0, RowPadding + valueWidth, 0));
 }

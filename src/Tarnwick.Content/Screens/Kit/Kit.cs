@@ -50,14 +50,14 @@ public static partial class Kit
 
     /// <summary>A text that is shown as it stands, such as a number that the game writes.</summary>
     public static UiText Text(
-        this SceneElement parent, string name, string text, float size = Theme.BodySize, TextAlign align = TextAlign.Center,
+        this SceneElement parent, string name, string text, float size = Theme.BodySize, Anchor align = Anchor.Center,
         Color? color = null, Font? font = null) =>
         parent.Box(name).With(
             new UiText { Text = text, Size = size, Align = align, Color = color ?? Theme.Text, Font = font ?? Font.Medium });
 
     /// <summary>A text that shows the translation of a key; its <see cref="KV_CityLocalize"/> lies beside it.</summary>
     public static UiText Label(
-        this SceneElement parent, string key, float size = Theme.BodySize, TextAlign align = TextAlign.Center,
+        this SceneElement parent, string key, float size = Theme.BodySize, Anchor align = Anchor.Center,
         Color? color = null, Font? font = null)
     {
         var label = parent.Text("Label", key, size, align, color, font);
@@ -65,11 +65,11 @@ public static partial class Kit
         return label;
     }
 
-    public static UiText Title(this SceneElement parent, string key, TextAlign align = TextAlign.Left) =>
+    public static UiText Title(this SceneElement parent, string key, Anchor align = Anchor.Left) =>
         parent.Label(key, Theme.TitleSize, align, font: Font.Bold);
 
     /// <summary>A muted explanation that breaks into lines.</summary>
-    public static UiText Note(this SceneElement parent, string key, TextAlign align = TextAlign.TopLeft)
+    public static UiText Note(this SceneElement parent, string key, Anchor align = Anchor.TopLeft)
     {
         var note = parent.Label(key, Theme.SmallSize, align, Theme.Muted, Font.Regular);
         note.Wrap = true;

@@ -24,11 +24,11 @@ public static class PopOvers
     {
         var slider = root.With(new KV_MenuSliderPanel());
         var panel = slider.panel = Plate(root).Inset(0, top, 0, 0);
-        slider.text = panel.Text("Name", "", Theme.SmallSize, TextAlign.TopLeft, Theme.Muted).Inset(Padding, 14, 80, 0);
+        slider.text = panel.Text("Name", "", Theme.SmallSize, Anchor.TopLeft, Theme.Muted).Inset(Padding, 14, 80, 0);
         slider.value =
-            panel.Text("Value", "", Theme.SmallSize, TextAlign.TopRight, font: Font.SemiBold).Inset(Padding, 14, Padding, 0);
-        slider.L = panel.Text("Least", "", 13, TextAlign.BottomLeft, Theme.Muted).Inset(Padding, 0, Padding, 11);
-        slider.R = panel.Text("Most", "", 13, TextAlign.BottomRight, Theme.Muted).Inset(Padding, 0, Padding, 11);
+            panel.Text("Value", "", Theme.SmallSize, Anchor.TopRight, font: Font.SemiBold).Inset(Padding, 14, Padding, 0);
+        slider.L = panel.Text("Least", "", 13, Anchor.BottomLeft, Theme.Muted).Inset(Padding, 0, Padding, 11);
+        slider.R = panel.Text("Most", "", 13, Anchor.BottomRight, Theme.Muted).Inset(Padding, 0, Padding, 11);
 
         var track = slider.hRoot = panel.Shape("Track", Color.White.WithAlpha(0.25f), 3)
             .At(Anchor.Center, 0, 2, -2 * Padding - 12, 6).Rect;

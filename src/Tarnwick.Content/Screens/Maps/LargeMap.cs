@@ -25,7 +25,7 @@ static class LargeMap
         {
             var entry = page.Box(key).At(Anchor.TopLeft, index * LegendStep + 8, Height + 14, LegendStep, 28);
             entry.Picture("Marker", marker).At(Anchor.Left, 0, 0, 26, 26);
-            entry.Label(key, Theme.SmallSize, TextAlign.Left).Inset(34, 0, 4, 0);
+            entry.Label(key, Theme.SmallSize, Anchor.Left).Inset(34, 0, 4, 0);
         }
 
         return page;

@@ -40,7 +40,7 @@ public static class MiniMap
         counter.Enabled = false;
         var plate = counter.Shape("Plate", Theme.Panel, 8).At(Anchor.BottomLeft, 0, 0, 0, CounterSize - 3);
         plate.Picture("Icon", null).At(Anchor.Left, 6, 0, 19, 19).With(new MirrorsSprite { Source = counter });
-        var count = plate.Text("Count", "", 14, TextAlign.Left, font: Font.SemiBold).At(Anchor.Left, 31, 0, 130, 20);
+        var count = plate.Text("Count", "", 14, Anchor.Left, font: Font.SemiBold).At(Anchor.Left, 31, 0, 130, 20);
         plate.With(new HugsText { Text = count, Padding = 20 });
         return counter;
     }

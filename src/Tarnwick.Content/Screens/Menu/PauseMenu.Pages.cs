@@ -37,7 +37,7 @@ public sealed partial class PauseMenu
             screen.Picture("Device", player == 1 ? Icons.Keyboard : Icons.Gamepad, screen.Color).At(Anchor.Center, 0, 28, 34, 34);
         }
 
-        page.Note("Menu_PlayersNote", TextAlign.Top).At(Anchor.Top, 0, 428, 640, 60);
+        page.Note("Menu_PlayersNote", Anchor.Top).At(Anchor.Top, 0, 428, 640, 60);
     }
 
     static void FillGraphics(KV_MenuGroup page)
@@ -73,8 +73,8 @@ public sealed partial class PauseMenu
         var plate = row.Shape("Plate", Theme.Row, Theme.RowRadius).Inset(0, 4, 0, 4);
         row.panel = plate.Ring("Focus", Color.White, Theme.RowRadius);
         row.panel.InnerOpacity = 0.12f;
-        row.text = plate.Label("", 18, TextAlign.Left).Inset(16, 0, 190, 0).Get<KV_CityLocalize>();
-        row.value = plate.Text("Value", "", 18, TextAlign.Right, font: Font.SemiBold).At(Anchor.Right, 16, 0, 170, 24);
+        row.text = plate.Label("", 18, Anchor.Left).Inset(16, 0, 190, 0).Get<KV_CityLocalize>();
+        row.value = plate.Text("Value", "", 18, Anchor.Right, font: Font.SemiBold).At(Anchor.Right, 16, 0, 170, 24);
         row.valueImg = plate.Picture("Button", null).At(Anchor.Right, 12, 0, 32, 32);
         row.With(new FocusLook { Plate = plate });
         row.With(new UiButton { Clicked = row.Pressed });

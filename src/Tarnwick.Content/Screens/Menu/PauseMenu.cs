@@ -44,11 +44,11 @@ public sealed partial class PauseMenu
     void AddHeader()
     {
         frame.Picture("Emblem", Logo.Emblem).At(Anchor.TopLeft, Margin + 2, 38, 48, 48);
-        frame.Text("Logo", "", 34, TextAlign.Left, font: Font.Bold).At(Anchor.TopLeft, Margin + 62, 38, 200, 48);
+        frame.Text("Logo", "", 34, Anchor.Left, font: Font.Bold).At(Anchor.TopLeft, Margin + 62, 38, 200, 48);
 
         var purse = frame.Panel("Purse", radius: 20).At(Anchor.TopRight, Margin, 42, 176, 40);
         purse.Picture("Icon", Icons.Coins, Theme.Money).At(Anchor.Left, 16, 0, 22, 22);
-        menu.money = purse.Text("Money", "", 20, TextAlign.Right, Theme.Money, Font.SemiBold).Inset(46, 0, 18, 0);
+        menu.money = purse.Text("Money", "", 20, Anchor.Right, Theme.Money, Font.SemiBold).Inset(46, 0, 18, 0);
     }
 
     void AddEntries()
@@ -127,8 +127,8 @@ public sealed partial class PauseMenu
     void AddWelcome()
     {
         var welcome = frame.Box("Welcome").At(Anchor.TopRight, Margin, BodyTop, BodyWidth, BodyHeight);
-        welcome.Label("Menu_Headline", 60, TextAlign.TopRight, font: Font.Bold).Inset(40, 22, 4, 0);
-        welcome.Label("Menu_Tagline", 22, TextAlign.TopRight, Theme.Accent).Inset(40, 174, 6, 0);
+        welcome.Label("Menu_Headline", 60, Anchor.TopRight, font: Font.Bold).Inset(40, 22, 4, 0);
+        welcome.Label("Menu_Tagline", 22, Anchor.TopRight, Theme.Accent).Inset(40, 174, 6, 0);
         director.Welcome = welcome.Owner;
     }
 

@@ -21,7 +21,7 @@ public static class LoadingOverlay
         var spinner = content.Picture("Spinner", Icons.Draw("Spinner", pen => pen.Arc(12, 12, 9, 0, 270)), Theme.Accent);
         spinner.Around(Anchor.BottomLeft, 32, 32).Rect.AnchoredPosition = new Vector2(64, 36);
         spinner.Owner.Add<Spin>();
-        content.Label("Loading_Text", 22, TextAlign.Left, font: Font.SemiBold).At(Anchor.BottomLeft, 92, 20, 500, 32);
+        content.Label("Loading_Text", 22, Anchor.Left, font: Font.SemiBold).At(Anchor.BottomLeft, 92, 20, 500, 32);
         return canvas.Owner;
     }
 
@@ -51,14 +51,14 @@ public static class LoadingOverlay
         {
             var goal = panel.Box(key).At(Anchor.Left, 32 + index * 316, 0, 300, 60);
             goal.Picture("Marker", marker).At(Anchor.Left, 0, 0, 36, 36);
-            goal.Note(key, TextAlign.Left).Inset(48, 0, 0, 0).Color = Theme.Text;
+            goal.Note(key, Anchor.Left).Inset(48, 0, 0, 0).Color = Theme.Text;
         }
     }
 
     static UiRect Column(UiImage panel, int index, string titleKey)
     {
         var column = panel.Box(titleKey).At(Anchor.TopLeft, 32 + index * 316, 22, 310, 160);
-        column.Label(titleKey, 20, TextAlign.Left, Theme.Accent, Font.Bold).At(Anchor.TopLeft, 0, 0, 300, 28);
+        column.Label(titleKey, 20, Anchor.Left, Theme.Accent, Font.Bold).At(Anchor.TopLeft, 0, 0, 300, 28);
         return column;
     }
 

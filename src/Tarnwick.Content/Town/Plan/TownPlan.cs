@@ -25,17 +25,6 @@ public static class TownPlan
     /// </summary>
     public static Spot LongStraight => new(new Vector3(-395, QuayHeight, -450 - RoadKind.Ring.LaneOffset(0)), 90);
 
-    /// <summary>Half-way up Steep Street, which climbs 15 %, facing uphill.</summary>
-    public static Spot SteepSlope
-    {
-        get
-        {
-            var foot = Roads["Hill12"].ArmTo("Hill22");
-            var middle = foot.Outward(foot.Road.Length / 2);
-            return Spot.Facing(middle.Beside(foot.Road.Kind.LaneOffset(0)), middle.Forward);
-        }
-    }
-
     /// <summary>The height of what one stands on at a point: road, pavement, land or sea bed.</summary>
     public static float GroundHeight(float x, float z) => Ground.HeightAt(new Vector2(x, z));
 

@@ -73,8 +73,6 @@ public sealed class Material : Asset
 
     public bool TryGetVector(PropertyId property, out Vector4 value) => vectors.TryGetValue(property, out value);
 
-    public float GetFloat(PropertyId property) => vectors.GetValueOrDefault(property).X;
-
     public Color GetColor(PropertyId property)
     {
         var value = vectors.GetValueOrDefault(property);

@@ -22,7 +22,7 @@ public sealed class UiText : UiGraphic
     /// <summary>Extra room between letters, in ems.</summary>
     public float Spacing { get; set; }
 
-    public TextAlign Align { get; set; } = TextAlign.Center;
+    public Anchor Align { get; set; } = Anchor.Center;
 
     /// <summary>Whether long lines break at spaces.</summary>
     public bool Wrap { get; set; }

@@ -30,8 +30,11 @@ public class TownPlanTests
 
         Assert.DoesNotContain(pieces, piece => piece.Radius < 25 || (piece.Grade > 0.125f && piece.Name != "Steep Street"));
         Assert.DoesNotContain(TownPlan.Roads.Junctions, junction => junction.Arms.Count < 3);
-        Assert.Equal(0.15f, TownPlan.Ground.Drop(TownPlan.SteepSlope.At(0, 0, 1).OnPlan()).Y - TownPlan.SteepSlope.Position.Y,
-            0.005f);
+
+        var foot = TownPlan.Roads["Hill12"].ArmTo("Hill22");
+        var middle = foot.Outward(foot.Road.Length / 2);
+        var slope = Spot.Facing(middle.Beside(foot.Road.Kind.LaneOffset(0)), middle.Forward);
+        Assert.Equal(0.15f, TownPlan.Ground.Drop(slope.At(0, 0, 1).OnPlan()).Y - slope.Position.Y, 0.005f);
     }
 
     [Fact]

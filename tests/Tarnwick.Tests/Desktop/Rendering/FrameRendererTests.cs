@@ -28,7 +28,7 @@ public sealed class FrameRendererTests : EngineTest
         var sun = Scene.Create("Sun").Add(new Light { Kind = LightKind.Directional, Intensity = 0.6f });
         camera.Aspect = 1;
         camera.Transform.SetPose(new Vector3(0, 12, 0), Quaternion.Euler(90, 0, 0));
-        sun.Transform.EulerAngles = new Vector3(45, 0, 0);
+        sun.Transform.Rotation = Quaternion.Euler(new Vector3(45, 0, 0));
         Lay(Vector3.Zero, Materials.Lit(Color.White), halfSize: 20);
     }
 

@@ -46,7 +46,7 @@ public sealed class RendererTests : EngineTest
             Positions = [Vector3.UnitX],
             Normals = [Vector3.UnitY],
             BoneWeights = [new(0, 1, 0.25f)],
-            BindPoses = [Matrix4x4.Identity, arm.WorldToLocal],
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-arm.Position)],
         };
         var skin = person.Add(new SkinnedRenderer { Mesh = mesh, Bones = [person.Transform, arm] });
         arm.LocalPosition += new Vector3(0, 4, 0);

@@ -23,7 +23,7 @@ public class CopyTests : EngineTest
     {
         var outside = Scene.Create("Outside");
         var root = new LevelObject("Root");
-        var source = root.AddChild("Child").Add(new Wired { Shared = Curve.Constant(1), Presses = 5 });
+        var source = root.AddChild("Child").Add(new Wired { Shared = Curve.Linear((0, 1), (1, 1)), Presses = 5 });
         (source.Nested.Target, source.Links) = (root.Transform, [source, outside]);
         source.Bound = source.Press;
         source.Bound += () => source.Press();

@@ -74,7 +74,7 @@ public class TrafficDriverTests : RouteTest
     public void TheHubHoldsOneDriverAndTakesItsCompanionsAwayWithIt()
     {
         var input = Driver();
-        int bare = input.Owner.Components.Count;
+        int bare = input.Owner.GetAll<Component>().Length;
 
         var racer = input.ai.InitAIRace();
         Assert.Same(racer, input.ai.InitAIRace());
@@ -85,6 +85,6 @@ public class TrafficDriverTests : RouteTest
         input.SetCurrent(null);
         Host.RunFrames(2);
         Assert.True(input.ai.isEmpty());
-        Assert.Equal(bare, input.Owner.Components.Count);
+        Assert.Equal(bare, input.Owner.GetAll<Component>().Length);
     }
 }

@@ -21,7 +21,8 @@ public class CarPaintTests : EngineTest
         one.RandomTextureIfPossible();
 
         var worn = one.Get<Renderer>()!.SharedMaterial!;
-        Assert.Equal((Color.White, one.textures[1], 0.98f), (worn.Color, worn.MainTexture, worn.GetFloat("_Gloss")));
+        worn.TryGetVector("_Gloss", out var gloss);
+        Assert.Equal((Color.White, one.textures[1], 0.98f), (worn.Color, worn.MainTexture, gloss.X));
         Assert.Equal(Color.Red, other.Get<Renderer>()!.SharedMaterial!.Color);
     }
 

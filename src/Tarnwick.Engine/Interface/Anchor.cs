@@ -1,7 +1,7 @@
 namespace Tarnwick.Engine;
 
-/// <summary>Where a text sits in its rectangle.</summary>
-public enum TextAlign
+/// <summary>The corner, edge or middle of a rectangle that a text or a child is pinned to.</summary>
+public enum Anchor
 {
     TopLeft,
     Top,
