@@ -27,6 +27,7 @@ static class RaceRoutes
             startRacePoses = [.. GridPlaces(race).Select(place => root.AddAt("Grid place", place))],
         });
 
+        root.Add(new StartMarshal { StartLine = race.Line.At(race.StartAt).Position });
         foreach (float distance in ArrowPlaces(race))
         {
             RaceArrows.Add(root, "Arrow", race.Line, distance, RaceColors.Lap);
