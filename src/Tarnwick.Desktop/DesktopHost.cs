@@ -57,6 +57,9 @@ public sealed unsafe class DesktopHost : IDisposable
         renderer.Draw();
         window.Present();
         if (Application.DrawnFrames++ == 0)
-            Log.Info($"First frame after {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s");
+        {
+            var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+            Log.Info($"First frame after {sinceStart.TotalSeconds:F2} s");
+        }
     }
 }

@@ -13,7 +13,11 @@ sealed record Options(DisplayInfo? Window, string Data, string? Services, bool H
     {
         var window = new Option<string>("--window") { Description = "Play in a window of this size.", HelpName = "WxH" };
         var data = new Option<string>("--data") { Description = "The folder for saves, log and cache.", HelpName = "DIR" };
-        var services = new Option<string>("--services") { Description = "Where the online services are.", HelpName = "DIR-or-URL" };
+        var services = new Option<string>("--services")
+        {
+            Description = "Where the online services are.",
+            HelpName = "DIR-or-URL",
+        };
         var headset = new Option<bool>("--headset") { Description = "Draw both eyes side by side; the mouse turns the head." };
         var dev = new Option<bool>("--dev") { Description = "Behave as a development build." };
         var command = new RootCommand("An open-city driving and action game.") { window, data, services, headset, dev };

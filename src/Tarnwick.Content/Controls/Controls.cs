@@ -13,7 +13,9 @@ static class Controls
         city.Add("Headset").Add(new KV_Game_VR { cursor = HeadCursor(city) });
     }
 
-    /// <summary>Where a driver in the headset finds the mini-map: above the middle of the dashboard, turned towards them.</summary>
+    /// <summary>
+    /// Where a driver in the headset finds the mini-map: above the middle of the dashboard, turned towards them.
+    /// </summary>
     public static void AddDashboardMap(LevelObject car, Vector3 hip)
     {
         var anchor = car.AddChild("Dashboard map", hip + new Vector3(0.36f, 0.42f, 0.56f), Quaternion.Euler(20, 28, 0));
@@ -25,7 +27,8 @@ static class Controls
     static Canvas HeadCursor(CityScene city)
     {
         var cursor = Kit.Screen("Head cursor", ScreenOrder.Notices + 10).Hidden();
-        (cursor.Mode, cursor.ReferenceSize, cursor.Rect.SizeDelta) = (CanvasMode.World, new Vector2(24), new Vector2(CursorMetres));
+        (cursor.Mode, cursor.ReferenceSize, cursor.Rect.SizeDelta) =
+            (CanvasMode.World, new Vector2(24), new Vector2(CursorMetres));
         cursor.Shape("Edge", Theme.Night, 12).Shape("Dot", Theme.Text, 8).Inset(4);
         foreach (var graphic in cursor.GetAllInChildren<UiGraphic>())
             graphic.Material = city.Manager.ui.NoZTetMaterial;

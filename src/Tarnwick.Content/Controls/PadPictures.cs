@@ -35,7 +35,8 @@ static class PadPictures
             But.L_Stick or But.R_Stick => Lettered(p.Circle(0, 0, 11.5f, Face), side + "S", 11),
             But.Back => p.RoundRect(-11, -7, 22, 14, 7, Face).Polygon(Theme.Night, new(3, -4), new(3, 4), new(-4, 0)),
             But.Start => p.RoundRect(-11, -7, 22, 14, 7, Face).Polygon(Theme.Night, new(-3, -4), new(-3, 4), new(4, 0)),
-            But.Left or But.Right or But.Up or But.Down => Arrow(p.RoundRect(-10, -10, 20, 20, 4, Face), but, -4, 5.5f, Theme.Night),
+            But.Left or But.Right or But.Up or But.Down =>
+                Arrow(p.RoundRect(-10, -10, 20, 20, 4, Face), but, -4, 5.5f, Theme.Night),
             _ => Lettered(Arrow(p.Circle(0, 0, 6.8f, Face), but, 7.6f, 12, Face), side, 10),
         };
     }

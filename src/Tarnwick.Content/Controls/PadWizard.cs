@@ -30,14 +30,16 @@ static class PadWizard
         row.Text("Source", "", align: Anchor.Left).At(Anchor.Left, 42, 0, 70, 24);
     }
 
-    static T ActionRow<T>(T row) where T : SceneElement => row.At(Anchor.TopLeft, 0, Theme.RowHeight + Theme.RowGap, LeftWidth, Theme.RowHeight);
+    static T ActionRow<T>(T row) where T : SceneElement =>
+        row.At(Anchor.TopLeft, 0, Theme.RowHeight + Theme.RowGap, LeftWidth, Theme.RowHeight);
 
     static UiRect Badges(UiRect parent, Color tint)
     {
         foreach (var (but, sprite) in PadPictures.All)
         {
             var place = PlaceOf(but) + PadPictures.DirectionOf(but) * (but >= But.Left ? 29 : 35);
-            parent.Picture(but.ToString(), sprite, tint).Around(Anchor.Top, BadgeSize, BadgeSize).Rect.AnchoredPosition = place with { Y = -place.Y };
+            parent.Picture(but.ToString(), sprite, tint)
+                .Around(Anchor.Top, BadgeSize, BadgeSize).Rect.AnchoredPosition = place with { Y = -place.Y };
         }
         return parent;
     }

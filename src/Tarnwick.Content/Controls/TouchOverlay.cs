@@ -12,16 +12,20 @@ static class TouchOverlay
     static readonly (But But, float X, float Y, int Size, Action<IconPen> Icon)[] Buttons =
     [
         (But.Camera, 0.955f, 0.25f, 4, pen => pen.Box(2.5f, 6.5f, 13, 11).Loop(15.5f, 11, 21.5f, 7.5f, 21.5f, 16.5f, 15.5f, 13)),
-        (But.EnterToVehice, 0.955f, 0.39f, 4, pen => pen.Line(11, 4, 20, 4, 20, 20, 11, 20).Line(3, 12, 14, 12).Line(10, 8, 14, 12, 10, 16)),
+        (But.EnterToVehice, 0.955f, 0.39f, 4, pen =>
+            pen.Line(11, 4, 20, 4, 20, 20, 11, 20).Line(3, 12, 14, 12).Line(10, 8, 14, 12, 10, 16)),
         (But.Car_Left, 0.08f, 0.84f, 7, pen => pen.Solid(16, 5, 6, 12, 16, 19)),
         (But.Car_Right, 0.22f, 0.84f, 7, pen => pen.Solid(8, 5, 18, 12, 8, 19)),
         (But.Car_Gaz, 0.92f, 0.82f, 7, pen => pen.Line(5, 12, 12, 5, 19, 12).Line(5, 19, 12, 12, 19, 19)),
-        (But.Car_Tormoz, 0.79f, 0.87f, 6, pen => pen.Box(3, 7, 18, 10).Line(8, 10.5f, 8, 13.5f).Line(12, 10.5f, 12, 13.5f).Line(16, 10.5f, 16, 13.5f)),
-        (But.Car_HandBreak, 0.8f, 0.67f, 5, pen => pen.Ring(12, 12, 6.5f).Arc(12, 12, 10.5f, -40, 40).Arc(12, 12, 10.5f, 140, 220).Line(12, 9, 12, 12).Dot(12, 15)),
+        (But.Car_Tormoz, 0.79f, 0.87f, 6, pen =>
+            pen.Box(3, 7, 18, 10).Line(8, 10.5f, 8, 13.5f).Line(12, 10.5f, 12, 13.5f).Line(16, 10.5f, 16, 13.5f)),
+        (But.Car_HandBreak, 0.8f, 0.67f, 5, pen =>
+            pen.Ring(12, 12, 6.5f).Arc(12, 12, 10.5f, -40, 40).Arc(12, 12, 10.5f, 140, 220).Line(12, 9, 12, 12).Dot(12, 15)),
         (But.Car_Nitro, 0.93f, 0.59f, 5, pen => pen.Solid(13.5f, 3, 6, 13.5f, 11.5f, 13.5f, 10.5f, 21, 18, 10.5f, 12.5f, 10.5f)),
         (But.Car_Fire, 0.07f, 0.62f, 5, Crosshair),
         (But.Car_Weapone, 0.68f, 0.9f, 4, Wheel),
-        (But.Human_Jump, 0.92f, 0.82f, 7, pen => pen.Line(12, 16, 12, 4).Line(6.5f, 9.5f, 12, 4, 17.5f, 9.5f).Line(5, 20.5f, 19, 20.5f)),
+        (But.Human_Jump, 0.92f, 0.82f, 7, pen =>
+            pen.Line(12, 16, 12, 4).Line(6.5f, 9.5f, 12, 4, 17.5f, 9.5f).Line(5, 20.5f, 19, 20.5f)),
         (But.Human_Run, 0.79f, 0.87f, 6, pen => pen.Line(5, 5, 12, 12, 5, 19).Line(12, 5, 19, 12, 12, 19)),
         (But.Human_Fire, 0.82f, 0.64f, 6, Crosshair),
         (But.Human_Weapone, 0.68f, 0.9f, 4, Wheel),
@@ -31,17 +35,20 @@ static class TouchOverlay
 
     /// <summary>On a larger screen the controls shrink, and gather in their corners within reach of the thumbs.</summary>
     static readonly (KV_Touchs.Inches Class, float Scale)[] Screens =
-        [(KV_Touchs.Inches.inc5, 1), (KV_Touchs.Inches.inc7, 0.93f), (KV_Touchs.Inches.inc10, 0.86f), (KV_Touchs.Inches.inc12, 0.8f)];
+        [(KV_Touchs.Inches.inc5, 1), (KV_Touchs.Inches.inc7, 0.93f), (KV_Touchs.Inches.inc10, 0.86f),
+            (KV_Touchs.Inches.inc12, 0.8f)];
 
     public static KV_Touchs Build()
     {
         var overlay = Kit.PixelScreen("Touch controls").With(new KV_Touchs { prefsFile = Layouts() });
         var shade = overlay.Shape("Shade", Theme.Night.WithAlpha(0.55f)).Hidden();
         foreach (var button in Buttons)
-            Control(overlay, button.But.ToString(), Badge(button.Icon)).With(new KV_TouchBut { but = button.But, selectedTint = Theme.Accent });
+            Control(overlay, button.But.ToString(), Badge(button.Icon))
+                .With(new KV_TouchBut { but = button.But, selectedTint = Theme.Accent });
 
         var stick = Control(overlay, "Stick", Badge(_ => { }));
-        stick.Picture("Rim", Icons.Draw("Rim", pen => pen.Painter.Stroke(Figure.Circle(12, 12, 11.4f), 0.3f, Color.White.WithAlpha(0.7f)), 256));
+        stick.Picture("Rim",
+            Icons.Draw("Rim", pen => pen.Painter.Stroke(Figure.Circle(12, 12, 11.4f), 0.3f, Color.White.WithAlpha(0.7f)), 256));
         var knob = stick.Picture("Knob", Badge(pen => pen.Dot(12, 12, 7))).Rect;
         (knob.AnchorMin, knob.AnchorMax) = (new Vector2(0.32f), new Vector2(0.68f));
         stick.With(new KV_TouchDpad { Cursor = knob, selectedTint = Theme.Accent });
@@ -50,7 +57,8 @@ static class TouchOverlay
         return overlay;
     }
 
-    static UiImage Control(KV_Touchs overlay, string name, Sprite picture) => overlay.Picture(name, picture).Around(Anchor.TopLeft, 100, 100);
+    static UiImage Control(KV_Touchs overlay, string name, Sprite picture) =>
+        overlay.Picture(name, picture).Around(Anchor.TopLeft, 100, 100);
 
     static void AddEditor(KV_Touchs overlay, UiImage shade)
     {
@@ -73,12 +81,14 @@ static class TouchOverlay
 
     static Sprite Badge(Action<IconPen> icon) => Icons.Draw("Touch button", pen =>
     {
-        pen.Painter.Circle(12, 12, 11.6f, Theme.Night.WithAlpha(0.5f)).Stroke(Figure.Circle(12, 12, 11.4f), 0.5f, Color.White.WithAlpha(0.75f));
+        pen.Painter.Circle(12, 12, 11.6f, Theme.Night.WithAlpha(0.5f))
+            .Stroke(Figure.Circle(12, 12, 11.4f), 0.5f, Color.White.WithAlpha(0.75f));
         using (pen.Painter.At(5.4f, 5.4f, 0.55f))
             icon(pen);
     }, ButtonPixels);
 
-    static void Crosshair(IconPen pen) => pen.Ring(12, 12, 7).Dot(12, 12).Line(12, 2, 12, 7).Line(12, 17, 12, 22).Line(2, 12, 7, 12).Line(17, 12, 22, 12);
+    static void Crosshair(IconPen pen) =>
+        pen.Ring(12, 12, 7).Dot(12, 12).Line(12, 2, 12, 7).Line(12, 17, 12, 22).Line(2, 12, 7, 12).Line(17, 12, 22, 12);
 
     static void Wheel(IconPen pen)
     {

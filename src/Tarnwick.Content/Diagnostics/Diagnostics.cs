@@ -12,7 +12,8 @@ static class Diagnostics
         {
             canvas = screen,
             cpu = plate,
-            fps = plate.Text("Frames", "–", align: Anchor.Right, color: Theme.Accent, font: Font.Bold).At(Anchor.Left, 6, 0, 40, 24),
+            fps = plate.Text("Frames", "–", align: Anchor.Right, color: Theme.Accent, font: Font.Bold)
+                .At(Anchor.Left, 6, 0, 40, 24),
             cpuTxt = plate.Text("Time", "", Theme.SmallSize, Anchor.Right).At(Anchor.Right, 12, 1, 90, 24),
         });
         city.Add(screen.Owner);

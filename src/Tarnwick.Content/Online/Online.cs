@@ -1,6 +1,8 @@
 namespace Tarnwick.Content;
 
-/// <summary>The advert and remote-configuration components. Their keys come from the environment, as TARNWICK_APP_KEY and so on.</summary>
+/// <summary>
+/// The advert and remote-configuration components. Their keys come from the environment, as TARNWICK_APP_KEY and so on.
+/// </summary>
 static class Online
 {
     public static void Install(CityScene city)

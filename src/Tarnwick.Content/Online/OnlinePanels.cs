@@ -12,7 +12,8 @@ static class OnlinePanels
         panel.Title("Consent_Title").At(Anchor.TopLeft, Margin, Margin, 556, 40);
         panel.Note("Consent_Text").At(Anchor.TopLeft, Margin, 86, 556, 110).Size = Theme.BodySize;
         panel.Button("Consent_Disagree", remote.DisAgree).At(Anchor.BottomLeft, Margin, Margin, 270, ButtonHeight);
-        panel.Button("Consent_Agree", remote.Agree).At(Anchor.BottomRight, Margin, Margin, 270, ButtonHeight).Owner.Add<TakesFocus>();
+        panel.Button("Consent_Agree", remote.Agree)
+            .At(Anchor.BottomRight, Margin, Margin, 270, ButtonHeight).Owner.Add<TakesFocus>();
         return screen.Owner;
     }
 

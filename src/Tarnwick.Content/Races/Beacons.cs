@@ -24,5 +24,6 @@ static class Beacons
         Add(parent, "Beam", new(0.45f, fromHeight), new(1.1f, 90), 8, color.WithAlpha(0.5f));
 
     static void Add(LevelObject parent, string name, Vector2 foot, Vector2 top, int sides, Color color) =>
-        parent.AddChild(name).AddMesh(new MeshBuilder().Lathe([foot, top], sides).ToMesh(name), new Material(Glow) { Color = color });
+        parent.AddChild(name)
+            .AddMesh(new MeshBuilder().Lathe([foot, top], sides).ToMesh(name), new Material(Glow) { Color = color });
 }

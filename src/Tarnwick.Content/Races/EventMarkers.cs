@@ -11,7 +11,8 @@ static class EventMarkers
     const float TurnSeconds = 5;
 
     static readonly Lazy<AnimationController> Turning = new(() => AnimationController.Playing(
-        new AnimationClip("Turn", TurnSeconds, loop: true).Turn("Badge", time => Quaternion.Euler(0, 360 * time / TurnSeconds, 0))));
+        new AnimationClip("Turn", TurnSeconds, loop: true)
+            .Turn("Badge", time => Quaternion.Euler(0, 360 * time / TurnSeconds, 0))));
 
     static readonly Lazy<Material> Flag = new(() => Badge(RaceColors.Lap, PaintFlag));
     static readonly Lazy<Material> Watch = new(() => Badge(RaceColors.Time, PaintWatch));
@@ -44,14 +45,16 @@ static class EventMarkers
             return new(right, TownPlan.GroundHeight(middle.X, middle.Z) - spot.Position.Y + 0.08f, forward);
         }
 
-        return new MeshBuilder().Quad(At(-Radius, -Radius), At(-Radius, Radius), At(Radius, Radius), At(Radius, -Radius)).ToMesh();
+        return new MeshBuilder().Quad(At(-Radius, -Radius), At(-Radius, Radius), At(Radius, Radius), At(Radius, -Radius))
+            .ToMesh();
     }
 
     static Mesh ShapeBadge(Color rim)
     {
         const float HalfThickness = 0.12f;
 
-        var badge = new MeshBuilder().Tint(rim).Cylinder(Vector3.Back * HalfThickness, Vector3.Forward * HalfThickness, BadgeRadius, 28);
+        var badge = new MeshBuilder().Tint(rim)
+            .Cylinder(Vector3.Back * HalfThickness, Vector3.Forward * HalfThickness, BadgeRadius, 28);
         badge.Tint(Color.White).SubMesh = 1;
         badge.Panel(Vector3.Back * (HalfThickness + 0.02f), Vector3.Right * BadgeRadius, Vector3.Up * BadgeRadius);
         badge.Panel(Vector3.Forward * (HalfThickness + 0.02f), Vector3.Left * BadgeRadius, Vector3.Up * BadgeRadius);

@@ -23,7 +23,8 @@ static class Pickups
         """) { Lit = false, Blend = BlendMode.Alpha };
 
     static readonly Lazy<Mesh> Crate = new(ShapeCrate);
-    static readonly Lazy<Dictionary<BonusType, Material>> Faces = new(() => Enum.GetValues<BonusType>().ToDictionary(k => k, FaceOf));
+    static readonly Lazy<Dictionary<BonusType, Material>> Faces =
+        new(() => Enum.GetValues<BonusType>().ToDictionary(k => k, FaceOf));
     static readonly Lazy<Material> Gate = new(() => Materials.UnlitTransparent(Color.White, PaintGate()));
 
     public static void Add(LevelObject parent, BonusType kind, Vector3 ground)
@@ -92,7 +93,8 @@ static class Pickups
             case BonusType.BonusRoket:
                 using (face.At(64, 64, degrees: 45))
                 {
-                    face.Polygon(ink, new(0, -50), new(13, -26), new(13, 16), new(26, 36), new(-26, 36), new(-13, 16), new(-13, -26));
+                    face.Polygon(ink, new(0, -50), new(13, -26), new(13, 16), new(26, 36),
+                        new(-26, 36), new(-13, 16), new(-13, -26));
                     face.Circle(0, -16, 6, ColorOf(kind));
                 }
 
@@ -108,7 +110,8 @@ static class Pickups
                 face.RoundRect(50, 26, 28, 76, 5, ink).RoundRect(26, 50, 76, 28, 5, ink);
                 break;
             case BonusType.BonusBron:
-                face.Fill(new Figure().MoveTo(64, 22).LineTo(98, 34).CurveTo(100, 86, 64, 108).CurveTo(28, 86, 30, 34).Close(), ink);
+                face.Fill(
+                    new Figure().MoveTo(64, 22).LineTo(98, 34).CurveTo(100, 86, 64, 108).CurveTo(28, 86, 30, 34).Close(), ink);
                 break;
             default:
                 face.Polygon(ink, new(76, 18), new(34, 72), new(60, 72), new(52, 110), new(94, 54), new(68, 54));
@@ -119,7 +122,8 @@ static class Pickups
     static Texture PaintGate()
     {
         var red = RaceColors.Combat;
-        var gate = new Painter(256, 256, red.WithAlpha(0.28f)) { Tiles = true }.Rect(0, 0, 256, 14, red).Rect(0, 244, 256, 12, red);
+        var gate = new Painter(256, 256, red.WithAlpha(0.28f)) { Tiles = true }.Rect(0, 0, 256, 14, red)
+            .Rect(0, 244, 256, 12, red);
         gate.Stroke(Figure.Circle(128, 128, 58), 12, Color.White).Circle(128, 128, 11, Color.White);
         for (int arm = 0; arm < 4; arm++)
         {

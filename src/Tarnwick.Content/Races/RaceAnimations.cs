@@ -119,7 +119,8 @@ static class RaceAnimations
         return new AnimationClip(result, FinishSeconds)
             .Drive<UiRect>(result, (shown, _) => shown.Owner.SetActive(true))
             .Scale(result, time => new Vector3(Pop(time)))
-            .Drive<Canvas>("", (canvas, time) => canvas.Opacity = Rise(time, 0, 0.15f) - Rise(time, FinishSeconds - 0.4f, FinishSeconds))
+            .Drive<Canvas>("", (canvas, time) =>
+                canvas.Opacity = Rise(time, 0, 0.15f) - Rise(time, FinishSeconds - 0.4f, FinishSeconds))
             .At<KV_RaceAnim>(FinishSeconds, finish => finish.Finish());
     }
 

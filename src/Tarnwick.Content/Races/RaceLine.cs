@@ -44,7 +44,8 @@ public sealed class RaceLine
     {
         int nearest = Enumerable.Range(0, points.Count - 1)
             .MinBy(i => PlanGeometry.DistanceToSegment(place.OnPlan(), points[i].OnPlan(), points[i + 1].OnPlan()));
-        return distances[nearest] + Vector3.Distance(points[nearest], place.ClosestPointOnSegment(points[nearest], points[nearest + 1]));
+        return distances[nearest]
+            + Vector3.Distance(points[nearest], place.ClosestPointOnSegment(points[nearest], points[nearest + 1]));
     }
 
     /// <summary>The kind of the road at a distance, or of the last one before a junction.</summary>

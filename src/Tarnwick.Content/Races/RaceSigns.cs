@@ -28,7 +28,9 @@ static class RaceSigns
     static readonly Lazy<Material> Banner = new(() => Materials.Lit(Color.White, PaintBanner(), glow: 0.6f));
     static readonly Lazy<Material> Steel = new(() => Materials.Lit(Color.White, gloss: 0.5f));
 
-    /// <summary>Chevrons on the road between two distances, and a barrier of light across every turning that is not taken.</summary>
+    /// <summary>
+    /// Chevrons on the road between two distances, and a barrier of light across every turning that is not taken.
+    /// </summary>
     public static void AddGuides(LevelObject parent, RaceLine line, float from, float to, Color color)
     {
         var paint = Materials.UnlitTransparent(color.WithAlpha(0.6f));

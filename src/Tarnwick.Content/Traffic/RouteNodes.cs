@@ -10,7 +10,8 @@ static class RouteNodes
     }
 
     /// <summary>Adds a node for each point, linked in order. A closed line links its last node to its first.</summary>
-    public static KV_WayPoint[] AddChain(this LevelObject route, IReadOnlyList<Vector3> line, float halfWidth, bool closed = false)
+    public static KV_WayPoint[] AddChain(
+        this LevelObject route, IReadOnlyList<Vector3> line, float halfWidth, bool closed = false)
     {
         KV_WayPoint[] nodes = [.. line.Select((point, i) => route.AddNode(point, TravelAt(line, i, closed), halfWidth))];
         for (int i = closed ? 0 : 1; i < nodes.Length; i++)

@@ -10,7 +10,8 @@ sealed class TrafficLanes
     const float HalfWidth = 2;
     const float BlockLength = 20;
 
-    // A car cuts every corner, since it aims at a point a dozen metres ahead. A tight curve in the lane makes a round one on the road.
+    // A car cuts every corner, since it aims at a point a dozen metres ahead.
+    // A tight curve in the lane makes a round one on the road.
     const float TurnReach = 4;
     const float RoundaboutRadius = 24;
 
@@ -45,7 +46,9 @@ sealed class TrafficLanes
 
     static IEnumerable<RoadEnd> ArmsWithTraffic(Junction junction) => junction.Arms.Where(arm => !arm.Road.Kind.IsDirt);
 
-    /// <summary>Traffic leaves the inner lane to the player, except at a roundabout, whose kerbs it would otherwise clip.</summary>
+    /// <summary>
+    /// Traffic leaves the inner lane to the player, except at a roundabout, whose kerbs it would otherwise clip.
+    /// </summary>
     static float LaneOffset(RoadEnd arm) =>
         arm.Road.Kind.LaneOffset(arm.Road.From.IsRoundabout || arm.Road.To.IsRoundabout ? 0 : arm.Road.Kind.LanesEachWay - 1);
 
@@ -53,7 +56,8 @@ sealed class TrafficLanes
 
     static Vector3 ExitOf(RoadEnd arm) => arm.Mouth.Beside(LaneOffset(arm));
 
-    static bool IsStraightOn(RoadEnd from, RoadEnd to) => Vector3.Angle(-from.Mouth.Forward, to.Mouth.Forward) < StraightOnDegrees;
+    static bool IsStraightOn(RoadEnd from, RoadEnd to) =>
+        Vector3.Angle(-from.Mouth.Forward, to.Mouth.Forward) < StraightOnDegrees;
 
     /// <summary>The lane's nodes, without the one at its far mouth: its last block runs on to where the ways part.</summary>
     void AddLane(RoadEnd arm)
@@ -91,7 +95,8 @@ sealed class TrafficLanes
         float toCorner = PlanGeometry.Cross((ExitOf(to) - EntryOf(from)).OnPlan(), leaving.OnPlan())
             / PlanGeometry.Cross(arriving.OnPlan(), leaving.OnPlan());
         var corner = EntryOf(from) + arriving * toCorner;
-        return Join(PlanGeometry.Bend(corner - arriving * TurnReach, arriving, corner + leaving * TurnReach, leaving, 2), from, to);
+        return Join(
+            PlanGeometry.Bend(corner - arriving * TurnReach, arriving, corner + leaving * TurnReach, leaving, 2), from, to);
     }
 
     KV_WayPoint Join(Vector3[] curve, RoadEnd from, RoadEnd to)
@@ -108,7 +113,8 @@ sealed class TrafficLanes
         RoadEnd[] arms = [.. junction.Arms.Reverse()];
         var bearings = arms.SelectMany((arm, i) =>
             new[] { arm.Mouth.Forward, (arm.Mouth.Forward + arms[(i + 1) % arms.Length].Mouth.Forward).Normalized() });
-        var ring = route.AddChain([.. bearings.Select(outward => junction.Position + outward * RoundaboutRadius)], HalfWidth, true);
+        var ring =
+            route.AddChain([.. bearings.Select(outward => junction.Position + outward * RoundaboutRadius)], HalfWidth, true);
         for (int i = 0; i < arms.Length; i++)
         {
             var entry = route.AddNode(EntryOf(arms[i]), -arms[i].Mouth.Forward, HalfWidth);

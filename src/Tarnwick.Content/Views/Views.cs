@@ -56,7 +56,8 @@ static class Views
         const int Side = 64;
         var red = Color.Hex(0xB01010);
         var painter = new Painter(Side, Side, red.WithAlpha(0));
-        painter.Fill(Brush.Of(point => red.WithAlpha(0.75f * Maths.SmoothStep(0.25f, 0.72f, (point / Side - new Vector2(0.5f)).Length()))));
+        painter.Fill(Brush.Of(point =>
+            red.WithAlpha(0.75f * Maths.SmoothStep(0.25f, 0.72f, (point / Side - new Vector2(0.5f)).Length()))));
         return new Sprite("HitFlash", painter.ToTexture("HitFlash"));
     }
 }

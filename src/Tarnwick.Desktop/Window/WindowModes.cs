@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Keeps <see cref="Screen"/> true to the window, and carries out the game's requests for size, display and pointer.</summary>
+/// <summary>
+/// Keeps <see cref="Screen"/> true to the window, and carries out the game's requests for size, display and pointer.
+/// </summary>
 sealed unsafe class WindowModes(GlWindow window)
 {
     /// <summary>Leaves room for the title bar and the desktop's panels.</summary>
@@ -51,6 +53,8 @@ sealed unsafe class WindowModes(GlWindow window)
     static DisplayInfo SizeOf(SDL_DisplayID display)
     {
         var mode = SDL_GetDesktopDisplayMode(display);
-        return mode == null ? new(Screen.Width, Screen.Height) : new((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
+        return mode == null
+            ? new(Screen.Width, Screen.Height)
+            : new((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
     }
 }

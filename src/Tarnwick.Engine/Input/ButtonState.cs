@@ -1,6 +1,8 @@
 namespace Tarnwick.Engine;
 
-/// <summary>One button as frames see it. Changes are queued, so that even the shortest press is seen by exactly one frame.</summary>
+/// <summary>
+/// One button as frames see it. Changes are queued, so that even the shortest press is seen by exactly one frame.
+/// </summary>
 struct ButtonState
 {
     bool physicallyDown;

@@ -1,6 +1,8 @@
 namespace Tarnwick.Engine;
 
-/// <summary>The state of keyboard, mouse, fingers and pads in this frame. A host or a test feeds it through the Report methods.</summary>
+/// <summary>
+/// The state of keyboard, mouse, fingers and pads in this frame. A host or a test feeds it through the Report methods.
+/// </summary>
 public static class Input
 {
     const int PadSlots = 8;
@@ -15,7 +17,9 @@ public static class Input
     /// <summary>In screen pixels, y upwards.</summary>
     public static Vector2 MousePosition { get; private set; }
 
-    /// <summary>The mouse's movement in this frame as axis values (a tenth of its pixels), y upwards; also while locked.</summary>
+    /// <summary>
+    /// The mouse's movement in this frame as axis values (a tenth of its pixels), y upwards; also while locked.
+    /// </summary>
     public static Vector2 MouseMovement { get; private set; }
 
     /// <summary>Wheel notches in this frame, positive away from the user.</summary>

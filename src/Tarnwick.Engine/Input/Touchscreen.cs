@@ -28,7 +28,8 @@ public sealed class Touchscreen
 
     public void ReportMove(long hostId, Vector2 position) => Find(hostId)?.Position = position;
 
-    public void ReportUp(long hostId, bool canceled = false) => Find(hostId)?.End = canceled ? TouchPhase.Canceled : TouchPhase.Ended;
+    public void ReportUp(long hostId, bool canceled = false) =>
+        Find(hostId)?.End = canceled ? TouchPhase.Canceled : TouchPhase.Ended;
 
     internal void BeginFrame()
     {
@@ -37,7 +38,9 @@ public sealed class Touchscreen
         {
             var finger = fingers[i];
             var delta = finger.Position - finger.SeenAt;
-            var phase = !finger.WasSeen ? TouchPhase.Began : finger.End ?? (delta == default ? TouchPhase.Stationary : TouchPhase.Moved);
+            var phase = !finger.WasSeen
+                ? TouchPhase.Began
+                : finger.End ?? (delta == default ? TouchPhase.Stationary : TouchPhase.Moved);
             if (finger.WasSeen)
                 finger.SeenAt = finger.Position;
             touches.Add(new Touch(finger.Id, phase, finger.SeenAt, finger.WasSeen ? delta : default, finger.TapCount));

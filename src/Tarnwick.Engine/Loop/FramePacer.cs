@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tarnwick.Engine;
 
-/// <summary>Keeps game frames at 60 a second of real time, and picks which of them are drawn when drawing cannot keep up.</summary>
+/// <summary>
+/// Keeps game frames at 60 a second of real time, and picks which of them are drawn when drawing cannot keep up.
+/// </summary>
 public sealed class FramePacer
 {
     /// <summary>Beyond this many game frames to a drawn one, the game slows down instead.</summary>

@@ -22,10 +22,12 @@ sealed class HookTable
     HookTable(Type type)
     {
         overridden = [.. type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            .Where(method => method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component))
+            .Where(method =>
+                method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component))
             .Select(method => method.Name)];
         lists = [.. allLists.Where(list => Overrides(list.HookName))];
-        Physics = Enum.GetValues<PhysicsHook>().Where(hook => Overrides(hook.ToString())).Aggregate(PhysicsHook.None, (a, b) => a | b);
+        Physics = Enum.GetValues<PhysicsHook>().Where(hook => Overrides(hook.ToString()))
+            .Aggregate(PhysicsHook.None, (a, b) => a | b);
         RunsFirst = type.IsDefined(typeof(RunsFirstAttribute));
         IsEngineComponent = type.Assembly == typeof(Component).Assembly;
     }

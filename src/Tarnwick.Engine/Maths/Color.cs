@@ -19,7 +19,8 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
     /// <summary>Blends with <paramref name="t"/> clamped to 0..1.</summary>
-    public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
 
     public static Color operator +(Color a, Color b) => From(a.ToVector() + b.ToVector());
 

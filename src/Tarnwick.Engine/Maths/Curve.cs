@@ -1,6 +1,8 @@
 namespace Tarnwick.Engine;
 
-/// <summary>An unchangeable keyframed tuning table. Outside its keys it holds the nearest key's value; with none it is 0.</summary>
+/// <summary>
+/// An unchangeable keyframed tuning table. Outside its keys it holds the nearest key's value; with none it is 0.
+/// </summary>
 public sealed class Curve(params CurveKey[] keys) : Asset
 {
     public ReadOnlySpan<CurveKey> Keys => keys;

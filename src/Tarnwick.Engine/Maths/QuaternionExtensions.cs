@@ -19,7 +19,9 @@ public static class QuaternionExtensions
 
         public static Quaternion LookRotation(Vector3 forward) => Quaternion.LookRotation(forward, Vector3.UnitY);
 
-        /// <summary>The rotation whose z axis is <paramref name="forward"/> and whose y axis leans to <paramref name="up"/>.</summary>
+        /// <summary>
+        /// The rotation whose z axis is <paramref name="forward"/> and whose y axis leans to <paramref name="up"/>.
+        /// </summary>
         public static Quaternion LookRotation(Vector3 forward, Vector3 up)
         {
             var z = forward.Normalized();

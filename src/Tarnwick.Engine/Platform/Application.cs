@@ -1,6 +1,8 @@
 namespace Tarnwick.Engine;
 
-/// <summary>Facts about the machine and the run. The host supplies them, so the phone and editor branches can be tested.</summary>
+/// <summary>
+/// Facts about the machine and the run. The host supplies them, so the phone and editor branches can be tested.
+/// </summary>
 public static class Application
 {
     public const string ProductName = "Tarnwick";

@@ -1,6 +1,8 @@
 namespace Tarnwick.Engine;
 
-/// <summary>The head-mounted display: a stand-in that draws both eyes side by side and takes the head pose from the host.</summary>
+/// <summary>
+/// The head-mounted display: a stand-in that draws both eyes side by side and takes the head pose from the host.
+/// </summary>
 public static class Headset
 {
     /// <summary>Metres between the eyes.</summary>

@@ -10,7 +10,9 @@ public abstract partial class Component
 
     public void StopRoutines() => Routines.StopAll(this);
 
-    /// <summary>Calls a method after some seconds of game time, even on an inactive object, unless the component is removed.</summary>
+    /// <summary>
+    /// Calls a method after some seconds of game time, even on an inactive object, unless the component is removed.
+    /// </summary>
     public void CallAfter(float seconds, Action method) => DelayedCalls.Add(this, seconds, method);
 
     /// <summary>Cancels this component's delayed calls of one method, or all of them.</summary>

@@ -7,7 +7,8 @@ namespace Tarnwick.Engine;
 /// <summary>How one type is copied: which fields, and whether its instances are shared instead.</summary>
 sealed class CopyPlan
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     const string BackingFieldSuffix = ">k__BackingField";
 
     static readonly ConcurrentDictionary<Type, CopyPlan> plans = [];

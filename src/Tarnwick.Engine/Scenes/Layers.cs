@@ -1,6 +1,8 @@
 namespace Tarnwick.Engine;
 
-/// <summary>The 32 named layers that cameras, lights and physics select level objects by. A name is numbered on first use.</summary>
+/// <summary>
+/// The 32 named layers that cameras, lights and physics select level objects by. A name is numbered on first use.
+/// </summary>
 public static class Layers
 {
     public const int Default = 0;

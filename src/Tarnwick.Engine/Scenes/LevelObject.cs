@@ -9,7 +9,9 @@ public sealed class LevelObject : SceneElement
     internal readonly List<Component> components = [];
     internal string name;
 
-    /// <summary>Makes an object that is in the scene only if its parent is; see <see cref="Scene.Create"/> for a live root.</summary>
+    /// <summary>
+    /// Makes an object that is in the scene only if its parent is; see <see cref="Scene.Create"/> for a live root.
+    /// </summary>
     public LevelObject(string name, SceneElement? parent = null)
     {
         this.name = name;

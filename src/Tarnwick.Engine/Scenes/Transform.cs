@@ -1,6 +1,8 @@
 namespace Tarnwick.Engine;
 
-/// <summary>The position, rotation and scale of a level object, relative to its parent. World values are worked out on demand.</summary>
+/// <summary>
+/// The position, rotation and scale of a level object, relative to its parent. World values are worked out on demand.
+/// </summary>
 public sealed partial class Transform : SceneElement
 {
     Vector3 localPosition;
@@ -18,7 +20,9 @@ public sealed partial class Transform : SceneElement
         Transform = this;
     }
 
-    /// <summary>Raised when the world pose goes out of date; not again until it has been read. Handlers must only take note.</summary>
+    /// <summary>
+    /// Raised when the world pose goes out of date; not again until it has been read. Handlers must only take note.
+    /// </summary>
     internal event Action? Moved;
 
     public Vector3 LocalPosition
@@ -104,7 +108,8 @@ public sealed partial class Transform : SceneElement
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 InverseTransformPoint(Vector3 world) =>
-        Divide(Quaternion.Conjugate(localRotation) * ((Parent?.InverseTransformPoint(world) ?? world) - localPosition), localScale);
+        Divide(
+            Quaternion.Conjugate(localRotation) * ((Parent?.InverseTransformPoint(world) ?? world) - localPosition), localScale);
 
     /// <summary>Turns a local direction into the world, ignoring scale.</summary>
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;

@@ -48,7 +48,8 @@ sealed class TreeCopy
         {
             object? value = field.GetValue(source);
             // A lambda may have captured anything; only what it took from the tree is redirected.
-            bool keep = plan.IsClosure && value is not (null or SceneElement or Delegate) && !CopyPlan.For(value.GetType()).IsClosure;
+            bool keep = plan.IsClosure && value is not (null or SceneElement or Delegate)
+                && !CopyPlan.For(value.GetType()).IsClosure;
             field.SetValue(copy, keep ? value : CopyValue(value));
         }
         return copy;

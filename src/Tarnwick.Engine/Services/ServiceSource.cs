@@ -38,7 +38,8 @@ sealed class ServiceSource : IDisposable
     public bool IsReachable => reachable;
 
     public static Dictionary<string, string> FieldsOf(JsonElement element) => element.ValueKind == JsonValueKind.Object
-        ? element.EnumerateObject().DistinctBy(field => field.Name).ToDictionary(field => field.Name, field => field.Value.ToString())
+        ? element.EnumerateObject().DistinctBy(field => field.Name)
+            .ToDictionary(field => field.Name, field => field.Value.ToString())
         : [];
 
     public async Task<JsonDocument> ReadJsonAsync(string name)
@@ -97,7 +98,8 @@ sealed class ServiceSource : IDisposable
     {
         if (WebAddress(address, server) is { } uri)
             return await http.GetStreamAsync(uri, cancel);
-        if (folder is not null && Path.GetFullPath(address, folder) is var file && file.StartsWith(folder, StringComparison.Ordinal))
+        if (folder is not null && Path.GetFullPath(address, folder) is var file
+            && file.StartsWith(folder, StringComparison.Ordinal))
             return File.OpenRead(file);
         throw new IOException("The address is neither http(s) nor inside the services folder.");
     }

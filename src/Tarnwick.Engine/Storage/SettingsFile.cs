@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Tarnwick.Engine;
 
-/// <summary>The stored settings on disk. At every moment the file or its backup is whole, whatever happens to the process.</summary>
+/// <summary>
+/// The stored settings on disk. At every moment the file or its backup is whole, whatever happens to the process.
+/// </summary>
 public sealed class SettingsFile(string path) : IDisposable
 {
     static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);

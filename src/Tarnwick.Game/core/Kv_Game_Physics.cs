@@ -1,6 +1,8 @@
 namespace Tarnwick.Game;
 
-/// <summary>Filtered ray casts, explosions and the physics layers. No query allocates, and none may be nested in another.</summary>
+/// <summary>
+/// Filtered ray casts, explosions and the physics layers. No query allocates, and none may be nested in another.
+/// </summary>
 public static class Kv_Game_Physics
 {
     const int MaxResults = 256;
@@ -18,7 +20,9 @@ public static class Kv_Game_Physics
     static readonly int SolidMask = ~(1 << layerRayCast);
     static readonly int GroundMask = SolidMask & ~(1 << Wheels_Ignore);
 
-    /// <summary>Finds the ground for a wheel. A respawning car is a ghost: no wheel stands on it, and it stands on no car.</summary>
+    /// <summary>
+    /// Finds the ground for a wheel. A respawning car is a ghost: no wheel stands on it, and it stands on no car.
+    /// </summary>
     public static bool RaycastWheel(Ray ray, out RayHit retHit, float dist, Body carBody) =>
         Nearest(ray, out retHit, dist, GroundMask, carBody, carBody, static (hit, car) =>
             hit.Transform.Owner.Layer == carRespaumLayer
@@ -33,7 +37,8 @@ public static class Kv_Game_Physics
         Nearest(ray, out retHit, dist, GroundMask, null, (ignoreTr, ignoreTrParent), static (hit, ignored) =>
             hit.Transform.IsWithin(ignored.ignoreTr) || hit.Transform.IsWithin(ignored.ignoreTrParent));
 
-    public static bool RaycastNoTriggers(Ray ray, out RayHit retHit, float dist) => RaycastNoTriggers(ray, out retHit, dist, null);
+    public static bool RaycastNoTriggers(Ray ray, out RayHit retHit, float dist) =>
+        RaycastNoTriggers(ray, out retHit, dist, null);
 
     public static bool RaycastNoTriggers(Ray ray, out RayHit retHit, float dist, Body selfBody) =>
         Nearest(ray, out retHit, dist, SolidMask, selfBody, 0, static (_, _) => false);

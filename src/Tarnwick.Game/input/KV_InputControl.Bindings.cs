@@ -44,7 +44,8 @@ public sealed partial class KV_InputControl
 
     public static KV_JoyStick.But DefJoy(But but, int joyIndex = 0) => Defaults(but).Pad;
 
-    public static bool isButForKeyboard(But but) => but is > But.Unknown and not (But.VehicleBegin or But.HumanBegin or But.Count);
+    public static bool isButForKeyboard(But but) =>
+        but is > But.Unknown and not (But.VehicleBegin or But.HumanBegin or But.Count);
 
     public static bool isButForJoyStick(But but) => isButForKeyboard(but);
 
@@ -55,7 +56,8 @@ public sealed partial class KV_InputControl
     public static bool IfSameGroups(But a, But b) => !(IsOnFoot(a) && IsVehicle(b) || IsOnFoot(b) && IsVehicle(a));
 
     /// <summary>Whether the binding list leaves a gap before a button.</summary>
-    public static bool IfNeedSeparate(But last, But but) => IsVehicle(but) && !IsVehicle(last) || IsOnFoot(but) && !IsOnFoot(last);
+    public static bool IfNeedSeparate(But last, But but) =>
+        IsVehicle(but) && !IsVehicle(last) || IsOnFoot(but) && !IsOnFoot(last);
 
     static bool IsVehicle(But but) => but is > But.VehicleBegin and < But.HumanBegin;
 

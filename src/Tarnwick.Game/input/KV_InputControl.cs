@@ -64,7 +64,8 @@ public sealed partial class KV_InputControl : Component
 
     /// <summary>The person of this record, on foot or seated in the controlled car.</summary>
     public KV_PlayerControl currentPlayer => current == null ? null
-        : current as KV_PlayerControl ?? (current.child_controls.Count > 0 ? current.child_controls[0] as KV_PlayerControl : null);
+        : current as KV_PlayerControl
+            ?? (current.child_controls.Count > 0 ? current.child_controls[0] as KV_PlayerControl : null);
 
     public static KV_InputControl GetFirstUser() => inputs.Find(static input => input.isUser());
 

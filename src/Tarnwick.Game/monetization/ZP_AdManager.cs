@@ -1,6 +1,8 @@
 namespace Tarnwick.Game;
 
-/// <summary>The one way in to adverts. It sends each request to the advert networks or, with house adverts on, to our own videos.</summary>
+/// <summary>
+/// The one way in to adverts. It sends each request to the advert networks or, with house adverts on, to our own videos.
+/// </summary>
 public sealed class ZP_AdManager : Component
 {
     public const string RepairReward = "Brasko_CarFixing";

@@ -64,7 +64,9 @@ public sealed partial class ZP_RemoteConfigManager : Component
 
     public void FetchComplete(Task task)
     {
-        Log.Info(task.IsCanceled ? "Fetch canceled." : task.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!");
+        Log.Info(task.IsCanceled
+            ? "Fetch canceled."
+            : task.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!");
         if (Remote.LastStatus == FetchStatus.Success)
         {
             Remote.Activate();

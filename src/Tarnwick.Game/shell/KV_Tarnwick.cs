@@ -1,6 +1,8 @@
 namespace Tarnwick.Game;
 
-/// <summary>The game manager: starts the views and the start menu, drives the shell each frame, and holds the shared templates.</summary>
+/// <summary>
+/// The game manager: starts the views and the start menu, drives the shell each frame, and holds the shared templates.
+/// </summary>
 [RunsFirst]
 public sealed partial class KV_Tarnwick : Component
 {

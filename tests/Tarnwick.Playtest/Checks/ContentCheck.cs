@@ -23,7 +23,8 @@ static class ContentCheck
 
     [Check("self-checks")]
     static IEnumerable<string> SelfChecks(Playthrough game) =>
-        Library.FindAll<KV_OnReleaseGameCheck>().Where(component => !component.CheckOnRelease()).Select(component => component.Path);
+        Library.FindAll<KV_OnReleaseGameCheck>().Where(component => !component.CheckOnRelease())
+            .Select(component => component.Path);
 
     [Check("weather")]
     static IEnumerable<string> Weather(Playthrough game) =>

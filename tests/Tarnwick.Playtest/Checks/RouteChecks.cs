@@ -22,7 +22,8 @@ static class RouteChecks
             route.Owner.SetActive(true);
             route.Init();
             problems.AddRange(ProblemsOf(route));
-            problems.AddRange(route.startRacePoses.Where(place => !HasGround(place)).Select(place => $"{place.Path} is off the ground"));
+            problems.AddRange(
+                route.startRacePoses.Where(place => !HasGround(place)).Select(place => $"{place.Path} is off the ground"));
             route.Owner.RemoveNow();
         }
 

@@ -3,10 +3,15 @@ using System.Reflection.Emit;
 
 namespace Tarnwick.Playtest;
 
-/// <summary>Lists the game's components that neither content nor code ever makes, and objects to any that should be in use.</summary>
+/// <summary>
+/// Lists the game's components that neither content nor code ever makes, and objects to any that should be in use.
+/// </summary>
 static class UnplacedComponents
 {
-    /// <summary>What a developer places by hand for a while, what only the editing tools keep, the older decals, and a box that nothing drops.</summary>
+    /// <summary>
+    /// What a developer places by hand for a while, what only the editing tools keep, the older decals, and a
+    /// box that nothing drops.
+    /// </summary>
     static readonly Type[] Spare =
     [
         typeof(KV_FPS), typeof(KV_DisableBodyes), typeof(KV_TexSizes), typeof(KV_TestRotateLocal), typeof(KV_Test_RollingForCar),
@@ -21,7 +26,9 @@ static class UnplacedComponents
     {
         var types = typeof(KV_Tarnwick).Assembly.GetTypes();
         var made = types.Concat(typeof(CityScene).Assembly.GetTypes()).SelectMany(MadeBy).ToHashSet();
-        var unplaced = types.Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !made.Any(type.IsAssignableFrom)).ToList();
+        var unplaced = types
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !made.Any(type.IsAssignableFrom))
+            .ToList();
         game.Note("Never placed: " + string.Join(", ", unplaced.Select(type => type.Name).Order()));
         return unplaced.Except(Spare).Select(type => $"nothing places {type.Name}");
     }
@@ -35,7 +42,8 @@ static class UnplacedComponents
 
     static IEnumerable<Type> Constructed(MethodBase method) => method is MethodInfo { IsGenericMethod: true } generic
         ? generic.GetGenericArguments().Zip(generic.GetGenericMethodDefinition().GetGenericArguments())
-            .Where(pair => pair.Second.GenericParameterAttributes.HasFlag(GenericParameterAttributes.DefaultConstructorConstraint))
+            .Where(pair =>
+                pair.Second.GenericParameterAttributes.HasFlag(GenericParameterAttributes.DefaultConstructorConstraint))
             .Select(pair => pair.First)
         : [];
 

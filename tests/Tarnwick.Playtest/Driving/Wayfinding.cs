@@ -7,7 +7,9 @@ static class Wayfinding
 
     extension(Playthrough game)
     {
-        /// <summary>Drives by the roads until abreast of the first stop, on the road between two junctions, then to each stop.</summary>
+        /// <summary>
+        /// Drives by the roads until abreast of the first stop, on the road between two junctions, then to each stop.
+        /// </summary>
         public void DriveTo(string from, string to, params Vector3[] stops)
         {
             var lane = TownPlan.Roads.Route(LaneOffset, WayTo(game.Car, TownPlan.Roads[from].ArmTo(to)));

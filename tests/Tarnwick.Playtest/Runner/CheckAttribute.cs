@@ -1,4 +1,6 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>A pass over the content, with every scene loaded. It returns a line for each problem, naming the object's path.</summary>
+/// <summary>
+/// A pass over the content, with every scene loaded. It returns a line for each problem, naming the object's path.
+/// </summary>
 sealed class CheckAttribute(string name) : PlayAttribute(name);

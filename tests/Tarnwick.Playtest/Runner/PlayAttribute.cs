@@ -22,5 +22,6 @@ abstract class PlayAttribute(string name) : Attribute
     public static (T Attribute, MethodInfo Method) Named<T>(string name) where T : PlayAttribute =>
         All<T>().FirstOrDefault(entry => entry.Attribute.Name == name) is { Method: not null } found
             ? found
-            : throw new StartupException($"There is no {name}; choose from {string.Join(", ", All<T>().Select(e => e.Attribute.Name))}.");
+            : throw new StartupException(
+                $"There is no {name}; choose from {string.Join(", ", All<T>().Select(e => e.Attribute.Name))}.");
 }

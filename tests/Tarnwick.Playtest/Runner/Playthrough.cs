@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tarnwick.Playtest;
 
-/// <summary>The real game on a virtual clock, as a script sees it. An error in the log fails the script unless it was allowed.</summary>
+/// <summary>
+/// The real game on a virtual clock, as a script sees it. An error in the log fails the script unless it was allowed.
+/// </summary>
 sealed partial class Playthrough
 {
     const float SecondsToTown = 90;

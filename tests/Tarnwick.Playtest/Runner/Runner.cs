@@ -65,7 +65,8 @@ static class Runner
         ];
         int failed = 0;
         var oneAtATime = System.Collections.Concurrent.Partitioner.Create(runs, loadBalance: true);
-        Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) }, run =>
+        Parallel.ForEach(oneAtATime,
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) }, run =>
         {
             if (!Passes(run))
                 Interlocked.Increment(ref failed);
@@ -86,12 +87,14 @@ static class Runner
         process.WaitForExit();
         bool passed = process.ExitCode == 0;
         string details = passed ? "" : $"\n{output.Result}{errors.Result}";
-        Console.WriteLine($"{(passed ? "ok  " : "FAIL")} {string.Join(' ', arguments.Take(2))} ({watch.Elapsed.TotalSeconds:F0} s){details}");
+        Console.WriteLine(
+            $"{(passed ? "ok  " : "FAIL")} {string.Join(' ', arguments.Take(2))} ({watch.Elapsed.TotalSeconds:F0} s){details}");
         return passed;
     }
 
     /// <summary>This program again, with other arguments.</summary>
-    public static ProcessStartInfo Self(string[] arguments) => Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
-        ? new(Environment.ProcessPath, [Assembly.GetEntryAssembly().Location, .. arguments])
-        : new(Environment.ProcessPath, arguments);
+    public static ProcessStartInfo Self(string[] arguments) =>
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
+            ? new(Environment.ProcessPath, [Assembly.GetEntryAssembly().Location, .. arguments])
+            : new(Environment.ProcessPath, arguments);
 }

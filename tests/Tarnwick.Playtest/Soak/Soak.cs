@@ -31,14 +31,17 @@ static class Soak
         }
 
         var (halfway, end) = (sizes[sizes.Count / 2], sizes[^1]);
-        game.Note($"{halfway.Objects} objects and {halfway.Bytes >> 20} MiB halfway, {end.Objects} and {end.Bytes >> 20} MiB at the end");
+        game.Note($"{halfway.Objects} objects and {halfway.Bytes >> 20} MiB halfway, "
+            + $"{end.Objects} and {end.Bytes >> 20} MiB at the end");
         if (minutes >= 10)
-            game.Expect(end.Objects < halfway.Objects * AllowedGrowth && end.Bytes < halfway.Bytes * AllowedGrowth, "no unbounded growth");
+            game.Expect(end.Objects < halfway.Objects * AllowedGrowth && end.Bytes < halfway.Bytes * AllowedGrowth,
+                "no unbounded growth");
     }
 
     static void Nudge(Playthrough game, Random random)
     {
-        bool free = KV_Race.me == null && KV_RaceTime.me == null && KV_CarGarageUI.lastCreate == null && game.Player is { live: > 0 };
+        bool free = KV_Race.me == null && KV_RaceTime.me == null && KV_CarGarageUI.lastCreate == null
+            && game.Player is { live: > 0 };
         string model = CarModels.All[random.Next(CarModels.All.Count)].Name;
         switch (random.Next(7))
         {
@@ -55,7 +58,8 @@ static class Soak
                 game.SeatInNewCar(model, TownPlan.Places.TuningHall.Centre);
                 break;
             case 4 or 5 when free:
-                game.SeatInNewCar(model, TownPlan.Places.ParkingBays[random.Next(TownPlan.Places.ParkingBays.Count)].Moved(-4, 0));
+                game.SeatInNewCar(
+                    model, TownPlan.Places.ParkingBays[random.Next(TownPlan.Places.ParkingBays.Count)].Moved(-4, 0));
                 break;
         }
     }

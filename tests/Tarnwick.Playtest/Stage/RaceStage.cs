@@ -11,7 +11,8 @@ static class RaceStage
         /// <summary>Player 1's racing driver.</summary>
         public KV_AI_Racing Racer => game.User.ai.GetAiRacing();
 
-        public List<KV_AI_Racing> Rivals => [.. KV_Race.me.racers.Where(racer => !racer.isUser()).Select(racer => racer.ai.racing)];
+        public List<KV_AI_Racing> Rivals =>
+            [.. KV_Race.me.racers.Where(racer => !racer.isUser()).Select(racer => racer.ai.racing)];
 
         /// <summary>The name of the current event in the chain that holds the named one.</summary>
         public string CurrentEventBeside(string name) => ChainOf(name).curEvent is { } current ? current.Name : null;

@@ -36,8 +36,16 @@ sealed class TestServer : IDisposable
     /// <summary>What the game has asked the browser to show.</summary>
     public List<string> OpenedPages { get; } = [];
 
-    public static Dictionary<string, object> Product(string name, string video, object? version = null, string package = "org.example.app") =>
-        new() { ["1_name"] = name, ["2_packagename"] = package, ["3_video"] = video, ["4_probability"] = 1, ["5_videonum"] = version ?? 1 };
+    public static Dictionary<string, object> Product(
+        string name, string video, object? version = null, string package = "org.example.app") =>
+        new()
+        {
+            ["1_name"] = name,
+            ["2_packagename"] = package,
+            ["3_video"] = video,
+            ["4_probability"] = 1,
+            ["5_videonum"] = version ?? 1,
+        };
 
     public void Serve(string name, byte[] body, Manner manner = Manner.Proper) => files["/" + name] = (body, manner);
 
@@ -90,7 +98,8 @@ sealed class TestServer : IDisposable
         byte[] body = file.Body ?? [];
         if (file.Manner == Manner.Hangs)
             await Task.Delay(TimeSpan.FromMinutes(1));
-        string head = $"HTTP/1.1 {(found ? "200 OK" : "404 Not Found")}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        string head =
+            $"HTTP/1.1 {(found ? "200 OK" : "404 Not Found")}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(body.AsMemory(0, file.Manner == Manner.BreaksOff ? body.Length / 2 : body.Length));
     }

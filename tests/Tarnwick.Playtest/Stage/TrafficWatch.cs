@@ -29,7 +29,8 @@ sealed class TrafficWatch
 
     public static IEnumerable<KV_Control> Cars => Active(KV_ControlArray.Type.Car).Where(car => car.isInputFromAI());
 
-    public static IEnumerable<KV_Control> Walkers => Active(KV_ControlArray.Type.Human).Where(person => person.parent_control == null);
+    public static IEnumerable<KV_Control> Walkers =>
+        Active(KV_ControlArray.Type.Human).Where(person => person.parent_control == null);
 
     public static int PoolSize(KV_ControlArray.Type kind) => KV_ControlArray.byType(kind).CreatedCountByType.Sum();
 
@@ -60,10 +61,12 @@ sealed class TrafficWatch
     }
 
     public override string ToString() =>
-        $"{MeanCars:F1} cars, {ShareOfCarsOnRoad:P1} on the road, {ShareOfCarsMoving:P1} moving, idle {LongestIdleStop:F0} s at most; "
+        $"{MeanCars:F1} cars, {ShareOfCarsOnRoad:P1} on the road, {ShareOfCarsMoving:P1} moving, "
+        + $"idle {LongestIdleStop:F0} s at most; "
         + $"{MeanWalkers:F1} walkers, {ShareOfWalkersOnPavement:P1} on the pavement, {ShareOfWalkersMoving:P1} moving";
 
-    static IEnumerable<KV_Control> Active(KV_ControlArray.Type kind) => KV_ControlArray.byType(kind).used_items.Select(item => item.control);
+    static IEnumerable<KV_Control> Active(KV_ControlArray.Type kind) =>
+        KV_ControlArray.byType(kind).used_items.Select(item => item.control);
 
     static GroundCover? CoverUnder(KV_Control control) => TownPlan.Ground.CoverAt(control.Transform.Position.OnPlan());
 

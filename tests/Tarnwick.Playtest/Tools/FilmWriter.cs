@@ -13,14 +13,16 @@ static class FilmWriter
     /// <param name="pictureAt">The picture for a progress from 0 to 1.</param>
     /// <param name="sound">An ffmpeg expression of the time t, without spaces; none for a silent film.</param>
     public static void Write(
-        Playthrough game, string projectPath, int width, int height, int frames, Func<float, Texture> pictureAt, string? sound = null)
+        Playthrough game, string projectPath, int width, int height, int frames,
+        Func<float, Texture> pictureAt, string? sound = null)
     {
         string file = InProject(projectPath);
         string options = $"-y -loglevel error -f rawvideo -pix_fmt rgba -s {width}x{height} -r {FramesPerSecond} -i pipe:0 "
             + (sound == null ? "" : $"-f lavfi -i aevalsrc='{sound}':d={(float)frames / FramesPerSecond} ")
             + $"-vf vflip,fade=in:0:10,fade=out:{frames - 8}:8 -c:v libx264 -preset slow -crf 23 -maxrate 2200k -bufsize 1500k "
             + "-pix_fmt yuv420p -movflags +faststart";
-        using var encoder = Process.Start(new ProcessStartInfo("ffmpeg", [.. options.Split(' '), file]) { RedirectStandardInput = true });
+        using var encoder =
+            Process.Start(new ProcessStartInfo("ffmpeg", [.. options.Split(' '), file]) { RedirectStandardInput = true });
         using (var film = encoder.StandardInput.BaseStream)
         {
             for (int frame = 0; frame < frames; frame++)

@@ -27,7 +27,8 @@ static class SampleAdvert
             using (painter.At(kite.X, kite.Y, degrees: 20 + 12 * sway))
                 painter.Polygon(Color.Hex(color), new(0, -34), new(26, 0), new(0, 52), new(-26, 0));
         }
-        painter.Text("Paper Kites", 36, 130, 52, Color.White, align: 0).Text("A sample advert", 38, 178, 22, Color.White, align: 0);
+        painter.Text("Paper Kites", 36, 130, 52, Color.White, align: 0)
+            .Text("A sample advert", 38, 178, 22, Color.White, align: 0);
         return painter.ToTexture("Frame");
     }
 }

@@ -51,7 +51,8 @@ public unsafe class SdlDevicesTests : EngineTest
         Push(SDL_EventType.SDL_EVENT_FINGER_UP, 900, 0.75f, 0.5f);
         Frame();
 
-        Assert.Equal(new Touch(0, TouchPhase.Moved, new Vector2(0.5f, 0.75f) * Screen.Size, new(Screen.Width / 4, 0), 1), Input.Touches[0]);
+        Assert.Equal(new Touch(0, TouchPhase.Moved, new Vector2(0.5f, 0.75f) * Screen.Size, new(Screen.Width / 4, 0), 1),
+            Input.Touches[0]);
         Assert.Equal((1, TouchPhase.Ended), (Input.Touches[1].FingerId, Input.Touches[1].Phase));
     }
 

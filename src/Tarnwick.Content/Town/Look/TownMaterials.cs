@@ -120,7 +120,8 @@ internal static class TownMaterials
         uniform float uDetail;
         void surface(inout Surface s)
         {
-            float gone = smoothstep({{TownCell.FadeDistance:F1}}, {{TownCell.DetailDistance:F1}}, distance(uEye, _Cell.xyz) / uDetail);
+            float away = distance(uEye, _Cell.xyz) / uDetail;
+            float gone = smoothstep({{TownCell.FadeDistance:F1}}, {{TownCell.DetailDistance:F1}}, away);
             float turn = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403)));
             if ((turn < gone) == (_Cell.w > 0.0)) discard;
             whole(s);

@@ -119,7 +119,9 @@ public abstract class KV_AI_WayPath : Component
         }
     }
 
-    /// <summary>Lays the path from block to block: straight on while the heading meets their far ends, then by their centres.</summary>
+    /// <summary>
+    /// Lays the path from block to block: straight on while the heading meets their far ends, then by their centres.
+    /// </summary>
     protected void Walk(Vector2 from, bool forward, float maxLength)
     {
         add_count_points = 0;

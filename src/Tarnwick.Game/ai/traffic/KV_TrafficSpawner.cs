@@ -1,6 +1,8 @@
 namespace Tarnwick.Game;
 
-/// <summary>Places cars or pedestrians on their routes just beyond a distance from the camera, ahead of the first player.</summary>
+/// <summary>
+/// Places cars or pedestrians on their routes just beyond a distance from the camera, ahead of the first player.
+/// </summary>
 public sealed class KV_TrafficSpawner : KV_OnReleaseGameCheck
 {
     const float MinIntervalMs = 150;

@@ -1,6 +1,8 @@
 namespace Tarnwick.Game;
 
-/// <summary>The frame-rate overlay. It counts drawn frames, since game frames go on at 60 a second when drawing is slow.</summary>
+/// <summary>
+/// The frame-rate overlay. It counts drawn frames, since game frames go on at 60 a second when drawing is slow.
+/// </summary>
 public sealed class KV_Game_FPS : Component
 {
     const float RefreshMs = 1000;

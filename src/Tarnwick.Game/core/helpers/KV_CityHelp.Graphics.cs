@@ -2,7 +2,9 @@ namespace Tarnwick.Game;
 
 public static partial class KV_CityHelp
 {
-    /// <summary>Fills in the camera's left, right, bottom, top, near and far planes, with their normals pointing inwards.</summary>
+    /// <summary>
+    /// Fills in the camera's left, right, bottom, top, near and far planes, with their normals pointing inwards.
+    /// </summary>
     public static void FrustumPlanes(this Camera cam, Plane[] planes)
     {
         var rows = Matrix4x4.Transpose(cam.WorldToClip);

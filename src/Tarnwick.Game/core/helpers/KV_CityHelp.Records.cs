@@ -67,7 +67,8 @@ public static partial class KV_CityHelp
     public static Color GetColor(this XmlElement el, string key) =>
         el.HasAttribute(key) ? el.GetAttribute(key).ToColorMy() : Engine.Color.White;
 
-    public static string GetString(this XmlElement el, string key, string def = "") => el.HasAttribute(key) ? el.GetAttribute(key) : def;
+    public static string GetString(this XmlElement el, string key, string def = "") =>
+        el.HasAttribute(key) ? el.GetAttribute(key) : def;
 
     public static bool GetBool(this XmlElement el, string key, bool def = false) =>
         el.HasAttribute(key) ? el.GetAttribute(key).toBoolSafe() : def;
@@ -82,9 +83,11 @@ public static partial class KV_CityHelp
     public static int GetInt(this XmlElement el, string key, int def = 0) =>
         !el.HasAttribute(key) ? def : int.TryParse(el.GetAttribute(key), out int value) ? value : throw Malformed(el, key);
 
-    static FormatException Malformed(XmlElement el, string key) => new($"{el.Name}.{key} is not a number: {el.GetAttribute(key)}");
+    static FormatException Malformed(XmlElement el, string key) =>
+        new($"{el.Name}.{key} is not a number: {el.GetAttribute(key)}");
 
-    static void TwoWay<T>(XmlElement el, string key, ref T value, Action<XmlElement, string, T> write, Func<XmlElement, string, T> read)
+    static void TwoWay<T>(
+        XmlElement el, string key, ref T value, Action<XmlElement, string, T> write, Func<XmlElement, string, T> read)
     {
         if (isSave)
             write(el, key, value);

@@ -32,7 +32,8 @@ public static partial class KV_CityHelp
         Vector2 origin = arr[0].x_Y(), topLeft = arr[1].x_Y(), bottomRight = arr[3].x_Y();
         float x = Vector2.Distance(p, p.ClosestPointOnSegment(origin, topLeft)) / Vector2.Distance(topLeft, arr[2].x_Y());
         float y = Vector2.Distance(p, p.ClosestPointOnSegment(origin, bottomRight)) / Vector2.Distance(origin, topLeft);
-        return new Vector2(Cross(origin - p, origin - topLeft) < 0 ? -x : x, Cross(origin - p, origin - bottomRight) > 0 ? -y : y);
+        return new Vector2(
+            Cross(origin - p, origin - topLeft) < 0 ? -x : x, Cross(origin - p, origin - bottomRight) > 0 ? -y : y);
     }
 
     /// <summary><see cref="MouseToLocal"/> with y counted from the top edge.</summary>
@@ -42,7 +43,8 @@ public static partial class KV_CityHelp
         return local with { Y = 1 - local.Y };
     }
 
-    public static bool isMouseIntersect(this UiRect tr, Vector2 p) => tr.MouseToLocal(p) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+    public static bool isMouseIntersect(this UiRect tr, Vector2 p) =>
+        tr.MouseToLocal(p) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 
     public static bool MouseOrHead_LocalPos(this UiRect rect, out Vector2 pos)
     {
@@ -98,7 +100,8 @@ public static partial class KV_CityHelp
         return distance > 0 && float.IsFinite(distance);
     }
 
-    public static bool isPressed(this Touch touch) => touch is { TapCount: > 0, Phase: not (TouchPhase.Ended or TouchPhase.Canceled) };
+    public static bool isPressed(this Touch touch) =>
+        touch is { TapCount: > 0, Phase: not (TouchPhase.Ended or TouchPhase.Canceled) };
 
     /// <summary>Development aid: outlines a rectangle and marks the pointer in the line overlay, if there is one.</summary>
     public static void MouseToLocalDrawLines(this UiRect tr)

@@ -27,7 +27,8 @@ public static partial class KV_CityHelp
     public static void SetPosRotFrom(this Transform tr, Transform of) => tr.SetPose(of.Position, of.Rotation);
 
     /// <summary>World position and rotation, with the local scale.</summary>
-    public static KV_CityNode.mTr GetGlobalTr(this Transform tr) => new() { scale = tr.LocalScale, rot = tr.Rotation, pos = tr.Position };
+    public static KV_CityNode.mTr GetGlobalTr(this Transform tr) =>
+        new() { scale = tr.LocalScale, rot = tr.Rotation, pos = tr.Position };
 
     public static void SetGlobalTr(this Transform tr, KV_CityNode.mTr t)
     {
@@ -36,13 +37,15 @@ public static partial class KV_CityHelp
     }
 
     /// <summary>Ignores scale, as do the four operations below.</summary>
-    public static Vector3 worldPositionToLocal(this Transform tr, Vector3 wPos) => tr.InverseTransformDirection(wPos - tr.Position);
+    public static Vector3 worldPositionToLocal(this Transform tr, Vector3 wPos) =>
+        tr.InverseTransformDirection(wPos - tr.Position);
 
     public static Quaternion worldRotationToLocal(this Transform tr, Quaternion wRot) => Inverse(tr.Rotation) * wRot;
 
     public static Vector3 localPositionByTransform(this Transform tr, Transform Main) => Main.worldPositionToLocal(tr.Position);
 
-    public static Quaternion localRotationByTransform(this Transform tr, Transform Main) => Main.worldRotationToLocal(tr.Rotation);
+    public static Quaternion localRotationByTransform(this Transform tr, Transform Main) =>
+        Main.worldRotationToLocal(tr.Rotation);
 
     public static KV_CityNode.mTr LocalByTransform(this Transform tr, Transform Main) =>
         new() { pos = tr.localPositionByTransform(Main), rot = tr.localRotationByTransform(Main) };

@@ -42,7 +42,8 @@ public static partial class KV_CityHelp
     /// <summary>Lifts a point of the ground plane to a height.</summary>
     public static Vector3 xYz(this Vector2 p, float y) => new(p.X, y, p.Y);
 
-    public static Vector2 ClosestPointOnSegment(this Vector2 P, Vector2 A, Vector2 B) => KV_CityVec2.ClosestPointOnSegment(P, A, B);
+    public static Vector2 ClosestPointOnSegment(this Vector2 P, Vector2 A, Vector2 B) =>
+        KV_CityVec2.ClosestPointOnSegment(P, A, B);
 
     public static Vector3 ClosestPointOnSegment(this Vector3 P, Vector3 A, Vector3 B)
     {
@@ -50,7 +51,9 @@ public static partial class KV_CityHelp
         return along <= 0 ? A : along >= lengthSquared ? B : A + (B - A) * (along / lengthSquared);
     }
 
-    /// <summary>The point of a circle to steer at: on the diameter through a ray's nearest approach, nearest the ray's start.</summary>
+    /// <summary>
+    /// The point of a circle to steer at: on the diameter through a ray's nearest approach, nearest the ray's start.
+    /// </summary>
     public static Vector2 RayCastSphere(this Vector2 P, float rad, Vector2 ray_pos, Vector2 dir)
     {
         var nearest = P.ClosestPointOnSegment(ray_pos, ray_pos + dir.Normalized() * (2 * Vector2.Distance(ray_pos, P)));
@@ -81,7 +84,8 @@ public static partial class KV_CityHelp
 
     public static Quaternion FromAxes(Vector3 xaxis, Vector3 yaxis, Vector3 zaxis) => KV_CityQuat.FromAxes(xaxis, yaxis, zaxis);
 
-    public static void FromAxes(ref Quaternion q, Vector3 xaxis, Vector3 yaxis, Vector3 zaxis) => q = FromAxes(xaxis, yaxis, zaxis);
+    public static void FromAxes(ref Quaternion q, Vector3 xaxis, Vector3 yaxis, Vector3 zaxis) =>
+        q = FromAxes(xaxis, yaxis, zaxis);
 
     public static KV_AABB AABB(this Bounds bounds) => new(bounds.Min, bounds.Max);
 }

@@ -10,7 +10,8 @@ public static class KV_Game_Generate
     {
         var mesh = new Mesh("ScriptedMesh")
         {
-            Positions = [new(-width, -height, Depth), new(width, -height, Depth), new(width, height, Depth), new(-width, height, Depth)],
+            Positions =
+                [new(-width, -height, Depth), new(width, -height, Depth), new(width, height, Depth), new(-width, height, Depth)],
             Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
             Triangles = [0, 2, 1, 0, 3, 2],
         };

@@ -101,7 +101,8 @@ public struct KV_AABB
 
     public readonly bool intersects(Vector3 v) => contains(v);
 
-    public readonly bool contains(Vector3 v) => Vector3.LessThanOrEqualAll(mMinimum, v) && Vector3.LessThanOrEqualAll(v, mMaximum);
+    public readonly bool contains(Vector3 v) =>
+        Vector3.LessThanOrEqualAll(mMinimum, v) && Vector3.LessThanOrEqualAll(v, mMaximum);
 
     public readonly bool contains(KV_AABB other) => contains(other.mMinimum) && contains(other.mMaximum);
 

@@ -30,7 +30,9 @@ public sealed partial class KV_CityNode
     public void SetYaw(float ange, TransformSpace ts) => Yaw(ange * Maths.DegToRad, ts);
     public void SetRoll(float ange, TransformSpace ts) => Roll(ange * Maths.DegToRad, ts);
 
-    /// <summary>Turns the node by the shortest arc until its <paramref name="localDirectionVector"/> points along a vector.</summary>
+    /// <summary>
+    /// Turns the node by the shortest arc until its <paramref name="localDirectionVector"/> points along a vector.
+    /// </summary>
     public void SetDirection(Vector3 vec, TransformSpace relativeTo, Vector3 localDirectionVector)
     {
         if (vec == Vector3.Zero)

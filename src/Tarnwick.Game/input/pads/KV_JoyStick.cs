@@ -90,12 +90,14 @@ public sealed partial class KV_JoyStick
     public static float GetValue(KV_InputControl.But but, KV_JoyStick pad = null) =>
         Sum(but, pad, static (joy, but) => joy.input_but[(int)but].value);
 
-    public static bool GetKey(But but, KV_JoyStick pad = null) => Sum(but, pad, static (joy, but) => joy.GetKeyL(but) ? 1 : 0) > 0;
+    public static bool GetKey(But but, KV_JoyStick pad = null) =>
+        Sum(but, pad, static (joy, but) => joy.GetKeyL(but) ? 1 : 0) > 0;
 
     public static bool GetKeyDown(But but, KV_JoyStick pad = null) =>
         Sum(but, pad, static (joy, but) => joy.GetKeyDownL(but) ? 1 : 0) > 0;
 
-    public static bool GetKeyUp(But but, KV_JoyStick pad = null) => Sum(but, pad, static (joy, but) => joy.GetKeyUpL(but) ? 1 : 0) > 0;
+    public static bool GetKeyUp(But but, KV_JoyStick pad = null) =>
+        Sum(but, pad, static (joy, but) => joy.GetKeyUpL(but) ? 1 : 0) > 0;
 
     public static float AxisValRaw(int index, KV_JoyStick pad) => pad.Device.Axis(index);
 

@@ -75,5 +75,6 @@ public sealed class KV_TouchBut : KV_TouchItem
 
     bool IsOfOnFootSet => but is < But.VehicleBegin or > But.HumanBegin;
 
-    static bool CanFire(KV_Control control) => control != null && control.selectWeapone != null && control.selectWeapone.isUseble();
+    static bool CanFire(KV_Control control) =>
+        control != null && control.selectWeapone != null && control.selectWeapone.isUseble();
 }

@@ -113,14 +113,16 @@ public sealed partial class KV_Touchs : Component
         if (held.isPressed())
         {
             // On a phone, two views are turned towards the long edges.
-            camRot.velocity = input.rectUI.Transform.InverseTransformDirection(new Vector3(held.Position - camRot.lastPos, 0)).x_Y();
+            camRot.velocity =
+                input.rectUI.Transform.InverseTransformDirection(new Vector3(held.Position - camRot.lastPos, 0)).x_Y();
             camRot.lastPos = held.Position;
             return;
         }
         (camRot.fingerId, camRot.velocity) = (KV_TouchItem.NoFinger, default);
         foreach (var touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Began && !IsTakenByControl(touch.FingerId) && input.rectUI.isMouseIntersect(touch.Position))
+            if (touch.Phase == TouchPhase.Began && !IsTakenByControl(touch.FingerId)
+                && input.rectUI.isMouseIntersect(touch.Position))
             {
                 (camRot.fingerId, camRot.lastPos) = (touch.FingerId, touch.Position);
                 return;
@@ -128,7 +130,8 @@ public sealed partial class KV_Touchs : Component
         }
     }
 
-    bool IsTakenByControl(int fingerId) => Array.Exists(items, item => item.isUsable && item.fingerId == fingerId && !item.isCanRotCam());
+    bool IsTakenByControl(int fingerId) =>
+        Array.Exists(items, item => item.isUsable && item.fingerId == fingerId && !item.isCanRotCam());
 
     bool IsOnControl(Vector2 point) => Array.Exists(items, item => item.isIntersect(point));
 

@@ -1,6 +1,8 @@
 namespace Tarnwick.Game;
 
-/// <summary>Lets the player drag and resize their touch controls while the game stands still. It is open while it is active.</summary>
+/// <summary>
+/// Lets the player drag and resize their touch controls while the game stands still. It is open while it is active.
+/// </summary>
 public sealed class KV_TouchsEdit : Component
 {
     const int SizeSteps = 7;
@@ -97,7 +99,8 @@ public sealed class KV_TouchsEdit : Component
 
     protected override void OnFrame()
     {
-        // A hold outlasts the pause of the menu that opened the editor. The loading overlay needs game time to get out of the way.
+        // A hold outlasts the pause of the menu that opened the editor.
+        // The loading overlay needs game time to get out of the way.
         if (KV_Loading.me == null)
             Time.Hold(this);
         foreach (var item in items)

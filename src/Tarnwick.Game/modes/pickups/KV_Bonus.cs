@@ -1,6 +1,8 @@
 namespace Tarnwick.Game;
 
-/// <summary>A spinning pickup on a race route. It appears when the combat zone opens, and again after each time it is taken.</summary>
+/// <summary>
+/// A spinning pickup on a race route. It appears when the combat zone opens, and again after each time it is taken.
+/// </summary>
 public sealed class KV_Bonus : Component
 {
     public enum BonusType

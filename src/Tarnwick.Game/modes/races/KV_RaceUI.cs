@@ -106,7 +106,9 @@ public sealed class KV_RaceUI : Component
         }
 
         float clearance = TouchClearance * PosLapsRoot.Transform.LocalScale.X;
-        PosLapsRoot.AnchoredPosition = KV_Touchs.instanceCount > 0 ? new Vector2(-clearance, imgRoot.Height - clearance) : default;
+        PosLapsRoot.AnchoredPosition = KV_Touchs.instanceCount > 0
+            ? new Vector2(-clearance, imgRoot.Height - clearance)
+            : default;
     }
 
     static void Show(UiText text, ref int shown, int value, int of)

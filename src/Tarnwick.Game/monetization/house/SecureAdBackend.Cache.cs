@@ -66,7 +66,8 @@ public sealed partial class SecureAdBackend
 
     // The game's own stored keys, then the device names that Windows refuses as folders.
     [GeneratedRegex(
-        @"\A(Settings|Saves|M|CarSell|Events.*|JoyMapping|Touchs|AdUser|Permission|SelectedDisplay|(CON|PRN|AUX|NUL|COM\d|LPT\d)(\..*)?)\z",
+        @"\A(Settings|Saves|M|CarSell|Events.*|JoyMapping|Touchs|AdUser|Permission|SelectedDisplay|"
+        + @"(CON|PRN|AUX|NUL|COM\d|LPT\d)(\..*)?)\z",
         RegexOptions.IgnoreCase)]
     private static partial Regex ReservedName();
 

@@ -4,7 +4,8 @@ namespace Tarnwick.Game;
 public sealed class SecureAdData : Asset
 {
     public sealed record SecureProductsAdData(
-        string s_productname, string s_productpackagename, string s_productvideo, int s_productprobability, int s_productvideonum);
+        string s_productname, string s_productpackagename, string s_productvideo,
+        int s_productprobability, int s_productvideonum);
 
     public readonly List<SecureProductsAdData> secureproductsaddata = [];
     public SecureVideoAds PortraitReward;

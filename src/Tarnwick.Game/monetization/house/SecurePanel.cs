@@ -58,7 +58,8 @@ public abstract class SecurePanel : Component
     /// <summary>Opens the product's store page, and leaves the panel open.</summary>
     public void OnClickPlay()
     {
-        Application.OpenUrl($"{OnlineServices.Settings.StoreUrl?.TrimEnd('/')}/store/apps/details?id={Uri.EscapeDataString(playlink)}");
+        Application.OpenUrl(
+            $"{OnlineServices.Settings.StoreUrl?.TrimEnd('/')}/store/apps/details?id={Uri.EscapeDataString(playlink)}");
         OnAdClicked?.Invoke();
     }
 

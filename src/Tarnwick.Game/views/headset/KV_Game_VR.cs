@@ -25,7 +25,8 @@ public sealed class KV_Game_VR : Component
     /// <summary>The head's heading alone.</summary>
     public static Quaternion yawRoation => Quaternion.Euler(0, Headset.HeadRotation.ToEuler().Y, 0);
 
-    static KV_SplitScreen.Item FirstView => KV_SplitScreen.me != null && KV_SplitScreen.me.count > 0 ? KV_SplitScreen.me.ItemAt(0) : null;
+    static KV_SplitScreen.Item FirstView =>
+        KV_SplitScreen.me != null && KV_SplitScreen.me.count > 0 ? KV_SplitScreen.me.ItemAt(0) : null;
 
     /// <summary>Places an interface panel for the current mode; panels call it every frame.</summary>
     public static void UpToVr(Canvas canvas, bool isEsc = false)

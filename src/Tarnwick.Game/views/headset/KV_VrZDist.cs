@@ -15,6 +15,7 @@ public sealed class KV_VrZDist : Component
     void ApplyDepth()
     {
         if (KV_Game_VR.isVrMode)
-            Transform.LocalPosition = Transform.LocalPosition with { Z = KV_Game_VR.virtualScreen ? value * VirtualScreenScale : value };
+            Transform.LocalPosition =
+                Transform.LocalPosition with { Z = KV_Game_VR.virtualScreen ? value * VirtualScreenScale : value };
     }
 }

@@ -24,7 +24,8 @@ public sealed partial class KV_SplitScreen
 
         public bool isUsed => img != null && img.Owner.ActiveInScene;
 
-        public bool canNowCreateControl => index == 0 && KV_Tarnwick.g_createControlFrom is KV_PlayerControl || Characters.Length > 0;
+        public bool canNowCreateControl =>
+            index == 0 && KV_Tarnwick.g_createControlFrom is KV_PlayerControl || Characters.Length > 0;
 
         static KV_Control[] Characters => KV_ControlArray.byType(KV_ControlArray.Type.Human)?.controls ?? [];
 

@@ -10,7 +10,8 @@ static class PadScenario
         PadControl.LeftTrigger => "+9",
         PadControl.RightTrigger => "-8",
         >= PadControl.LeftStickLeft and <= PadControl.LeftStickUp => HalfAxis(control - PadControl.LeftStickLeft, firstAxis: 5),
-        >= PadControl.RightStickLeft and <= PadControl.RightStickUp => HalfAxis(control - PadControl.RightStickLeft, firstAxis: 0),
+        >= PadControl.RightStickLeft and <= PadControl.RightStickUp =>
+            HalfAxis(control - PadControl.RightStickLeft, firstAxis: 0),
         >= PadControl.Back => (PadControl.Down - control + 10).ToString(),
         _ => ((int)control % 10).ToString(),
     });
@@ -68,7 +69,8 @@ static class PadScenario
         game.ExpectBetween(TownPlan.LongStraight.ToLocal(game.Player.body_pos).Z, 2, 12, "metres walked forwards");
         float heading = game.User.cam.GetCamDir().ToEuler().Y;
         pad.Hold(PadControl.RightStickRight, seconds: 0.3f);
-        game.ExpectBetween(Maths.DeltaAngle(heading, game.User.cam.GetCamDir().ToEuler().Y), 20, 170, "degrees that the view turned");
+        game.ExpectBetween(Maths.DeltaAngle(heading, game.User.cam.GetCamDir().ToEuler().Y),
+            20, 170, "degrees that the view turned");
 
         game.StandBeside("Saloon");
         pad.Press(PadControl.Y);

@@ -8,7 +8,8 @@ static class RealWindowScenario
     public static void Run(Playthrough game)
     {
         GameLoop.Reset(new SystemClock());
-        using var window = game.Window = new DesktopHost("Tarnwick", new DisplayInfo(960, 540), KV_JoySticks_Mapping.DefaultLayout());
+        using var window =
+            game.Window = new DesktopHost("Tarnwick", new DisplayInfo(960, 540), KV_JoySticks_Mapping.DefaultLayout());
         game.Until(() => Scene.Find<LoadingScreen>() is { TapToStart.ActiveInScene: true }, seconds: 120);
         Send("search --name ^Tarnwick$ windowfocus");
         Click(game, Screen.Size / 2);

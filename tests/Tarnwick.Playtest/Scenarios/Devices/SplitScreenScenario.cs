@@ -33,7 +33,8 @@ static class SplitScreenScenario
             Seat(game, player, CarModels.All[player].Name, race.Line.At(race.StartAt + 12 * player));
         game.Wait(3);
         pads.ForEach(pad => pad.Set(PadControl.RightTrigger, 0.5f));
-        using var pilot = new Autopilot(game, race.Line.Stations.Select(at => race.Line.At(at).Position), kmh: 40, isClosed: true);
+        using var pilot =
+            new Autopilot(game, race.Line.Stations.Select(at => race.Line.At(at).Position), kmh: 40, isClosed: true);
         pilot.Rejoin();
         game.Measure(() => game.Wait(15));
     }
@@ -78,7 +79,8 @@ static class SplitScreenScenario
             pads[walker - 1].Hold(PadControl.LeftStickUp, seconds: 0.6f);
         game.Wait(0.7f);
         foreach (var (player, position) in Positions().Index())
-            game.Expect(Vector3.Distance(position, before[player]) > 0.3f == (player == walker), $"player {player + 1} as {walker + 1} walks");
+            game.Expect(Vector3.Distance(position, before[player]) > 0.3f == (player == walker),
+                $"player {player + 1} as {walker + 1} walks");
 
         static Vector3[] Positions() =>
             [.. Enumerable.Range(0, KV_SplitScreen.me.count).Select(i => KV_SplitScreen.GetUserInputByIndex(i).current.body_pos)];
@@ -106,7 +108,8 @@ static class SplitScreenScenario
         pad.Set(PadControl.RightTrigger, 1);
         game.Hold(Key.W, seconds: 3);
         game.Shot("race");
-        game.Expect(Vector3.Distance(car.body_pos, start) > 8 && Vector3.Distance(rival.body_pos, rivalStart) > 8, "both pull away");
+        game.Expect(
+            Vector3.Distance(car.body_pos, start) > 8 && Vector3.Distance(rival.body_pos, rivalStart) > 8, "both pull away");
     }
 
     static KV_CarControl Seat(Playthrough game, int player, string model, Spot spot)

@@ -16,7 +16,8 @@ static class TouchScenario
         float heading = Heading(game);
         game.Tap(EmptySpot);
         game.Wait(0.5f);
-        game.Expect(game.User.touchs != null && Heading(game) == heading, "the first touch brings the overlay and leaves the view alone");
+        game.Expect(
+            game.User.touchs != null && Heading(game) == heading, "the first touch brings the overlay and leaves the view alone");
 
         WalkAndLook(game);
         EnterAndDrive(game);

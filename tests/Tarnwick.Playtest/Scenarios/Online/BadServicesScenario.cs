@@ -11,7 +11,8 @@ static class BadServicesScenario
         using var server = new TestServer();
         server.SetUp(false);
         game.Wait(6);
-        game.Expect(ZP_RemoteConfigManager.Instance.NetworkPanel.ActiveSelf && game.Logged("Fetch failed for unknown reason") == 1);
+        game.Expect(
+            ZP_RemoteConfigManager.Instance.NetworkPanel.ActiveSelf && game.Logged("Fetch failed for unknown reason") == 1);
         server.SetUp(true);
         game.EnterTown();
         ExpectPlayable(game);
@@ -60,13 +61,15 @@ static class BadServicesScenario
             game.CloseMenu();
             game.Until(() => Scene.Find<SecurePanel>() == null, seconds: 2);
         }
-        game.Expect(game.Logged("Video Ad Failed") >= 6 && game.Logged("Video Ad Closed") == 0, "a broken video closes without a reward");
+        game.Expect(game.Logged("Video Ad Failed") >= 6 && game.Logged("Video Ad Closed") == 0,
+            "a broken video closes without a reward");
         ExpectPlayable(game);
 
         string[] written = [.. Directory.EnumerateFiles(Application.DataPath, "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(Application.DataPath, file).Replace('\\', '/'))
             .Where(file => file is not ("lock" or "log.txt") && !file.StartsWith("settings.json"))];
-        game.Expect(written is ["SecureProductData/Prose/Video.mp4"], "only the whole download is kept, not " + string.Join(", ", written));
+        game.Expect(written is ["SecureProductData/Prose/Video.mp4"],
+            "only the whole download is kept, not " + string.Join(", ", written));
     }
 
     static void LoseTheNetwork(Playthrough game, TestServer server)

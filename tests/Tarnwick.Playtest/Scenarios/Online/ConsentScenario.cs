@@ -41,7 +41,8 @@ static class ConsentScenario
     {
         using var server = Server(failedStarts: 2, adsTime: 0);
         game.Wait(2);
-        game.Expect(ZP_RemoteConfigManager.accepted && !ZP_RemoteConfigManager.Instance.PermissionPanel.ActiveSelf, "no second question");
+        game.Expect(
+            ZP_RemoteConfigManager.accepted && !ZP_RemoteConfigManager.Instance.PermissionPanel.ActiveSelf, "no second question");
         game.EveryFrame += CloseAtOnce;
         game.EnterTown();
         game.Until(() => game.Logged("Mediation started") == 1, seconds: 10);
@@ -92,7 +93,8 @@ static class ConsentScenario
     }
 
     static bool IsUp(AdvertKind kind) =>
-        ZP_AdManager.instance != null && Array.Exists(ZP_AdManager.instance.GetAll<AdvertPlacard>(), each => each.kind == kind && each.panel.ActiveSelf);
+        ZP_AdManager.instance != null
+            && Array.Exists(ZP_AdManager.instance.GetAll<AdvertPlacard>(), each => each.kind == kind && each.panel.ActiveSelf);
 
     static void CloseAdvert(Playthrough game, AdvertKind kind, float seconds, string? shot = null)
     {

@@ -6,7 +6,8 @@ static class HouseAdvertsScenario
     static void Play(Playthrough game)
     {
         using var server = Server(game, secondVersion: 1);
-        game.Expect(server.RequestsFor("a.mp4") == 1 && server.RequestsFor("b.mp4") == 1 && server.RequestsFor("installed.mp4") == 0);
+        game.Expect(
+            server.RequestsFor("a.mp4") == 1 && server.RequestsFor("b.mp4") == 1 && server.RequestsFor("installed.mp4") == 0);
         game.Expect(File.ReadAllBytes(SecureAdBackend.Instance.GetVideo("Kites")).SequenceEqual(TestServer.SampleVideo));
 
         // The loading overlay ends with an advert.
@@ -21,7 +22,8 @@ static class HouseAdvertsScenario
         game.Shot("promotional");
         game.Until(() => game.Logged("Promo Ad Closed") > closed, seconds: 10);
         game.CloseMenu();
-        game.Expect(Scene.FindAll<SecureVideoAds>().Count == 1 && Scene.Find<SecurePromoAds>() == null, "one panel for two requests");
+        game.Expect(
+            Scene.FindAll<SecureVideoAds>().Count == 1 && Scene.Find<SecurePromoAds>() == null, "one panel for two requests");
         WatchReward(game, server, shot: "reward");
         game.Restart(FetchOnlyTheNewVersion);
     }
@@ -53,7 +55,8 @@ static class HouseAdvertsScenario
     {
         game.Until(() => Scene.Find<SecureVideoAds>() is { adTimer: > 1 }, seconds: 30);
         var panel = Scene.Find<SecureVideoAds>();
-        game.Expect(Time.Delta == 0 && Audio.Paused && !panel.closebtn.Owner.ActiveSelf, "the game waits, and there is no way out yet");
+        game.Expect(Time.Delta == 0 && Audio.Paused && !panel.closebtn.Owner.ActiveSelf,
+            "the game waits, and there is no way out yet");
         game.Expect(panel.vp.Texture.Pixels.Distinct().Count() > 20, "the video has a picture");
         game.ExpectBetween(Loudness(game), 0.01f, 1, "the video's sound");
 

@@ -99,13 +99,15 @@ static class CareerScenario
         game.StrollTo(stand.Transform.Position);
         game.Shot("05-sale");
         game.Click(stand.ui.Transform.FindDeep("Sale.Buy"));
-        game.Expect(KV_Money.Count == money - stand.cost && game.GetIn() == stand.carItem.control, "the van is paid for and opens");
+        game.Expect(KV_Money.Count == money - stand.cost && game.GetIn() == stand.carItem.control,
+            "the van is paid for and opens");
     }
 
     static void PaintIt(Playthrough game)
     {
         var hall = Places.TuningHall;
-        game.DriveTo("Dock1", "Dock2", hall.Door.At(0, 0, -14), hall.Door.At(0, 0, -7), hall.Door.Position, hall.Centre.At(0, 0, 3));
+        game.DriveTo("Dock1", "Dock2", hall.Door.At(0, 0, -14), hall.Door.At(0, 0, -7),
+            hall.Door.Position, hall.Centre.At(0, 0, 3));
         game.Wait(2);
         game.PickColor(KV_CarGarageUI.lastCreate.bodyColor, hue: 0.45f, saturation: 0.8f, value: 0.8f);
         game.ClickTuning("Tune.Stickers");

@@ -11,14 +11,16 @@ static class CombatRaceScenario
         var race = LapRace.All.First(candidate => candidate.HasCombat);
         game.EnterRace(race);
         var pickups = Scene.FindAll<KV_Bonus>();
-        game.Expect(pickups.All(pickup => !pickup.meshRenderer.Enabled) && game.Car.weapones.Count == 0, "all is peaceful at first");
+        game.Expect(
+            pickups.All(pickup => !pickup.meshRenderer.Enabled) && game.Car.weapones.Count == 0, "all is peaceful at first");
 
         using (game.RaceAlong(race.Line))
         {
             game.Until(() => game.Racer.can_auto_resp && game.Racer.complite > 45, seconds: 20);
             game.Shot("zone");
             game.Until(() => KV_RaceFireZone.isOpened, seconds: 10);
-            game.Until(() => KV_Race.me.racers.All(racer => racer.current.weapones.Count == 4), seconds: 15, "every racer is armed");
+            game.Until(() => KV_Race.me.racers.All(racer => racer.current.weapones.Count == 4),
+                seconds: 15, "every racer is armed");
             FireAtARival(game);
             game.Until(() => game.Rivals.Any(HasFired), seconds: 30, "a rival fires");
             game.Until(() => pickups.Any(pickup => pickup.useCollider.Enabled), seconds: 8, "the pickups have appeared");
@@ -34,7 +36,8 @@ static class CombatRaceScenario
     }
 
     static bool HasFired(KV_AI_Racing rival) =>
-        rival.input.current.weapones.Any(weapon => weapon is not KV_WeaponeAzot1 && weapon.last_time_shot > KV_Race.time_start_race);
+        rival.input.current.weapones.Any(weapon =>
+            weapon is not KV_WeaponeAzot1 && weapon.last_time_shot > KV_Race.time_start_race);
 
     static void FireAtARival(Playthrough game)
     {

@@ -1,6 +1,8 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>The first race is won and paid once, stays won after a restart, and the second is lost by leaving the route.</summary>
+/// <summary>
+/// The first race is won and paid once, stays won after a restart, and the second is lost by leaving the route.
+/// </summary>
 static class LapRaceScenario
 {
     [Scenario("lap-race")]
@@ -9,7 +11,8 @@ static class LapRaceScenario
         var race = LapRace.All[0];
         game.StandAt(race.Marker);
         game.Wait(0.5f);
-        game.Expect(KV_Race.me == null && game.User.splitItem.popup.lastTxt == "Popup.NeedCar", "a walker is told to bring a car");
+        game.Expect(KV_Race.me == null && game.User.splitItem.popup.lastTxt == "Popup.NeedCar",
+            "a walker is told to bring a car");
 
         int money = KV_Money.Count;
         game.EnterRace(race);

@@ -1,6 +1,8 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>On every route, unarmed and with the player trailing, all rivals finish and are seldom put back on the road.</summary>
+/// <summary>
+/// On every route, unarmed and with the player trailing, all rivals finish and are seldom put back on the road.
+/// </summary>
 static class RivalsScenario
 {
     // Metres.
@@ -58,5 +60,6 @@ static class RivalsScenario
     // On a circuit's grid the progress reads as the end of a lap.
     static float Progress(KV_AI_Racing racer) => racer.can_auto_resp ? racer.complite : 0;
 
-    static bool IsLoop(List<float> places) => places.Zip(places.Skip(3), (first, fourth) => fourth - first).Any(run => run < LoopWithin);
+    static bool IsLoop(List<float> places) =>
+        places.Zip(places.Skip(3), (first, fourth) => fourth - first).Any(run => run < LoopWithin);
 }

@@ -1,6 +1,8 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>Every time race is won on Hard in the starting car; the second is first lost, and then restarted from its question.</summary>
+/// <summary>
+/// Every time race is won on Hard in the starting car; the second is first lost, and then restarted from its question.
+/// </summary>
 static class TimeRaceScenario
 {
     [Scenario("time-race")]
@@ -30,7 +32,8 @@ static class TimeRaceScenario
     {
         var run = KV_RaceTime.me;
         int money = KV_Money.Count;
-        game.Expect(run.points.Select(point => point.Transform.Position).SequenceEqual(race.Checkpoints.Select(at => race.Line.At(at).Position)),
+        game.Expect(run.points.Select(point => point.Transform.Position)
+                .SequenceEqual(race.Checkpoints.Select(at => race.Line.At(at).Position)),
             "the race has its own checkpoints, in order");
         using (game.RaceAlong(race.Line))
         {

@@ -27,7 +27,8 @@ static class KilledScenario
 
             game.Expect(saves, "the game starts and saves again");
             var stored = Stored(folder);
-            game.Expect(stored["Saves"] == garage && int.Parse(stored["M"]) + int.Parse(stored["Bought"]) == Wealth, $"kill {kill} loses nothing");
+            game.Expect(stored["Saves"] == garage && int.Parse(stored["M"]) + int.Parse(stored["Bought"]) == Wealth,
+                $"kill {kill} loses nothing");
         }
         Finish(game, Start(nameof(StartAgain), folder));
     }
@@ -59,7 +60,8 @@ static class KilledScenario
         game.EnterTown();
         game.Expect(KV_Money.Count == Wealth - StoredSettings.GetInt("Bought"));
         var garage = TownPlan.Places.HomeGarage.Centre.Position;
-        game.Expect(KV_Control.controls.Exists(car => car.Name.StartsWith("Van") && Vector3.Distance(car.Transform.Position, garage) < 2));
+        game.Expect(KV_Control.controls.Exists(car =>
+            car.Name.StartsWith("Van") && Vector3.Distance(car.Transform.Position, garage) < 2));
     }
 
     static string FileIn(string folder) => Path.Combine(folder, "settings.json");
@@ -67,7 +69,8 @@ static class KilledScenario
     static Dictionary<string, string> Stored(string folder) => new SettingsFile(FileIn(folder)).Read();
 
     static Process Start(string method, string folder) =>
-        Process.Start(Runner.Self(["run", "killed", "--resume", $"{typeof(KilledScenario).FullName}:{method}", "--data", folder]));
+        Process.Start(
+            Runner.Self(["run", "killed", "--resume", $"{typeof(KilledScenario).FullName}:{method}", "--data", folder]));
 
     static void Finish(Playthrough game, Process life)
     {

@@ -8,7 +8,8 @@ static class TrafficScenario
 
     static readonly string[] Tour =
     [
-        "Hill22", "Hill12", "Old42", "Old32", "Old22", "Old23", "Old13", "Beach2", "Beach3", "Dock1", "Quay1", "Quay2", "Centre21",
+        "Hill22", "Hill12", "Old42", "Old32", "Old22", "Old23", "Old13", "Beach2", "Beach3",
+        "Dock1", "Quay1", "Quay2", "Centre21",
         "Roundabout", "Centre32", "Centre33", "Centre34", "Centre24", "Park1", "Hill23", "Hill22",
     ];
 
@@ -37,8 +38,10 @@ static class TrafficScenario
         {
             KV_Weather.MakeCurrentByName(weather);
             game.Wait(2);
-            game.Until(() => TrafficWatch.Cars.Count(car => Vector3.Distance(car.body_pos, junction.Position) < 20) >= 3, seconds: 600);
-            game.ShotFrom($"junction-{weather.ToLowerInvariant()}", junction.Position + new Vector3(0, 7, -34), junction.Position, 50);
+            game.Until(
+                () => TrafficWatch.Cars.Count(car => Vector3.Distance(car.body_pos, junction.Position) < 20) >= 3, seconds: 600);
+            game.ShotFrom(
+                $"junction-{weather.ToLowerInvariant()}", junction.Position + new Vector3(0, 7, -34), junction.Position, 50);
         }
     }
 

@@ -50,7 +50,8 @@ public class DataFolderTests : EngineTest
     {
         using var first = DataFolder.Open(folder);
         Assert.Contains("in use", Assert.Throws<StartupException>(() => DataFolder.Open(folder)).Message);
-        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Open(folder + "/log.txt/x")).Message);
+        Assert.Contains(
+            "cannot be written", Assert.Throws<StartupException>(() => DataFolder.Open(folder + "/log.txt/x")).Message);
     }
 
     void Store(int money)

@@ -36,7 +36,8 @@ public class TrafficDriverTests : RouteTest
     public void TheFanTakesTheFirstLongestRayAndStraightensOneThatEndsNearlyAhead()
     {
         var fan = new KV_AI_RayTrace();
-        Assert.Equal([-4, -9, -16, -25, -36, -51, -70, 70, 51, 36, 25, 16, 9, 4, 0], fan.ray_results.Select(r => MathF.Round(r.ange_degree)));
+        Assert.Equal([-4, -9, -16, -25, -36, -51, -70, 70, 51, 36, 25, 16, 9, 4, 0],
+            fan.ray_results.Select(r => MathF.Round(r.ange_degree)));
 
         fan.DoRay([], 0, default, Vector2.UnitY);
         AssertNear(new Vector2(4.185f, 59.854f), fan.GetBestPoint(default, Vector2.UnitY));

@@ -28,7 +28,8 @@ public class PoolAndHitTests : EngineTest
     [Fact]
     public void AnExplosionFadesWithDistanceAndPushesOnlyWhatDoesNotAbsorbIt()
     {
-        Target near = Crate(new Vector3(2.5f, 0, 0)), absorbing = Crate(new Vector3(-2.5f, 0, 0)), far = Crate(new Vector3(0, 0, 9));
+        Target near = Crate(new Vector3(2.5f, 0, 0)), absorbing = Crate(new Vector3(-2.5f, 0, 0));
+        var far = Crate(new Vector3(0, 0, 9));
         absorbing.Absorbs = true;
         Kv_Game_Physics.Explosion(Vector3.Zero, 5, null);
         Host.RunFrame();

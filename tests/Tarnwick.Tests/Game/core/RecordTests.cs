@@ -18,7 +18,8 @@ public class RecordTests : EngineTest
     [InlineData("1234567", true, "1 234 567")]
     [InlineData("123", true, "123")]
     [InlineData("1234567", false, "12 345 67")]
-    public void DigitsAreGrouped(string digits, bool fromEnd, string expected) => Assert.Equal(expected, digits.SeparateByStep(3, " ", fromEnd));
+    public void DigitsAreGrouped(string digits, bool fromEnd, string expected) =>
+        Assert.Equal(expected, digits.SeparateByStep(3, " ", fromEnd));
 
     [Fact]
     public void OneRoutineWritesAndReadsARecord()

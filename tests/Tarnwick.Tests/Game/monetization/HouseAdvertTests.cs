@@ -24,7 +24,8 @@ public class HouseAdvertTests : EngineTest
     public void ProductsAreDrawnByWeight(int[] weights, int[] drawn)
     {
         var backend = new SecureAdBackend { AdData = new SecureAdData() };
-        backend.AdData.secureproductsaddata.AddRange(weights.Select(weight => new SecureAdData.SecureProductsAdData("", "", "", weight, 1)));
+        backend.AdData.secureproductsaddata
+            .AddRange(weights.Select(weight => new SecureAdData.SecureProductsAdData("", "", "", weight, 1)));
         Assert.Equal(drawn, Enumerable.Range(0, 200).Select(_ => backend.GetRandomAdIndexByProbability()).Distinct().Order());
     }
 

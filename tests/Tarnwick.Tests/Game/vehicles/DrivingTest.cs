@@ -22,7 +22,8 @@ public abstract class DrivingTest : PhysicsTest
         root.Add(new Body { Mass = 1300, CenterOfMass = new Vector3(0, -0.2f, 0) });
         root.Add(new MeshCollider { Mesh = new Mesh { Positions = [.. corners] }, Convex = true });
         root.Add<KV_CarControl>();
-        var engine = root.Add(new KV_CarEngine { forward = Curve.Linear((0, 0.8f), (1, 0.8f)), back = Curve.Linear((0, 0.5f), (1, 0.5f)) });
+        var engine = root.Add(
+            new KV_CarEngine { forward = Curve.Linear((0, 0.8f), (1, 0.8f)), back = Curve.Linear((0, 0.5f), (1, 0.5f)) });
         root.Add(new KV_CarPh { engine = engine });
         for (int i = 0; i < 4; i++)
         {
