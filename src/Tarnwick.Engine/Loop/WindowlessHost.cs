@@ -20,10 +20,4 @@ public sealed class WindowlessHost
         clock.AdvanceOneFrame();
         GameLoop.RunFrame(draw);
     }
-
-    public void RunFrames(int count)
-    {
-        for (int i = 0; i < count; i++)
-            RunFrame();
-    }
 }

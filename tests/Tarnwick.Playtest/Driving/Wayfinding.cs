@@ -26,7 +26,7 @@ static class Wayfinding
             game.Until(() =>
             {
                 var way = (point - game.Player.body_pos) with { Y = 0 };
-                float missing = Maths.DeltaAngle(game.User.cam.GetCamDir().ToEuler().Y, Quaternion.LookRotation(way).ToEuler().Y);
+                float missing = Maths.DeltaAngle(game.ViewHeading(), Quaternion.LookRotation(way).ToEuler().Y);
                 game.MoveMouse(Math.Clamp(missing * 0.4f, -15, 15), 0);
                 game.Set(Key.W, MathF.Abs(missing) < 25);
                 return way.Length() < 0.6f;

@@ -31,9 +31,12 @@ static class CarStage
     public static KV_CarControl GetIn(this Playthrough game)
     {
         game.Press(Key.E);
-        game.Until(() => game.Player.carState == KV_PlayerControl.CarState.InCar, seconds: 20);
+        game.UntilSeated();
         return game.Car;
     }
+
+    public static void UntilSeated(this Playthrough game) =>
+        game.Until(() => game.Player.carState == KV_PlayerControl.CarState.InCar, seconds: 20);
 
     /// <summary>Leaves the player at the wheel of a new car.</summary>
     public static KV_CarControl TakeCar(this Playthrough game, string model, Spot? spot = null)

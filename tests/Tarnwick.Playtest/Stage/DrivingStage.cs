@@ -54,7 +54,7 @@ static class DrivingStage
         {
             for (int frame = 0; frame < 90; frame++)
             {
-                float missing = Maths.DeltaAngle(game.User.cam.GetCamDir().ToEuler().Y, heading);
+                float missing = Maths.DeltaAngle(game.ViewHeading(), heading);
                 game.MoveMouse(Math.Clamp(missing * 0.4f, -15, 15), 0);
                 game.Frames();
             }

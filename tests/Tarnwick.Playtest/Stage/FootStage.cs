@@ -3,6 +3,9 @@ namespace Tarnwick.Playtest;
 /// <summary>Sets the stage for player 1 on foot.</summary>
 static class FootStage
 {
+    /// <summary>The bearing of player 1's view, in degrees.</summary>
+    public static float ViewHeading(this Playthrough game) => game.User.cam.GetCamDir().ToEuler().Y;
+
     /// <summary>
     /// Takes the player out of any car, stands them somewhere with the camera behind, and lets the town stream in.
     /// </summary>

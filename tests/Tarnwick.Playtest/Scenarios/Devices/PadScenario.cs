@@ -67,14 +67,14 @@ static class PadScenario
         game.StandAt(TownPlan.LongStraight);
         pad.Hold(PadControl.LeftStickUp, seconds: 2);
         game.ExpectBetween(TownPlan.LongStraight.ToLocal(game.Player.body_pos).Z, 2, 12, "metres walked forwards");
-        float heading = game.User.cam.GetCamDir().ToEuler().Y;
+        float heading = game.ViewHeading();
         pad.Hold(PadControl.RightStickRight, seconds: 0.3f);
-        game.ExpectBetween(Maths.DeltaAngle(heading, game.User.cam.GetCamDir().ToEuler().Y),
+        game.ExpectBetween(Maths.DeltaAngle(heading, game.ViewHeading()),
             20, 170, "degrees that the view turned");
 
         game.StandBeside("Saloon");
         pad.Press(PadControl.Y);
-        game.Until(() => game.Player.carState == KV_PlayerControl.CarState.InCar, seconds: 20);
+        game.UntilSeated();
         pad.Hold(PadControl.RightTrigger, seconds: 3);
         game.ExpectBetween(game.Kmh, 25, 120);
         pad.Hold(PadControl.LeftStickLeft, seconds: 0.4f);

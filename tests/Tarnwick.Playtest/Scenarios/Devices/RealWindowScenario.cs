@@ -18,13 +18,13 @@ static class RealWindowScenario
         game.Until(() => KV_Loading.me == null, seconds: 120);
         game.Expect(Input.PointerLocked, "play takes the pointer");
 
-        float heading = Heading(game);
+        float heading = game.ViewHeading();
         for (int nudges = 0; nudges < 3; nudges++)
         {
             Send("mousemove_relative 15 0");
             game.Wait(0.2f);
         }
-        game.Until(() => Maths.DeltaAngle(heading, Heading(game)) > 3, seconds: 2);
+        game.Until(() => Maths.DeltaAngle(heading, game.ViewHeading()) > 3, seconds: 2);
 
         Send("key e");
         game.Until(() => game.Player.carState == KV_PlayerControl.CarState.InCar, seconds: 30);
@@ -37,8 +37,6 @@ static class RealWindowScenario
         game.Until(() => Application.IsQuitting, seconds: 2);
         game.Expect(Application.DrawnFrames > 100);
     }
-
-    static float Heading(Playthrough game) => game.User.cam.GetCamDir().ToEuler().Y;
 
     static void Click(Playthrough game, Vector2 point)
     {

@@ -13,11 +13,12 @@ static class TouchScenario
         game.StopNewTraffic();
         game.StandAt(TownPlan.LongStraight);
         game.Expect(game.User.touchs == null, "no overlay before the first touch");
-        float heading = Heading(game);
+        float heading = game.ViewHeading();
         game.Tap(EmptySpot);
         game.Wait(0.5f);
         game.Expect(
-            game.User.touchs != null && Heading(game) == heading, "the first touch brings the overlay and leaves the view alone");
+            game.User.touchs != null
+                && game.ViewHeading() == heading, "the first touch brings the overlay and leaves the view alone");
 
         WalkAndLook(game);
         EnterAndDrive(game);
@@ -34,10 +35,10 @@ static class TouchScenario
         game.ExpectBetween(TownPlan.LongStraight.ToLocal(game.Player.body_pos).Z, 2, 12, "metres walked forwards");
         game.Shot("on-foot");
 
-        float heading = Heading(game);
+        float heading = game.ViewHeading();
         long other = game.Touch(EmptySpot);
         game.Slide(other, EmptySpot, EmptySpot + new Vector2(200, 0), frames: 20);
-        game.ExpectBetween(Maths.DeltaAngle(heading, Heading(game)), 15, 120, "degrees that the view turned");
+        game.ExpectBetween(Maths.DeltaAngle(heading, game.ViewHeading()), 15, 120, "degrees that the view turned");
         game.Expect(game.User.GetVertical() > 0.5f, "the thumb walks on meanwhile");
         game.Lift(other);
         game.Lift(thumb);
@@ -50,7 +51,7 @@ static class TouchScenario
         game.StandBeside("Muscle");
         game.Until(() => Button(game, But.EnterToVehice).isUsable, seconds: 1);
         game.Tap(Button(game, But.EnterToVehice));
-        game.Until(() => game.Player.carState == KV_PlayerControl.CarState.InCar, seconds: 20);
+        game.UntilSeated();
 
         long gas = game.Touch(Playthrough.CentreOf(Button(game, But.Car_Gaz)));
         game.Wait(3);
@@ -99,8 +100,6 @@ static class TouchScenario
     }
 
     static KV_TouchBut Button(Playthrough game, But but) => game.User.touchs.Get(but);
-
-    static float Heading(Playthrough game) => game.User.cam.GetCamDir().ToEuler().Y;
 
     static void TapEditor(Playthrough game, string button) => game.Tap(game.User.touchs.Transform.FindDeep(button));
 
