@@ -1,6 +1,8 @@
 namespace Tarnwick.Content;
 
-/// <summary>Makes the templates that races are copied from: nodes, grid, arrows, signs and whatever there is to pick up.</summary>
+/// <summary>
+/// Makes the templates that races are copied from: nodes, grid, arrows, signs and whatever there is to pick up.
+/// </summary>
 static class RaceRoutes
 {
     // Metres.

@@ -1,6 +1,8 @@
 namespace Tarnwick.Game;
 
-/// <summary>A pooled car or pedestrian: puts it into the city, and takes it back once it has been far away for long enough.</summary>
+/// <summary>
+/// A pooled car or pedestrian: puts it into the city, and takes it back once it has been far away for long enough.
+/// </summary>
 public sealed class KV_TrafficItem : Component
 {
     const float KeepDistanceFactor = 1.5f;

@@ -8,7 +8,8 @@ public class TrafficPoolTests : EngineTest
     {
         var holders = Scene.Create("Created");
         holders.Add(new KV_Created { Cars = holders.Transform, Humans = holders.Transform });
-        pool = Scene.Create("Pool").Add(new KV_ControlArray { type = KV_ControlArray.Type.Car, controls = [Template("A"), Template("B")] });
+        pool = Scene.Create("Pool")
+            .Add(new KV_ControlArray { type = KV_ControlArray.Type.Car, controls = [Template("A"), Template("B")] });
         (KV_Game_Camera.firstCamPos, KV_Game_Camera.firstCamDir) = (default, Vector3.Forward);
         KV_CityTime.GameThisFrame = 0;
     }
