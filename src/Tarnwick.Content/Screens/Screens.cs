@@ -29,6 +29,7 @@ public static class Screens
         city.Add(islandMap.Value.CopyAsTemplate());
         city.Add(PauseButton.Build());
         city.Add(PhotoHints.Build());
+        city.Add(FirstSteps.Build());
         city.Add(StartScreens.Intro());
     }
 }
