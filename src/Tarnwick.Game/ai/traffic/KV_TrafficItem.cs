@@ -29,13 +29,18 @@ public sealed class KV_TrafficItem : Component
     /// <summary>The entity is in its spawner's count. Parked, racing and sale cars are not.</summary>
     public bool isCounted;
 
-    /// <summary>Held by an owner, or standing in the home garage.</summary>
-    public bool IsKept => holdNotBackToCach || KV_GarageDoor.Keeps(control);
+    int healthWhenNew;
+
+    /// <summary>Held by an owner, standing in the home garage, burning out, or with a player climbing in or out.</summary>
+    public bool IsKept => holdNotBackToCach || KV_GarageDoor.Keeps(control)
+        || (control is KV_CarControl car && car.kill != null)
+        || control.child_controls.Exists(static occupant => occupant.isInputFromUser());
 
     public void Init(KV_ControlArray.Type type)
     {
         control = Get<KV_Control>();
         ourType = type;
+        healthWhenNew = control.live;
         if (type == KV_ControlArray.Type.Human)
         {
             ourInput = Owner.Add<KV_InputControl>();
@@ -47,6 +52,7 @@ public sealed class KV_TrafficItem : Component
     {
         control.body.ResetForces();
         Owner.SetActive(true);
+        control.live = healthWhenNew;
         control.angry_level = SharedRandom.Range(0f, 0.2f);
         last_time_ok = KV_CityTime.GameThisFrame;
         MinDist = KV_TrafficSpawner.GetMinDist(ourType);

@@ -76,6 +76,32 @@ public class TrafficPoolTests : EngineTest
     }
 
     [Fact]
+    public void AWreckComesBackWithTheHealthOfANewOne()
+    {
+        var item = pool.GetOrCreate();
+        int health = item.control.live;
+        item.control.live = 0;
+        item.Disable();
+
+        item.BaseEnable();
+
+        Assert.Equal((health, 0f), (item.control.live, item.control.timeLiveZero));
+    }
+
+    [Fact]
+    public void ACarIsNotTakenAwayWithAPlayerHalfWayIn()
+    {
+        var car = pool.GetOrCreate();
+        var player = Template("Player").Copy();
+        player.input = new KV_InputControl { type = KV_InputControl.Type.User };
+        car.control.child_controls.Add(player);
+
+        KV_ControlArray.RemoveCarsNear(default, 50);
+
+        Assert.Empty(pool.free_items);
+    }
+
+    [Fact]
     public void OnlyWhatASpawnerPlacedMakesRoomInItsCount()
     {
         var spawner = Scene.Create("Spawner").Add(new KV_TrafficSpawner { type = KV_ControlArray.Type.Car });
