@@ -78,11 +78,6 @@ internal static class Garages
         mesh.Sign(Signs.Tuning, Accent.Charcoal, 0, 3.4f, back - 0.2f, 10);
         mesh.Wear(Tile.Neon, Color.White, Accent.Coral).Box(new(0, 4.23f, back - 0.06f), new(10.4f, 2.05f, 0.12f));
         mesh.Wear(Tile.Banner, TownPalette.Yellow, Accent.Teal).BothSides(() => mesh.Board(8, 2.2f, back - 0.05f, 1.5f, 3.8f));
-        using (works.At(0, 0, back / 2))
-        {
-            mesh.Wear(TownPalette.Yellow).Deck(Masonry.Round(4.7f, 28), 0.022f);
-            mesh.Wear(Tile.Asphalt, TownPalette.Slate).Deck(Masonry.Round(4.5f, 28), 0.03f);
-        }
 
         for (float z = 3.5f; z < back; z += 4.5f)
         {

@@ -13,6 +13,7 @@ static class CareerScenario
         game.Shot("01-start");
         game.StrollTo(Places.HomeDrive.At(-2.2f, 0, -0.5f));
         game.GetIn();
+        game.Shot("01-wheel");
         BackIntoTheHouse(game);
         WinTheFirstRace(game);
 
