@@ -20,6 +20,7 @@ sealed partial class CarRecipe(CarDesign design)
         var wheels = AddWheels();
         var far = new Coachwork(design, CarLod.Far).BuildInOne().ToMesh("Far");
         AddLevelsOfDetail(far);
+        AddBodyVolume();
         AddShield();
         root.AddChild("Seat", model.Hip);
         root.AddChild("Enter_Left", model.Entry);
@@ -96,6 +97,17 @@ sealed partial class CarRecipe(CarDesign design)
             textures = CarLiveries.Of(design, near),
         });
         root.Add(new KV_CarPaintItems { CarPaintShader = CarShaders.Sticker, baseColor = Color.White.WithAlpha(0) });
+    }
+
+    // Measured from what is drawn near by, wheels aside: the collision hull is smaller than the body.
+    void AddBodyVolume()
+    {
+        var parts = nearRenderers.Where(renderer => !renderer.Owner.Name.StartsWith("Wheel", StringComparison.Ordinal))
+            .Select(renderer => (renderer.Get<MeshHolder>()!.SharedMesh!, renderer.Transform.LocalToWorld));
+        root.Add(new BodyVolume
+        {
+            Columns = BodyRaster.Columns(parts, z => design.Body.Bottom.Evaluate(z) - CarModel.OriginHeight),
+        });
     }
 
     void AddShield()

@@ -47,7 +47,7 @@ public static class KV_Game_Camera
     {
         bool inHeadset = KV_Game_VR.isVrNoVirtualScreen;
         camera.FieldOfView = inHeadset ? 90 : fovY;
-        camera.Near = inHeadset || isFirstPerson ? 0.08f : 0.2f;
+        camera.Near = KV_Cam.NearPlane(inHeadset || isFirstPerson);
         camera.Far = 800;
     }
 }

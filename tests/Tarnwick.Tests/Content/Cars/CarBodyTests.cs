@@ -34,4 +34,25 @@ public class CarBodyTests
         Assert.True(painted.Count() > 1000);
         Assert.All(painted, texel => Assert.All(texel, place => Assert.True(Vector3.Distance(place, texel.First()) < 0.7f)));
     }
+
+    // The cameras keep out of this volume; it must hold every face that is drawn near by, and leave the air around free.
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void TheBodyVolumeHoldsTheBodyAndNothingAroundIt(string name)
+    {
+        var model = CarModels.All.Single(each => each.Name == name);
+        var car = CarTemplates.Of(name);
+        var columns = car.Get<BodyVolume>()!.Columns;
+        var faces = car.Get<LodGroup>()!.Levels[0].Renderers.Where(part => !part.Owner.Name.StartsWith("Wheel"));
+        Assert.All(faces.SelectMany(part => part.DrawnMesh!.Positions), at => Assert.True(columns.Contains(at, 0.01f)));
+
+        float top = CarModel.OriginHeight;
+        Vector3[] outside =
+        [
+            new(0, model.Height - top + 0.1f, 0), new(model.Width / 2 + 0.15f, 0, 0), new(0, 0, model.Length / 2 + 0.25f),
+            new(0, 0, -model.Length / 2 - 0.25f), new(0, -top + 0.02f, model.Length / 2 - 0.1f),
+        ];
+        Assert.All(outside, at => Assert.False(columns.Contains(at, 0), $"{at}"));
+        Assert.True(columns.Contains(new Vector3(0.3f, 0.2f, 0), 0));
+    }
 }
