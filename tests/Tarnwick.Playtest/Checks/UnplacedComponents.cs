@@ -16,7 +16,7 @@ static class UnplacedComponents
     [
         typeof(KV_FPS), typeof(KV_DisableBodyes), typeof(KV_TexSizes), typeof(KV_TestRotateLocal), typeof(KV_Test_RollingForCar),
         typeof(KV_GeoPainter), typeof(KV_GeoPainterGroup), typeof(KV_MeshSlicer), typeof(KV_ResourceValidator),
-        typeof(KV_MatPicker), typeof(KV_Skin), typeof(KV_StartPos), typeof(KV_UserCar), typeof(KV_RemoveInGame),
+        typeof(KV_MatPicker), typeof(KV_Skin), typeof(KV_UserCar), typeof(KV_RemoveInGame),
         typeof(KV_SplitAlign), typeof(KV_CanvasToMainCamera), typeof(KV_ShadowsLod), typeof(KV_BonusBox),
         typeof(KV_Decal), typeof(KV_DecalDeffered), typeof(KV_DecalDefferedRenderer), typeof(KV_DecalDefferedRendererSystem),
     ];
@@ -30,7 +30,8 @@ static class UnplacedComponents
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !made.Any(type.IsAssignableFrom))
             .ToList();
         game.Note("Never placed: " + string.Join(", ", unplaced.Select(type => type.Name).Order()));
-        return unplaced.Except(Spare).Select(type => $"nothing places {type.Name}");
+        return unplaced.Except(Spare).Select(type => $"nothing places {type.Name}")
+            .Concat(Spare.Except(unplaced).Select(type => $"{type.Name} is placed, yet listed as spare"));
     }
 
     // Read from the compiled code, since much is only made in mid-play: by "new", or as the T of a method that needs new().

@@ -92,10 +92,11 @@ public sealed partial class KV_RagDoll : Component
         }
     }
 
+    /// <summary>The capsule is a trigger while the character lies, and stays one while it sits in a car.</summary>
     public void SetRagdolled(bool isLying)
     {
         isRagdolled = isLying;
-        player.SetBodyAsTrigger(isLying);
+        player.SetBodyAsTrigger(isLying || player.parent_control != null);
         UpBodyes();
     }
 

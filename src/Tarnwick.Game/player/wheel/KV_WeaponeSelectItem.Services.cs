@@ -46,8 +46,8 @@ public sealed partial class KV_WeaponeSelectItem
             return false;
         var rotation = person.Transform.Rotation;
         var position = person.Transform.Position + rotation * DeliveryOffset;
+        // Not held: once the player has left it and it is out of sight, it goes back to the traffic like any pooled car.
         item.EnalbeCar(null, position, rotation);
-        item.holdNotBackToCach = true;
         item.control.ToCar().Align(position, rotation, DeliveryDropMetres);
         return true;
     }

@@ -51,6 +51,37 @@ public sealed class CarEntryTests : CharacterTest
         Assert.Same(Person, Controls.current);
     }
 
+    public enum Doing
+    {
+        Standing,
+        Lying,
+        GettingUp,
+    }
+
+    // The race puts a player on foot straight into a car, whatever the player is doing at that moment.
+    [Theory]
+    [InlineData(Doing.Standing)]
+    [InlineData(Doing.Lying)]
+    [InlineData(Doing.GettingUp)]
+    public void A_character_put_straight_into_a_seat_is_no_obstacle_there(Doing doing)
+    {
+        if (doing != Doing.Standing)
+            Person.ragdoll.Ragdoled();
+        for (int tries = 0; doing == Doing.GettingUp && tries < 100 && Person.ragdoll.isRagdolled; tries++)
+            Play(0.1f);
+        Assert.Equal(doing == Doing.GettingUp, Person.ragdoll.isUsed() && !Person.ragdoll.isRagdolled);
+
+        Person.SetParentControl(Park(5));
+        Play(Time.Step);
+
+        Assert.Equal((CarState.InCar, true), (Person.carState, Person.body_collider.IsTrigger));
+        var down = new Ray(new Vector3(3.6f, 3, 0), Vector3.Down);
+        Assert.True(Kv_Game_Physics.RaycastNoTriggers(down, out var hit, 5) && hit.Point.Y < 0.01f, "a ray meets the seat");
+
+        Person.SetParentControl(null);
+        Assert.False(Person.body_collider.IsTrigger);
+    }
+
     [Fact]
     public void The_catapult_throws_a_driver_out_of_a_standing_car()
     {

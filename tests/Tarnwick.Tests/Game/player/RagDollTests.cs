@@ -27,6 +27,26 @@ public sealed class RagDollTests : CharacterTest
         Assert.False(hit.needBodyImpulce);
     }
 
+    // A pistol shot from 10 m away on a person lying on the ground: the hips and chest take ten times the push of a limb.
+    [Theory]
+    [InlineData(HumanBone.Hips, 1633)]
+    [InlineData(HumanBone.LeftLowerArm, 163)]
+    public void A_shot_shoves_a_lying_person_by_the_part_that_it_strikes(HumanBone bone, float momentum)
+    {
+        Person.Faint();
+        Play(4);
+        var struck = Person.animator.Bone(bone)!.Get<Body>()!;
+        float before = Momentum();
+
+        var point = struck.Transform.Position;
+        new KV_Shots.Item { dir = Vector3.Right, pos = point }.BodyImp(struck, 1960, point);
+        Play(Time.Step);
+
+        Assert.Equal(momentum, Momentum() - before, momentum * 0.1f);
+
+        float Momentum() => Person.ragdoll.bodyes.Where(body => body != Person.body).Sum(body => body.Mass * body.Velocity.X);
+    }
+
     [Fact]
     public void A_fainted_character_lies_until_a_button_is_pressed()
     {

@@ -101,6 +101,23 @@ public sealed class WeaponTests : EngineTest
         Assert.True(receiver.Get<Body>().Velocity.Z > 1);
     }
 
+    // A pistol shot from 10 m away, as a speed given to a free body of each mass: light things fly, heavy ones rock.
+    [Theory]
+    [InlineData(4, 40.8f)]
+    [InlineData(10, 16.3f)]
+    [InlineData(60, 2.72f)]
+    [InlineData(61, 2.68f)]
+    [InlineData(1100, 0.148f)]
+    public void AShotPushesABodyLessTheHeavierItIsWithoutAJump(float mass, float metresPerSecond)
+    {
+        var box = Solid(Vector3.Forward * 10.5f, mass);
+        var shots = Scene.Create("Shots").Add<KV_Shots>();
+        shots.Add(Vector3.Zero, Vector3.Forward, 700, 5.6f, owner);
+        Host.RunFrame();
+
+        Assert.Equal(metresPerSecond, box.Get<Body>()!.Velocity.Z, metresPerSecond * 0.02f);
+    }
+
     [Fact]
     public void AShotIntoTheSkyIsSpentAfterSevenStepsAndItsRecordIsUsedAgain()
     {

@@ -53,8 +53,12 @@ public sealed class KV_Shots : Component
         const float StopShortMetres = 0.3f;
         const float StepInsideMetres = 0.01f;
 
-        /// <summary>The most metres a second that one shot gives a heavy body.</summary>
-        const float HeavyShoveSpeed = 2;
+        // A body part of a person heavier than this is thrown ten times as hard, as the fall of a shot person was tuned to.
+        const float HeavyLimbKg = 10;
+        const float LimbPush = 50;
+
+        /// <summary>Every other body takes the same momentum from a shot: light things fly, a car barely rocks.</summary>
+        const float Push = 5;
 
         /// <summary>The hit message of all shots, filled anew for each hit.</summary>
         public static KV_ImpactHandler.Data data;
@@ -90,15 +94,8 @@ public sealed class KV_Shots : Component
 
         public void BodyImp(Body body, float impulse, Vector3 point)
         {
-            if (body.Mass <= 60)
-            {
-                body.AddForceAtPosition(dir * impulse * (body.Mass > 10 ? 50 : 5), pos);
-                return;
-            }
-
-            // The force grows with the mass, so without a limit one pistol shot would send a car off at 600 km/h.
-            float force = impulse * 50 * (1 + 0.1f * body.Mass);
-            body.AddForceAtPosition(dir * MathF.Min(force, body.Mass * HeavyShoveSpeed / Time.Step), point);
+            bool isHeavyLimb = body.Mass > HeavyLimbKg && body.GetInParents<KV_PlayerControl>() != null;
+            body.AddForceAtPosition(dir * impulse * (isHeavyLimb ? LimbPush : Push), point);
         }
 
         // Shots start at the camera, behind the shooter, whose limbs have bodies of their own and would be in the way.
