@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwick.Game;
 
 // A record is an XML element whose attributes are its fields. One routine per record both writes and reads it, through
@@ -19,8 +21,9 @@ public static partial class KV_CityHelp
             doc.LoadXml(text);
             return doc.DocumentElement;
         }
-        catch (XmlException)
+        catch (Exception)
         {
+            // Whatever stops the reading, the owner keeps its defaults.
             return null;
         }
     }
@@ -58,14 +61,16 @@ public static partial class KV_CityHelp
     public static void SetVec3(this XmlElement el, string key, Vector3 v) => el.SetAttribute(key, v.ToStringMy());
     public static void SetColor(this XmlElement el, string key, Color c) => el.SetAttribute(key, c.ToStringMy());
     public static void SetString(this XmlElement el, string key, string s) => el.SetAttribute(key, s);
-    public static void SetFloat(this XmlElement el, string key, float f) => el.SetAttribute(key, f.ToString("G7"));
-    public static void SetInt(this XmlElement el, string key, int i) => el.SetAttribute(key, i.ToString());
+    public static void SetFloat(this XmlElement el, string key, float f) => el.SetAttribute(key, f.ToStored());
+    public static void SetInt(this XmlElement el, string key, int i) => el.SetAttribute(key, i.ToStored());
     public static void SetBool(this XmlElement el, string key, bool b) => el.SetAttribute(key, b ? "true" : "false");
 
-    public static Vector3 GetVec3(this XmlElement el, string key) => el.GetAttribute(key).ToVector3My();
+    /// <exception cref="FormatException">A part of the attribute reads as infinite or not a number.</exception>
+    public static Vector3 GetVec3(this XmlElement el, string key) => el.Finite(key).ToVector3My();
 
+    /// <exception cref="FormatException">A part of the attribute reads as infinite or not a number.</exception>
     public static Color GetColor(this XmlElement el, string key) =>
-        el.HasAttribute(key) ? el.GetAttribute(key).ToColorMy() : Engine.Color.White;
+        el.HasAttribute(key) ? el.Finite(key).ToColorMy() : Engine.Color.White;
 
     public static string GetString(this XmlElement el, string key, string def = "") =>
         el.HasAttribute(key) ? el.GetAttribute(key) : def;
@@ -76,12 +81,24 @@ public static partial class KV_CityHelp
     /// <exception cref="FormatException">The attribute is not a finite number.</exception>
     public static float GetFloat(this XmlElement el, string key, float def = 0) =>
         !el.HasAttribute(key) ? def
-        : float.TryParse(el.GetAttribute(key), out float value) && float.IsFinite(value) ? value
+        : TryReadStored(el.GetAttribute(key), out float value) && float.IsFinite(value) ? value
         : throw Malformed(el, key);
 
     /// <exception cref="FormatException">The attribute is not a whole number in range.</exception>
     public static int GetInt(this XmlElement el, string key, int def = 0) =>
-        !el.HasAttribute(key) ? def : int.TryParse(el.GetAttribute(key), out int value) ? value : throw Malformed(el, key);
+        !el.HasAttribute(key) ? def
+        : int.TryParse(el.GetAttribute(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value
+        : throw Malformed(el, key);
+
+    // The codecs read a part that does not parse as 0, but one that reads as infinite or as not a number is damage, as it
+    // is in a single number: otherwise a sticker would sit nowhere or a body shine infinitely bright.
+    static string Finite(this XmlElement el, string key)
+    {
+        string text = el.GetAttribute(key);
+        return text.Split(' ').Any(part => TryReadStored(part, out float number) && !float.IsFinite(number))
+            ? throw Malformed(el, key)
+            : text;
+    }
 
     static FormatException Malformed(XmlElement el, string key) =>
         new($"{el.Name}.{key} is not a number: {el.GetAttribute(key)}");

@@ -5,6 +5,9 @@ public sealed class KV_HomeSave : Component
 {
     const string Key = "Saves";
 
+    /// <summary>Metres from the garage beyond which a stored car cannot have been standing in it.</summary>
+    const float GarageReach = 50;
+
     public static KV_HomeSave me;
 
     public KV_GarageDoor garage;
@@ -113,7 +116,12 @@ public sealed class KV_HomeSave : Component
         {
             return;
         }
-        var car = template.Copy(ReadPlace(record, "Pos"), Quaternion.Euler(ReadPlace(record, "Rot")));
+        var place = ReadPlace(record, "Pos");
+        if (Vector3.Distance(place, garage.Transform.Position) > GarageReach)
+        {
+            throw new FormatException($"{name} is stored at {place.ToStringMy()}, which is not in the garage");
+        }
+        var car = template.Copy(place, Quaternion.Euler(ReadPlace(record, "Rot")));
         loadedCarCount++;
         SaveLoadLooks(car, record, isSave: false);
     }
@@ -122,7 +130,8 @@ public sealed class KV_HomeSave : Component
     static Vector3 ReadPlace(XmlElement record, string key)
     {
         string text = record.GetString(key, "");
-        return text.Split(' ') is { Length: 3 } parts && parts.All(part => float.TryParse(part, out float n) && float.IsFinite(n))
+        return text.Split(' ') is { Length: 3 } parts
+            && parts.All(part => KV_CityHelp.TryReadStored(part, out float n) && float.IsFinite(n))
             ? text.ToVector3My()
             : throw new FormatException($"{key} is not three finite numbers: '{text}'");
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwick.Game;
 
 public sealed partial class KV_SettingsValues
@@ -46,6 +48,9 @@ public sealed partial class KV_SettingsValues
             const int UsualPercent = 72;
             const float SmallestScale = 0.1f;
 
+            /// <summary>Twice the screen is as far as a view's target may grow; beyond that, memory runs out.</summary>
+            const int LargestPercent = 200;
+
             public static int val = UsualPercent;
 
             public readonly int defW = Screen.Width;
@@ -53,18 +58,25 @@ public sealed partial class KV_SettingsValues
 
             public static float GetAlpha() => Math.Max(val / 100f, SmallestScale);
 
-            public override string GetValue() => val.ToString();
+            public override string GetValue() => val.ToStored();
 
+            /// <summary>A text that is no usable percentage leaves the scale as it was, as a damaged save must.</summary>
             public override void SetValue(string text)
             {
-                val = text.ToIntFafe();
+                if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int percent)
+                    || percent is < 0 or > LargestPercent)
+                {
+                    Log.Warning($"The render scale \"{text}\" is not a percentage; it stays {val} %.");
+                    return;
+                }
+                val = percent;
                 RelayViews();
             }
 
             public override void ToDef()
             {
                 int targetWidth = !KV_Platform.isMobile() ? defW : KV_Platform.isOS() && !KV_Settings.isLowMemory() ? 1400 : 1200;
-                SetValue((targetWidth >= defW ? UsualPercent : targetWidth * 100 / defW).ToString());
+                SetValue((targetWidth >= defW ? UsualPercent : targetWidth * 100 / defW).ToStored());
             }
         }
 

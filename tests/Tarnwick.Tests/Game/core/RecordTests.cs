@@ -11,8 +11,57 @@ public class RecordTests : EngineTest
     [InlineData("1 0.5 0.7", "1 0.5 0.7", "1 0.5 0 1")]
     [InlineData("1 x 3 0.25", "1 0 0", "1 0 3 0.25")]
     [InlineData("1 0.5 0 0.25 9", "1 0.5 0", "1 0.5 0 0")]
+    [InlineData("NaN 1 Infinity -Infinity", "0 1 0", "0 1 0 0")]
+    [InlineData("1e39 0,5 2", "0 0.5 2", "0 0.5 0 1")]
     public void NoTextMakesTheCodecsFail(string text, string vector, string color) =>
         Assert.Equal((vector, color), (text.ToVector3My().ToStringMy(), text.ToColorMy().ToStringMy()));
+
+    [Theory]
+    [InlineData("size", "NaN")]
+    [InlineData("place", "1 NaN 0")]
+    [InlineData("place", "Infinity 0 0")]
+    [InlineData("tint", "1 1 1e39 1")]
+    public void ANumberThatIsNotFiniteIsDamageAndTheFieldKeepsItsValue(string field, string text)
+    {
+        var part = new XmlDocument().Add("Part");
+        part.SetAttribute(field, text);
+        part.NowSave(false);
+        var (size, place, tint) = (0.5f, new Vector3(1, 2, 3), Color.Red);
+
+        Action read = field switch
+        {
+            "size" => () => part.Float("size", ref size, 9),
+            "place" => () => part.Vec3("place", ref place),
+            _ => () => part.Color("tint", ref tint),
+        };
+        Assert.Throws<FormatException>(read);
+        Assert.Equal((0.5f, new Vector3(1, 2, 3), Color.Red), (size, place, tint));
+    }
+
+    [Theory]
+    [InlineData("Car_Gaz", KV_InputControl.But.Car_Gaz)]
+    [InlineData("human_RUN", KV_InputControl.But.Human_Run)]
+    [InlineData("5", null)]
+    [InlineData("Camera, Car_Gaz", null)]
+    [InlineData(" Camera", null)]
+    [InlineData("", null)]
+    public void OnlyANameParses(string text, KV_InputControl.But? expected)
+    {
+        if (expected is { } value)
+            Assert.Equal(value, KV_Game_Enum.Parse<KV_InputControl.But>(text));
+        else
+            Assert.Throws<ArgumentException>(() => KV_Game_Enum.Parse<KV_InputControl.But>(text));
+    }
+
+    [Fact]
+    public void AnyFailureToReadAStoredDocumentGivesNone()
+    {
+        StoredSettings.SetString("Key", "<Root/>");
+        var refusing = new XmlDocument();
+        refusing.NodeInserting += (_, _) => throw new InvalidOperationException("refused");
+
+        Assert.Null(refusing.LoadFromPrefs("Key"));
+    }
 
     [Theory]
     [InlineData("1234567", true, "1 234 567")]

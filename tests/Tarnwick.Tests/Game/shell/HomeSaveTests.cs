@@ -24,12 +24,23 @@ public class HomeSaveTests : DrivingTest
     [InlineData("1 1 1e99", "0 0 0")]
     [InlineData("1 x 1", "0 0 0")]
     [InlineData("1 1 1", "0 Infinity 0")]
+    [InlineData("3e38 3e38 3e38", "0 0 0")]
+    [InlineData("0 -80 0", "0 0 0")]
     public void ACarWithABrokenPlaceIsLostAlone(string position, string rotation)
     {
         var cars = Load($"""<Saves><Garage><Car Name="Kept" Pos="{position}" Rot="{rotation}" />{Good}</Garage></Saves>""");
 
         AssertLoggedError("SaveLoadCar assert, ");
         AssertNear(new Vector3(9, 1, 0), Assert.Single(cars).Transform.Position, 0.05f);
+    }
+
+    [Fact]
+    public void ACarStoredOutsideTheWorldLeavesItsPlaceToTheDefaultCar()
+    {
+        var car = Assert.Single(Load("""<Saves><Garage><Car Name="Kept" Pos="3e38 3e38 3e38" Rot="0 0 0" /></Garage></Saves>"""));
+
+        AssertLoggedError("not in the garage");
+        Assert.Equal("First", car.Name);
     }
 
     [Fact]
