@@ -1,8 +1,13 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
 
 namespace Tarnwick.Playtest;
 
-/// <summary>A game that is killed while it saves keeps its money and cars, and never one half of a purchase.</summary>
+/// <summary>
+/// A game that is killed while it saves keeps its money and cars, never one half of a purchase, and starts again from the
+/// newest state that reached the disk whole.
+/// </summary>
 static class KilledScenario
 {
     const int Kills = 100;
@@ -27,8 +32,11 @@ static class KilledScenario
 
             game.Expect(saves, "the game starts and saves again");
             var stored = Stored(folder);
-            game.Expect(stored["Saves"] == garage && int.Parse(stored["M"]) + int.Parse(stored["Bought"]) == Wealth,
+            game.Expect(stored["Saves"] == garage && Number(stored["M"]) + Number(stored["Bought"]) == Wealth,
                 $"kill {kill} loses nothing");
+            int newest = WholeStates(folder).Max(state => Number(state.GetValueOrDefault("Bought", "0")));
+            game.Expect(Number(stored["Bought"]) == newest,
+                $"kill {kill} goes on from purchase {newest}, not from {stored["Bought"]}");
         }
         Finish(game, Start(nameof(StartAgain), folder));
     }
@@ -65,6 +73,27 @@ static class KilledScenario
     }
 
     static string FileIn(string folder) => Path.Combine(folder, "settings.json");
+
+    static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>What each of the file, its backup and an unfinished write holds, where it is whole.</summary>
+    static IEnumerable<Dictionary<string, string>> WholeStates(string folder)
+    {
+        foreach (string file in new[] { "", ".tmp", ".bak" }.Select(ending => FileIn(folder) + ending).Where(File.Exists))
+        {
+            Dictionary<string, string>? state = null;
+            try
+            {
+                state = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file));
+            }
+            catch (JsonException)
+            {
+                // Cut off by the kill.
+            }
+            if (state != null)
+                yield return state;
+        }
+    }
 
     static Dictionary<string, string> Stored(string folder) => new SettingsFile(FileIn(folder)).Read();
 

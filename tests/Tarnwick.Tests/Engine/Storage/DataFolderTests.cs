@@ -28,6 +28,68 @@ public class DataFolderTests : EngineTest
         Assert.Equal(damage, File.ReadAllText(SettingsPath + ".damaged1"));
     }
 
+    [Theory]
+    [InlineData("{ \"M\": \"2\" }", 2)]
+    [InlineData("{ \"M\": \"2", 1)]
+    public void AnUnfinishedWriteIsTheNewestStateWhereItIsWhole(string unfinished, int expected)
+    {
+        Store(1);
+        File.WriteAllText(SettingsPath + ".tmp", unfinished);
+
+        Assert.Equal(expected, Stored());
+        Assert.False(Path.Exists(SettingsPath + ".tmp.damaged1"));
+    }
+
+    [Fact]
+    public void AFolderInTheFilesPlaceIsSetAsideAndTheSaveGoesOn()
+    {
+        Directory.CreateDirectory(Path.Combine(SettingsPath, "inside"));
+
+        Store(2);
+
+        Assert.Equal(2, Stored());
+        Assert.True(Directory.Exists(Path.Combine(SettingsPath + ".damaged1", "inside")));
+    }
+
+    [Fact]
+    public void AFileThatBeginsWithAByteOrderMarkIsRead()
+    {
+        File.WriteAllText(SettingsPath, "{ \"M\": \"7\" }", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal(7, Stored());
+        Assert.False(Path.Exists(SettingsPath + ".damaged1"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFullDiskAtQuittingIsToldAndTriedOnceMore(bool roomAtTheSecondTry)
+    {
+        Store(1);
+        FileSystemInfo full = null;
+        void MakeRoom(LogLevel level, string line)
+        {
+            if (roomAtTheSecondTry && line.Contains("trying once more"))
+                full.Delete();
+        }
+        Log.Written += MakeRoom;
+        using (DataFolder.Open(folder))
+        {
+            full = File.CreateSymbolicLink(SettingsPath + ".tmp", "/dev/full");
+            StoredSettings.SetInt("M", 2);
+        }
+        Log.Written -= MakeRoom;
+        full.Delete();
+
+        AssertLoggedError("Could not save");
+        AssertLoggedError("trying once more before quitting");
+        string log = File.ReadAllText(Path.Combine(folder, "log.txt"));
+        Assert.Contains("No space left on device", log);
+        Assert.Equal(roomAtTheSecondTry ? 2 : 1, Stored());
+        if (!roomAtTheSecondTry)
+            AssertLoggedError("The last change is lost");
+    }
+
     [Fact]
     public void AFailedWriteLeavesTheOldFileAndIsTriedAgain()
     {
