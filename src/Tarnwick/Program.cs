@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Tarnwick;
 using Tarnwick.Game;
 
+Application.UseOwnCulture();
 try
 {
     if (Options.Parse(args) is { } options)

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tarnwick.Playtest;
 
+Application.UseOwnCulture();
 var name = new Argument<string>("name");
 var seed = new Option<int>("--seed") { Description = "Seeds the run.", DefaultValueFactory = _ => 1 };
 var shots = new Option<string>("--shots") { Description = "Draws the marked moments into this folder." };

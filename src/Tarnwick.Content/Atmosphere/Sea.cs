@@ -14,7 +14,7 @@ public static class Sea
     /// <summary>Metres from the shore at which the water has its full depth of colour.</summary>
     const float ShelfWidth = 90;
 
-    static readonly Shader Water = new("Sea", $$"""
+    static readonly Shader Water = new("Sea", FormattableString.Invariant($$"""
         uniform sampler2D _Chart;
         uniform vec4 _Waves;
 
@@ -30,7 +30,7 @@ public static class Sea
             s.normal = normalize(vec3(waves.x * 0.3, 1.0, waves.y * 0.3));
             s.gloss = 0.74 - 0.6 * foam;
         }
-        """)
+        """))
     { Order = 2 };
 
     public static LevelObject Build()

@@ -25,7 +25,7 @@ public static class CarShaders
     /// Paint and trim. Where the texture's alpha is 0 the paint shows, and on a white car the texture's own ground
     /// colour. In the vertex colours red is scratched, green is burnt. From inside, paint shows as lining.
     /// </summary>
-    public static Shader Body { get; } = new("Custom/Car/Body", FinishCode + $$"""
+    public static Shader Body { get; } = new("Custom/Car/Body", FinishCode + FormattableString.Invariant($$"""
         uniform float _Mettalic = 0.3;
         uniform float _Gloss = 0.6;
 
@@ -81,7 +81,7 @@ public static class CarShaders
                 s = Surface(isTrim ? s.albedo : lining, 1.0, -s.normal, 0.0, 0.0, 0.0);
             }
         }
-        """)
+        """))
     { VertexCode = BuckleCode, Cull = CullMode.None };
 
     /// <summary>

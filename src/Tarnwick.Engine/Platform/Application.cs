@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwick.Engine;
 
 /// <summary>
@@ -30,6 +32,16 @@ public static class Application
 
     /// <summary>The host's way to show a web page.</summary>
     public static Action<Uri>? Browser { get; set; }
+
+    /// <summary>
+    /// Gives every thread the invariant culture, whatever the environment asks for, so that numbers read and write alike
+    /// on every machine. The host calls it first.
+    /// </summary>
+    public static void UseOwnCulture()
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+    }
 
     /// <summary>Ends the run after this frame.</summary>
     public static void Quit() => IsQuitting = true;

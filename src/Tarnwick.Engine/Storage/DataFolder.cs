@@ -83,7 +83,8 @@ public sealed class DataFolder : IDisposable
             try
             {
                 if (log.CanWrite && log.Position < MaxLogBytes)
-                    log.Write(System.Text.Encoding.UTF8.GetBytes($"{Time.RealSeconds,9:F2} {level,-7} {message}\n"));
+                    log.Write(System.Text.Encoding.UTF8.GetBytes(
+                        FormattableString.Invariant($"{Time.RealSeconds,9:F2} {level,-7} {message}\n")));
             }
             catch (IOException)
             {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwick.Engine;
 
 /// <summary>
@@ -14,7 +16,8 @@ public static class StoredSettings
 
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
-    public static int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), out int value) ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
     public static void SetString(string key, string value)
     {
@@ -22,7 +25,7 @@ public static class StoredSettings
         values[key] = value;
     }
 
-    public static void SetInt(string key, int value) => SetString(key, value.ToString());
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Delete(string key) => changed |= values.Remove(key);
 

@@ -11,11 +11,13 @@ internal static class TownMaterials
 
     static readonly Lazy<Texture> Tiles = new(TileSheet.Paint);
 
-    static readonly string AccentLookUp = $$"""
+    // Numbers in shader code take a decimal point, whatever the culture.
+    static readonly string AccentLookUp = FormattableString.Invariant($$"""
         const vec3 accents[{{TownPalette.Accents.Length}}] = vec3[](
-            {{string.Join(", ", TownPalette.Accents.Select(color => $"vec3({color.R:F3}, {color.G:F3}, {color.B:F3})"))}});
+            {{string.Join(", ", TownPalette.Accents.Select(color =>
+                FormattableString.Invariant($"vec3({color.R:F3}, {color.G:F3}, {color.B:F3})")))}});
         flat out vec3 vAccent;
-        """;
+        """);
 
     const string Mixing = """
         uniform sampler2DArray _Tiles;
@@ -24,7 +26,7 @@ internal static class TownMaterials
         vec3 mixInks(vec3 inks) { return inks.r * vColor.rgb + inks.g * vec3(0.97, 0.95, 0.90) + inks.b * vAccent; }
         """;
 
-    static readonly Lazy<Material> solid = new(() => Wearing(new Shader("Town", Mixing + $$"""
+    static readonly Lazy<Material> solid = new(() => Wearing(new Shader("Town", Mixing + FormattableString.Invariant($$"""
 
         void surface(inout Surface s)
         {
@@ -44,7 +46,7 @@ internal static class TownMaterials
             s.gloss = min(0.9, inks.a * 1.4) * (1.0 - lit);
             s.metallic = inks.a * 0.35 * (1.0 - lit);
         }
-        """)
+        """))
     {
         VertexCode = AccentLookUp + """
 
@@ -114,7 +116,7 @@ internal static class TownMaterials
         (plain == Solid ? fadingSolid : fadingCutOut).Value.Copy().SetVector("_Cell", new Vector4(centre, isNear ? 1 : -1));
 
     static Shader Dissolving(Shader plain) => new(
-        $"{plain.Name}, fading", plain.SurfaceCode.Replace("void surface(", "void whole(") + $$"""
+        $"{plain.Name}, fading", plain.SurfaceCode.Replace("void surface(", "void whole(") + FormattableString.Invariant($$"""
 
         uniform vec4 _Cell;
         uniform float uDetail;
@@ -126,7 +128,7 @@ internal static class TownMaterials
             if ((turn < gone) == (_Cell.w > 0.0)) discard;
             whole(s);
         }
-        """)
+        """))
     { Cull = plain.Cull, VertexCode = plain.VertexCode };
 
     static Material Wearing(Shader shader) => new Material(shader).SetTexture("_Tiles", Tiles.Value);

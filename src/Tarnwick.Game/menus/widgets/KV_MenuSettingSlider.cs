@@ -50,7 +50,7 @@ public sealed class KV_MenuSettingSlider : KV_MenuButton
         if (!isSelected)
             base.MakeActive(isMouseKlick);
         else if (isMouseKlick && sliderRoot.Rect.MouseOrHead_LocalPos(out var at) && at.X is > -ClickReach and < 1 + ClickReach)
-            SetValue(((int)(Maths.Clamp01(at.X) * 100)).ToString());
+            SetValue(((int)(Maths.Clamp01(at.X) * 100)).ToStored());
     }
 
     public override void FailMove(Vector2 dir)
@@ -58,9 +58,9 @@ public sealed class KV_MenuSettingSlider : KV_MenuButton
         int number = curValue.ToIntFafe();
         int step = (max - min) / KeySteps;
         if ((int)dir.X == 1 && number > min)
-            SetValue(Math.Max(number - step, min).ToString());
+            SetValue(Math.Max(number - step, min).ToStored());
         else if ((int)dir.X == -1 && number < max)
-            SetValue(Math.Min(number + step, max).ToString());
+            SetValue(Math.Min(number + step, max).ToStored());
     }
 
     public override void SetContentActive(bool setAcitve)

@@ -29,7 +29,7 @@ public sealed class KV_MenuSliderOver : PopOverWidget<KV_MenuSliderPanel>
         value.Text = KV_MenuSliderPanel.Shown(cur);
     }
 
-    public override string GetValue() => cur.ToString();
+    public override string GetValue() => cur.ToStored();
 
     public override void SetValue(string val) => SetCur(val.ToFloatSafe());
 

@@ -42,7 +42,7 @@ public static class KV_Money
 
     public static void Save()
     {
-        StoredSettings.SetString(Key, value.ToString());
+        StoredSettings.SetString(Key, value.ToStored());
         if (KV_MenuEsc.me != null)
         {
             KV_MenuEsc.me.UpMoneyCount();

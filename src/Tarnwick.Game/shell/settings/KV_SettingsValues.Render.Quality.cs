@@ -86,7 +86,7 @@ public sealed partial class KV_SettingsValues
 
             public float GetAlpha() => Math.Max(val, 0) / 100f;
 
-            public override string GetValue() => val.ToString();
+            public override string GetValue() => val.ToStored();
 
             public override void SetValue(string text)
             {

@@ -52,7 +52,7 @@ public sealed partial class KV_SettingsValues
 
             public override string GetName() => retName;
 
-            public override string GetValue() => val.ToString();
+            public override string GetValue() => val.ToStored();
 
             public override void SetValue(string text)
             {

@@ -41,13 +41,33 @@ static class KilledScenario
         Finish(game, Start(nameof(StartAgain), folder));
     }
 
-    static void ParkAtHome(Playthrough game)
+    /// <summary>Parks a van in the garage and walks to the doorstep, which saves it.</summary>
+    internal static void ParkVanAtHome(Playthrough game)
     {
         game.EnterTown();
         game.PlaceCar("Van", TownPlan.Places.HomeGarage.Centre);
         game.StandAt(TownPlan.Places.HomeDoor.Moved(0, 5));
         game.WalkTo(TownPlan.Places.HomeDoor.Moved(0, 0.8f).Position);
         game.Until(() => StoredSettings.GetString("Saves").Contains("Van"), seconds: 2);
+    }
+
+    internal static void ExpectTheVanAtHome(Playthrough game)
+    {
+        var garage = TownPlan.Places.HomeGarage.Centre.Position;
+        game.Expect(KV_Control.controls.Exists(car =>
+            car.Name.StartsWith("Van", StringComparison.Ordinal) && Vector3.Distance(car.Transform.Position, garage) < 2),
+            "the van stands in the garage");
+    }
+
+    internal static void Finish(Playthrough game, Process life)
+    {
+        life.WaitForExit();
+        game.Expect(life.ExitCode == 0, "the other process plays to its end");
+    }
+
+    static void ParkAtHome(Playthrough game)
+    {
+        ParkVanAtHome(game);
         KV_Money.Add(Wealth - KV_Money.Count, "stage");
         StoredSettings.SetInt("Bought", 0);
     }
@@ -67,9 +87,7 @@ static class KilledScenario
     {
         game.EnterTown();
         game.Expect(KV_Money.Count == Wealth - StoredSettings.GetInt("Bought"));
-        var garage = TownPlan.Places.HomeGarage.Centre.Position;
-        game.Expect(KV_Control.controls.Exists(car =>
-            car.Name.StartsWith("Van") && Vector3.Distance(car.Transform.Position, garage) < 2));
+        ExpectTheVanAtHome(game);
     }
 
     static string FileIn(string folder) => Path.Combine(folder, "settings.json");
@@ -100,10 +118,4 @@ static class KilledScenario
     static Process Start(string method, string folder) =>
         Process.Start(
             Runner.Self(["run", "killed", "--resume", $"{typeof(KilledScenario).FullName}:{method}", "--data", folder]));
-
-    static void Finish(Playthrough game, Process life)
-    {
-        life.WaitForExit();
-        game.Expect(life.ExitCode == 0, "the other process plays to its end");
-    }
 }
