@@ -114,8 +114,10 @@ public partial class KV_CarWheel
             if (moved < 0.01f * wheel.car.distToCam)
                 return;
 
+            // A mark lies on the ground: a jump, or a step up or down a face too steep to drive on, ends it.
+            bool climbs = MathF.Abs(point.Y - last_up_contact_pos.Y) > Flattest * moved;
             last_up_contact_pos = point;
-            if (moved > LongestJump)
+            if (moved > LongestJump || climbs)
             {
                 wasStarted = false;
                 if (!isOurs)

@@ -6,6 +6,9 @@ public partial class KV_CarWheel : Component
     const float FarDistance = 70; // m
     const float SlidingSlip = 0.3f;
 
+    /// <summary>The least upward share of a face's normal on which marks lie: faces steeper than 45 degrees get none.</summary>
+    public const float Flattest = 0.7f;
+
     public KV_CarPhWheel ph_wheel;
 
     /// <summary>The surface whose effects run in this step.</summary>
@@ -74,7 +77,8 @@ public partial class KV_CarWheel : Component
 
     public void UpdateSled()
     {
-        var material = curPhMatData != null ? curPhMatData.wheel.SledMat : null;
+        bool drivable = ph_wheel.mContactNormalWs.Y >= Flattest;
+        var material = curPhMatData != null && drivable ? curPhMatData.wheel.SledMat : null;
         bool isKnown = material == null;
         foreach (var strip in mats)
         {
