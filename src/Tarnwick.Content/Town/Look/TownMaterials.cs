@@ -19,8 +19,33 @@ internal static class TownMaterials
         flat out vec3 vAccent;
         """);
 
-    const string Mixing = """
+    /// <summary>Up to this many fallen lamps take their glow off the street at once.</summary>
+    const int FallenSlots = 4;
+
+    static readonly FellableLamp?[] fallen = new FellableLamp?[FallenSlots];
+    static readonly Vector4[] fallenBulbs = new Vector4[FallenSlots];
+    static int nextFallen;
+
+    // The glow that the fallen lamps had cast, measured as the street's own glow was.
+    static readonly string Fallen = $$"""
+        {{string.Join("\n", Enumerable.Range(0, FallenSlots).Select(i => $"uniform vec4 _Fallen{i};"))}}
+        float fallenGlow(vec4 bulb)
+        {
+            vec3 toBulb = bulb.xyz - vPosition;
+            float away = length(toBulb), left = max(0.0, 1.0 - away / {{StreetLight.Reach:F1}});
+            return bulb.w * left * left * clamp(0.7 + dot(toBulb, normalize(vNormal)) / (away + 0.1), 0.0, 1.0)
+                * {{StreetLight.Strength:F2}};
+        }
+        float streetGlow()
+        {
+            if (_Fallen0.w == 0.0) return vUv2.y;
+            return max(0.0, vUv2.y - {{string.Join(" - ", Enumerable.Range(0, FallenSlots).Select(i => $"fallenGlow(_Fallen{i})"))}});
+        }
+        """;
+
+    static readonly string Mixing = Fallen + """
         uniform sampler2DArray _Tiles;
+        uniform float _Lit = 1.0;
         flat in vec3 vAccent;
         const vec3 lampLight = vec3(1.0, 0.80, 0.52);
         vec3 mixInks(vec3 inks) { return inks.r * vColor.rgb + inks.g * vec3(0.97, 0.95, 0.90) + inks.b * vAccent; }
@@ -35,12 +60,12 @@ internal static class TownMaterials
             vec2 scatter = fract(bay) * (fract(bay.yx) + 33.33);
             float chance = fract((scatter.x + scatter.y) * scatter.x);
             bool alwaysLit = vUv2.x > {{(int)Tile.Grocer - 0.5f}};
-            float lit = uNight * min(1.0, inks.a * 1.5) * (alwaysLit ? 1.0 : step(0.56, chance));
+            float lit = _Lit * uNight * min(1.0, inks.a * 1.5) * (alwaysLit ? 1.0 : step(0.56, chance));
             float neon = smoothstep(0.7, 1.0, inks.b), mood = alwaysLit ? 0.45 : fract(chance * 7.0);
             vec3 indoors = mix(vec3(1.0, 0.70, 0.38), vec3(1.0, 0.88, 0.66), mood) * (0.3 + 0.7 * inks.a);
             vec3 pane = vec3(0.27, 0.39, 0.47) * (inks.a * (1.0 - neon) * (alwaysLit ? 0.95 : 0.75 + 0.45 * chance));
             vec3 day = mixInks(inks.rgb) + pane;
-            float wash = uNight * vUv2.y;
+            float wash = uNight * streetGlow();
             s.albedo = mix(day * mix(vec3(1.0), lampLight, wash), mix(indoors + 0.25 * inks.g, vAccent, neon), lit);
             s.glow = lit * (0.7 + 0.4 * mood + inks.g + 1.6 * neon) + wash * 0.34;
             s.gloss = min(0.9, inks.a * 1.4) * (1.0 - lit);
@@ -85,12 +110,12 @@ internal static class TownMaterials
             """,
     }));
 
-    static readonly Lazy<Material> ground = new(() => Wearing(new Shader("Town ground", """
+    static readonly Lazy<Material> ground = new(() => Wearing(new Shader("Town ground", Fallen + """
         uniform sampler2DArray _Tiles;
         void surface(inout Surface s)
         {
             vec2 inks = texture(_Tiles, vec3(vUv, vUv2.x)).rg;
-            float wash = uNight * vUv2.y;
+            float wash = uNight * streetGlow();
             s.albedo = (inks.r * vColor.rgb + inks.g * vec3(0.97, 0.95, 0.90)) * mix(vec3(1.0), vec3(1.0, 0.80, 0.52), wash);
             s.glow = wash * 0.4;
         }
@@ -101,6 +126,44 @@ internal static class TownMaterials
     static readonly Lazy<Material> fadingCutOut = new(() => Wearing(Dissolving(CutOut.Shader)));
 
     public static Material Solid => solid.Value;
+
+    /// <summary>Like <see cref="Solid"/>, with no window or lamp lit at night: for a lamp that has been knocked over.</summary>
+    public static Material Unlit => unlit.Value;
+
+    static readonly Lazy<Material> unlit = new(() => Solid.Copy().SetFloat("_Lit", 0));
+
+    /// <summary>Takes a fallen lamp's glow off the street, in place of the lamp that fell longest ago if all slots are taken.</summary>
+    public static void PutOut(FellableLamp lamp, Vector3 bulb)
+    {
+        int slot = Array.IndexOf(fallen, null);
+        if (slot < 0)
+            (slot, nextFallen) = (nextFallen, (nextFallen + 1) % FallenSlots);
+        (fallen[slot], fallenBulbs[slot]) = (lamp, new Vector4(bulb, 1));
+        UploadFallen();
+    }
+
+    /// <summary>Gives the street its glow back when a fallen lamp is cleared away, as a standing one takes its place.</summary>
+    public static void LightUp(FellableLamp lamp)
+    {
+        int slot = Array.IndexOf(fallen, lamp);
+        if (slot < 0)
+            return;
+
+        // The shaders look at the others only while the first slot is taken, so the rest move up.
+        for (int i = slot; i + 1 < FallenSlots; i++)
+            (fallen[i], fallenBulbs[i]) = (fallen[i + 1], fallenBulbs[i + 1]);
+        (fallen[^1], fallenBulbs[^1], nextFallen) = (null, Vector4.Zero, 0);
+        UploadFallen();
+    }
+
+    static void UploadFallen()
+    {
+        foreach (var material in (Material[])[Solid, Ground, fadingSolid.Value])
+        {
+            for (int i = 0; i < FallenSlots; i++)
+                material.SetVector($"_Fallen{i}", fallenBulbs[i]);
+        }
+    }
 
     /// <summary>Like <see cref="Solid"/> without glass and accents, which is cheaper for what fills half the picture.</summary>
     public static Material Ground => ground.Value;

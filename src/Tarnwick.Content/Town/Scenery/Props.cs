@@ -8,6 +8,9 @@ internal static class Props
     public const float StreetLampHeight = 8;
     public const float StreetLampReach = 2.2f;
 
+    /// <summary>Where the glow that a lamp casts on the street is measured from.</summary>
+    public static readonly Vector3 LanternBulb = new(0, LanternHeight, 0), StreetLampBulb = new(0, StreetLampHeight, StreetLampReach);
+
     // A contact counts as 20 times the lighter mass times the speed. At this a car fells a post from 15 km/h, and a runner
     // cannot.
     const float PostMassKg = 100;
@@ -26,7 +29,7 @@ internal static class Props
             .Deck(glass.Grown(0.07f), LanternHeight, facesUp: false)
             .Beam(new(-0.35f, 3.8f, 0), new(0.35f, 3.8f, 0), 0.04f, 3);
         mesh.Wear(Tile.Lantern, Color.White).Taper(glass.Grown(-0.13f), 4.12f, glass, LanternHeight);
-    }).Shining(new(0, LanternHeight - 0.3f, 0), range: 11));
+    }).Shining(new(0, LanternHeight - 0.3f, 0), range: 11).FallsDark(LanternBulb));
 
     public static readonly Lazy<LevelObject> StreetLamp = new(() => TallLamp(hasBanners: false));
     public static readonly Lazy<LevelObject> BannerLamp = new(() => TallLamp(hasBanners: true));
@@ -114,7 +117,7 @@ internal static class Props
             mesh.Wear(Tile.Banner, TownPalette.Yellow, side < 0 ? Accent.Coral : Accent.Teal)
                 .Board(side * -0.52f, 4.2f, 0, 0.85f, 2.2f);
         }
-    }).Shining(new(0, StreetLampHeight - 0.2f, StreetLampReach), range: 16);
+    }).Shining(new(0, StreetLampHeight - 0.2f, StreetLampReach), range: 16).FallsDark(StreetLampBulb);
 
     static LevelObject RoadSign(string name, UvRect face, bool isRound) => Post(name, 3, mesh =>
     {

@@ -48,9 +48,7 @@ internal sealed class Scenery
 
     public void AddLamp(Spot spot, Lazy<LevelObject> lamp)
     {
-        var bulb = lamp != Props.Lantern
-            ? new Vector3(0, Props.StreetLampHeight, Props.StreetLampReach)
-            : new Vector3(0, Props.LanternHeight, 0);
+        var bulb = lamp != Props.Lantern ? Props.StreetLampBulb : Props.LanternBulb;
         StreetLight.Add(spot.At(bulb.X, bulb.Y, bulb.Z));
         Add(spot, works =>
         {

@@ -6,7 +6,10 @@ namespace Tarnwick.Content;
 /// </summary>
 internal sealed class StreetLight
 {
-    const float Reach = 24;
+    public const float Reach = 24;
+
+    /// <summary>How much a lamp's light counts in the glow of the vertices that it reaches.</summary>
+    public const float Strength = 1.6f;
 
     readonly PlanGrid<Vector3> bulbs = new();
 
@@ -24,7 +27,7 @@ internal sealed class StreetLight
                 light += left * left * Maths.Clamp01(0.7f + Vector3.Dot(toBulb, vertex.Normal) / (distance + 0.1f));
             }
 
-            vertex.Uv2 = vertex.Uv2 with { Y = MathF.Min(1, vertex.Uv2.Y + light * 1.6f) };
+            vertex.Uv2 = vertex.Uv2 with { Y = MathF.Min(1, vertex.Uv2.Y + light * Strength) };
         }
     }
 }

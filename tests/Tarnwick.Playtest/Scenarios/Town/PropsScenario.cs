@@ -13,8 +13,18 @@ static class PropsScenario
 
         var beach = TownPlan.Roads["Beach3"].ArmTo("Beach2").Outward(70);
         var lamp = Nearest<KV_KinematicToDynamic>("Street lamp", beach.Position);
+        KV_Weather.MakeCurrentByName("Night");
+        var bulb = lamp.Transform.Find("Light").Position;
+        var street = TownPlan.Ground.Drop((bulb - beach.Forward * 3).OnPlan());
+        var glow = GlowOn(game, street, beach.Forward);
         RunInto(game, lamp.Transform.Position, beach.Forward, () => !lamp.rigitBody.IsKinematic, "lamp");
         game.Until(() => lamp.Transform.Up.Y < 0.3f, seconds: 5);
+        game.Expect(!Light.Active.Any(light => Vector3.Distance(light.Transform.Position, lamp.Transform.Position) < 9
+            && light.Halo > 0), "a felled lamp gives no light");
+        var dark = GlowOn(game, street, beach.Forward);
+        game.Note($"the street under the lamp: {glow:F0} lit, {dark:F0} felled");
+        game.Expect(dark < glow * 0.8f, "the street under a felled lamp goes dark");
+        KV_Weather.MakeCurrentByName("Noon");
 
         var home = TownPlan.Places.Home.Frame;
         var fence = Nearest<KV_Destruction>("Fence", home.At(-9, 0, 0));
@@ -40,6 +50,14 @@ static class PropsScenario
         game.Shot("parapet");
         game.Wait(2);
         game.Expect(game.Car.Transform.Position.Y > TownPlan.QuayHeight, "the parapet keeps the car on the bridge");
+    }
+
+    /// <summary>How bright a spot of the street looks from above, with the car and its lamps far away.</summary>
+    static float GlowOn(Playthrough game, Vector3 street, Vector3 along)
+    {
+        game.MoveCarTo(Spot.Facing(TownPlan.Ground.Drop((street - along * 60).OnPlan()), along));
+        var seen = game.ColorSeenFrom(street + new Vector3(0.5f, 6, 0.5f), street);
+        return seen.R + seen.G + seen.B;
     }
 
     static T Nearest<T>(string name, Vector3 place) where T : Component =>
