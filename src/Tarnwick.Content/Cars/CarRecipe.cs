@@ -83,9 +83,18 @@ sealed partial class CarRecipe(CarDesign design)
         root.Add<LodGroup>().Levels =
         [
             new LodLevel(NearRange, [.. nearRenderers]),
-            new LodLevel(MiddleRange, root.AddChild("Middle").AddMesh(middle, CarMaterials.Body)),
+            new LodLevel(MiddleRange, AddMiddle(middle)),
             new LodLevel(FarRange, root.AddChild("Far").AddMesh(far, CarMaterials.Body)),
         ];
+    }
+
+    // It dents like the near body, so that a dented car still looks dented from across the street.
+    Renderer AddMiddle(Mesh middle)
+    {
+        var level = root.AddChild("Middle");
+        var renderer = level.AddMesh(middle, CarMaterials.Body);
+        level.Add<KV_CarDamageMesh>();
+        return renderer;
     }
 
     void AddPaint()

@@ -21,6 +21,7 @@ static class CrashScenario
         var brisk = Crash(game, car, kmh: 60);
         game.Expect(brisk.Deepest > 0.2f && brisk.Dented > slow.Dented, "60 km/h leaves a deep dent");
         game.Expect(brisk.BrokenPoints > slow.BrokenPoints && brisk.DeadLamps > 0, "60 km/h loosens parts and breaks a lamp");
+        game.Expect(brisk.DeepestFarther > 0.1f, "the dent shows from across the street too");
 
         var fast = Crash(game, car, kmh: 100);
         game.Expect(fast.Dented >= brisk.Dented * 0.9f && fast.LostParts > brisk.LostParts, "100 km/h tears more off");
@@ -46,6 +47,8 @@ static class CrashScenario
         var wear = Wear.Of(car);
         game.Note($"{kmh} km/h: {wear}");
         game.ShowFront($"after-{kmh}", car);
+        game.ShotFrom($"after-{kmh}-from-afar", car.Transform.TransformPoint(new Vector3(-17, 4, 32)),
+            car.Transform.TransformPoint(Vector3.Forward * 0.8f), 6);
         game.Expect(wear.Rearmost > 0.5f, "only the front is dented");
         game.Expect(car.Transform.Find("Rear bumper").Get<KV_CarDetail>() is { isOnCar: true, is_need_rotate: false },
             "the tail is whole");
@@ -77,8 +80,9 @@ static class CrashScenario
 
     /// <param name="Dented">The sum of how far all vertices have moved, in metres.</param>
     /// <param name="Rearmost">The least z of a vertex that has moved or is scratched.</param>
+    /// <param name="DeepestFarther">The deepest dent in the body that is drawn beyond the nearest distances.</param>
     public record struct Wear(float Deepest, float Dented, float Rearmost, int BrokenPoints, int LostParts, int DeadLamps,
-        int BrokenPanes)
+        int BrokenPanes, float DeepestFarther)
     {
         public static readonly Wear None = new() { Rearmost = float.MaxValue };
 
@@ -91,12 +95,18 @@ static class CrashScenario
                 where moved > 0 || data.mesh.Colors[i].R > 0
                 select (Moved: moved, data.shaderMesh.Positions[i].Z)).DefaultIfEmpty((Moved: 0, Z: float.MaxValue)).ToList();
             var parts = car.GetAllInChildren<KV_CarDetail>();
+            var farther = car.Transform.Find("Middle").Get<MeshHolder>().SharedMesh;
+            float deepestFarther = (
+                from data in car.Get<KV_CarDamage>().damage_meshs.meshDatas
+                where data.mesh == farther
+                from i in Enumerable.Range(0, data.mesh.VertexCount)
+                select Vector3.Distance(data.mesh.Positions[i], data.shaderMesh.Positions[i])).DefaultIfEmpty(0).Max();
             return new Wear(
                 marks.Max(mark => mark.Moved), marks.Sum(mark => mark.Moved), marks.Min(mark => mark.Z),
                 parts.SelectMany(part => new[] { part.first, part.second }).Count(point => point.is_destroy),
                 parts.Count(part => !part.Get<Renderer>().Enabled),
                 car.GetAllInChildren<KV_CarLight>().Count(lamp => lamp.curState == KV_CarLight.State.Dead),
-                car.windows.Count(pane => pane.state != KV_CarWindow.State.Normal));
+                car.windows.Count(pane => pane.state != KV_CarWindow.State.Normal), deepestFarther);
         }
     }
 }
