@@ -6,6 +6,9 @@ public sealed class DataFolder : IDisposable
     /// <summary>An error that repeats every frame must not fill the disk.</summary>
     const long MaxLogBytes = 8 << 20;
 
+    /// <summary>Room that the log holds on the disk from the start, so that a full disk can still be reported.</summary>
+    const long LogReserveBytes = 1 << 20;
+
     readonly FileStream lockFile;
     readonly FileStream log;
     readonly SettingsFile settings;
@@ -14,7 +17,7 @@ public sealed class DataFolder : IDisposable
     {
         Directory.CreateDirectory(path);
         lockFile = Lock(path);
-        log = new FileStream(Path.Combine(path, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        log = OpenLog(Path.Combine(path, "log.txt"));
         Log.Written += WriteLine;
         settings = new SettingsFile(Path.Combine(path, "settings.json"));
         StoredSettings.Use(settings);
@@ -47,6 +50,28 @@ public sealed class DataFolder : IDisposable
         lock (log)
             log.Dispose();
         lockFile.Dispose();
+    }
+
+    static FileStream OpenLog(string file)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.Create,
+            Access = FileAccess.Write,
+            Share = FileShare.Read,
+            BufferSize = 0,
+            PreallocationSize = LogReserveBytes,
+        };
+        try
+        {
+            return new FileStream(file, options);
+        }
+        catch (IOException)
+        {
+            // The disk is too full for the reserve; the game still plays.
+            options.PreallocationSize = 0;
+            return new FileStream(file, options);
+        }
     }
 
     static FileStream Lock(string folder)
