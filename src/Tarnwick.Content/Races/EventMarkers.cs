@@ -29,7 +29,7 @@ static class EventMarkers
         // A car counts as inside when any part of it is, so the volume is smaller than the ring.
         marker.Add(new SphereCollider { IsTrigger = true, Radius = Radius - 0.7f });
         Beacons.AddRing(marker, Radius, color);
-        Beacons.AddBeam(marker, BadgeHeight + BadgeRadius, color);
+        Beacons.AddGuidingBeam(marker, BadgeHeight + BadgeRadius, color);
         marker.AddChild("Paint").AddMesh(ShapePaint(spot), Materials.UnlitTransparent(color.WithAlpha(0.85f), StopPaint.Value));
         marker.AddChild("Badge", new(0, BadgeHeight, 0)).AddMesh(ShapeBadge(color), Materials.Lit(Color.White, glow: 0.6f), face);
         marker.AddChild("Light", new(0, 2.5f, 0)).Add(new Light { Color = color, Range = 10, Intensity = 1.2f });

@@ -8,7 +8,8 @@ public sealed record LapRace(string Name, int Laps, int Racers, params string[] 
     /// <summary>The chain of events, from easy to hard.</summary>
     public static readonly IReadOnlyList<LapRace> All =
     [
-        new("Hillside Dash", Laps: 2, Racers: 5, "Hill23", "Park1", "Centre24", "Centre13", "Hill13", "Hill23") { StartAt = 75 },
+        // It starts up Beacon Road, which the drive at home looks out over, a right turn from the end of the home street.
+        new("Hillside Dash", Laps: 2, Racers: 5, "Hill13", "Hill23", "Park1", "Centre24", "Centre13", "Hill13") { StartAt = 100 },
         new("Centre Circuit", Laps: 2, Racers: 6,
             "Centre13", "Centre12", "Roundabout", "Centre32", "Centre42", "Centre43",
             "Centre44", "Centre34", "Centre24", "Centre13"),

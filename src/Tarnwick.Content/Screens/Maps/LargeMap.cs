@@ -5,14 +5,20 @@ static class LargeMap
 {
     const float Height = 456;
     const float LegendStep = 140;
+    const float HintRight = 164;
+    const float HintTop = -84;
+
+    // Metres of coast that the map may show beyond the outermost streets.
+    const float CoastRoom = 80;
 
     public static UiRect AddTo(UiRect page)
     {
         var window = page.Box("Window").At(Anchor.Top, 0, -8, page.Width + 16, Height);
         MapView.AddTo(window, cornerRadius: 10, markerSize: 30).useCamera.Orthographic = true;
-        page.With(new KV_EscMapRender());
+        page.With(OverTheIsland(window.Size));
 
-        var hint = window.Panel("Hint", radius: 14).At(Anchor.BottomRight, 22, 22, 0, 28);
+        // In the title row, beside the purse, where it can cover no place on the map.
+        var hint = page.Panel("Hint", radius: 14).At(Anchor.TopRight, HintRight, HintTop, 0, 28);
         var hintText = hint.Label("Map_Hint", 14, color: Theme.Muted).At(Anchor.Center, 0, 0, 600, 28);
         hint.With(new HugsText { Text = hintText, Padding = 14 });
 
@@ -29,5 +35,23 @@ static class LargeMap
         }
 
         return page;
+    }
+
+    static KV_EscMapRender OverTheIsland(Vector2 mapSize)
+    {
+        // The map is held over the streets: the roads run round the island near its shore, whose headlands and bays would
+        // leave much of a box round it at sea.
+        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        foreach (var point in TownPlan.Roads.Roads.SelectMany(road => road.Points))
+            (low, high) = (Vector2.Min(low, point.Position.xz()), Vector2.Max(high, point.Position.xz()));
+
+        var half = (high - low) / 2;
+        return new KV_EscMapRender
+        {
+            landCentre = (low + high) / 2,
+            landHalfSize = half,
+            beyondLand = CoastRoom,
+            widestZoom = MathF.Max(half.Y, half.X * mapSize.Y / mapSize.X) + CoastRoom,
+        };
     }
 }

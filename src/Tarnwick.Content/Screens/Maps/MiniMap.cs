@@ -11,6 +11,10 @@ public static class MiniMap
     const float BarHeight = 16;
     const float CounterSize = 30;
 
+    // Degrees, from the camera that stands 150 m up at rest: some 220 m from top to bottom, enough to show a player the way
+    // to the next junction or two.
+    const float FieldOfView = 72;
+
     public static KV_MiniMap Build()
     {
         var canvas = Kit.PixelScreen("Mini-map");
@@ -23,7 +27,7 @@ public static class MiniMap
 
         var window = root.Box("Window").At(Anchor.BottomLeft, Left, 14 + BarHeight + 8, MapWidth, MapHeight);
         window.Shape("Frame", Theme.Panel, 13).Inset(-3);
-        MapView.AddTo(window, cornerRadius: 10, markerSize: 19);
+        MapView.AddTo(window, cornerRadius: 10, markerSize: 19).useCamera.FieldOfView = FieldOfView;
 
         return canvas.With(new KV_MiniMap
         {

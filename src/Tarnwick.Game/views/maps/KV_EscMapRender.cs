@@ -20,6 +20,24 @@ public sealed class KV_EscMapRender : Component
 
     public KV_MiniMap_Render render;
 
+    /// <summary>The middle of the land that the map shows, in metres on the ground (x, z).</summary>
+    public Vector2 landCentre;
+
+    /// <summary>
+    /// Half the size of that land. The view is held over it, so that it never pans away into empty sea; zero leaves only the
+    /// fixed reach.
+    /// </summary>
+    public Vector2 landHalfSize;
+
+    /// <summary>
+    /// How far the view may look beyond the land's edges, in metres, and never more than half of it: a player on the coast
+    /// is not pushed to the map's edge, and the coast shows.
+    /// </summary>
+    public float beyondLand;
+
+    /// <summary>Half the map's height when zoomed out as far as it goes, in metres.</summary>
+    public float widestZoom = WidestZoom;
+
     protected override void OnStart()
     {
         var input = KV_InputControl.GetFirstUser();
@@ -38,6 +56,7 @@ public sealed class KV_EscMapRender : Component
             CaptureJoyStick(render.input);
 
         menuCamPos = Vector3.Clamp(menuCamPos, -reach, reach);
+        KeepOverLand();
         render.useCamera.Transform.Position = menuCamPos;
         render.useCamera.OrthographicSize = zoom;
         UpTouches();
@@ -45,9 +64,23 @@ public sealed class KV_EscMapRender : Component
 
     static void Pan(Vector2 metres) => menuCamPos += metres.xYz(0);
 
-    static void CaptureKeyBoardMouse()
+    // On each axis the view's edges stay within reach of the land's, or the view is centred on it where it is wider than the
+    // land.
+    void KeepOverLand()
     {
-        zoom = Maths.Clamp(zoom - Input.MouseScroll * ScrollPerNotch * zoom, ClosestZoom, WidestZoom);
+        if (landHalfSize == Vector2.Zero)
+            return;
+
+        var view = new Vector2(zoom * render.rootSize.X / render.rootSize.Y, zoom);
+        var beyond = Vector2.Min(view / 2, new Vector2(beyondLand));
+        var room = Vector2.Max(landHalfSize - view, Vector2.Zero) + beyond;
+        var centre = Vector2.Clamp(menuCamPos.xz(), landCentre - room, landCentre + room);
+        menuCamPos = new Vector3(centre.X, menuCamPos.Y, centre.Y);
+    }
+
+    void CaptureKeyBoardMouse()
+    {
+        zoom = Maths.Clamp(zoom - Input.MouseScroll * ScrollPerNotch * zoom, ClosestZoom, widestZoom);
         if (Input.IsHeld(Key.Mouse0))
             Pan(-zoom / 12 * Input.MouseMovement);
     }

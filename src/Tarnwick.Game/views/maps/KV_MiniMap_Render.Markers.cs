@@ -14,6 +14,10 @@ public sealed partial class KV_MiniMap_Render
     public readonly Dictionary<KV_InputControl, UiImage> racers = [];
     public readonly Dictionary<KV_MiniMap_Icon, UiImage> icons = [];
 
+    // Markers that wait on the border for a place there, the ones that matter most first; and the places taken so far.
+    readonly List<UiImage> onBorder = [];
+    readonly List<(Vector2 At, float Size)> taken = [];
+
     /// <summary>The map's border in viewport units: bottom, top, left, right.</summary>
     public readonly KV_LineVector2[] lines =
     [
@@ -138,5 +142,105 @@ public sealed partial class KV_MiniMap_Render
         RaceTimePoint.Enabled = KV_RaceTime.me != null;
         if (RaceTimePoint.Enabled)
             SetImgPos(RaceTimePoint, KV_RaceTime.me.curPointPos);
+    }
+
+    /// <summary>
+    /// Markers whose places lie off the map wait on its border in their direction, where several can come to the same spot.
+    /// They are moved apart along the border, so that none covers another: the player, events and checkpoints keep theirs.
+    /// </summary>
+    void SpreadAlongBorder()
+    {
+        onBorder.Clear();
+        taken.Clear();
+        Sort(PlayerImg);
+        Sort(RaceImg);
+        Sort(RaceTimeImg);
+        Sort(RaceTimePoint);
+        foreach (var marker in racers.Values)
+            Sort(marker);
+        foreach (var marker in icons.Values)
+            Sort(marker);
+
+        foreach (var marker in onBorder)
+        {
+            float size = SizeOf(marker);
+            var at = OnBorder(FreePlace(AlongBorder(marker.Rect.AnchoredPosition), size));
+            taken.Add((at, size));
+            marker.Rect.AnchoredPosition = at;
+        }
+    }
+
+    // A marker inside the map keeps its place, and those on the border keep clear of it.
+    void Sort(UiImage marker)
+    {
+        const float Within = 0.5f;
+        if (!marker.Enabled)
+            return;
+
+        var at = marker.Rect.AnchoredPosition;
+        if (MathF.Min(MathF.Min(at.X, rootSize.X - at.X), MathF.Min(at.Y, rootSize.Y - at.Y)) < Within)
+            onBorder.Add(marker);
+        else
+            taken.Add((at, SizeOf(marker)));
+    }
+
+    static float SizeOf(UiImage marker) => MathF.Max(marker.Rect.Size.X, marker.Rect.Size.Y) * marker.Transform.LocalScale.X;
+
+    // The nearest place along the border to the wanted one where the marker covers none of those placed before it; tested on
+    // the map itself, since two places a marker apart along the border can still meet across a corner.
+    float FreePlace(float wanted, float size)
+    {
+        const float Step = 1;
+        for (float shift = 0; shift < Perimeter / 2; shift += Step)
+        {
+            if (IsFree(Wrap(wanted + shift), size))
+                return Wrap(wanted + shift);
+            if (IsFree(Wrap(wanted - shift), size))
+                return Wrap(wanted - shift);
+        }
+
+        return wanted;
+    }
+
+    bool IsFree(float at, float size)
+    {
+        var position = OnBorder(at);
+        foreach (var (other, otherSize) in taken)
+        {
+            var apart = Vector2.Abs(position - other);
+            if (MathF.Max(apart.X, apart.Y) < (size + otherSize) / 2)
+                return false;
+        }
+
+        return true;
+    }
+
+    float Perimeter => 2 * (rootSize.X + rootSize.Y);
+
+    float Wrap(float at) => (at % Perimeter + Perimeter) % Perimeter;
+
+    // Distance along the border, counter-clockwise from the bottom left corner.
+    float AlongBorder(Vector2 at)
+    {
+        var (width, height) = (rootSize.X, rootSize.Y);
+        float bottom = at.Y, right = width - at.X, top = height - at.Y, left = at.X;
+        float nearest = MathF.Min(MathF.Min(bottom, right), MathF.Min(top, left));
+        if (nearest == bottom)
+            return at.X;
+        if (nearest == right)
+            return width + at.Y;
+        return nearest == top ? width + height + (width - at.X) : 2 * width + height + (height - at.Y);
+    }
+
+    Vector2 OnBorder(float at)
+    {
+        var (width, height) = (rootSize.X, rootSize.Y);
+        if (at < width)
+            return new Vector2(at, 0);
+        if (at < width + height)
+            return new Vector2(width, at - width);
+        if (at < 2 * width + height)
+            return new Vector2(width - (at - width - height), height);
+        return new Vector2(0, height - (at - 2 * width - height));
     }
 }

@@ -87,6 +87,7 @@ public sealed partial class KV_MiniMap_Render : KV_MenuButton
         UpEvent();
         UpdatePlayerPos();
         UpRaceTimePoint();
+        SpreadAlongBorder();
     }
 
     void FollowControl()
