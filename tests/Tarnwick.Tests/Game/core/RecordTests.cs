@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml;
 
 namespace Tarnwick.Tests;
@@ -36,6 +37,29 @@ public class RecordTests : EngineTest
         };
         Assert.Throws<FormatException>(read);
         Assert.Equal((0.5f, new Vector3(1, 2, 3), Color.Red), (size, place, tint));
+    }
+
+    [Fact]
+    public void NumbersAreStoredWithADecimalPointInAnyCulture()
+    {
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            var part = new XmlDocument().Add("Part");
+            part.SetFloat("size", 0.5f);
+            part.SetVec3("place", new Vector3(1.5f, -2, 1e-5f));
+
+            Assert.Equal(("0.5", "1.5 -2 1E-05"), (part.GetAttribute("size"), part.GetAttribute("place")));
+            Assert.Equal((0.5f, new Vector3(1.5f, -2, 1e-5f)), (part.GetFloat("size"), part.GetVec3("place")));
+            Assert.Equal(1.25f, "1,25".ToFloatSafe());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     [Theory]
