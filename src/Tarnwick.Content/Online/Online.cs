@@ -19,6 +19,8 @@ static class Online
         root.Add(new SecureManager { backend = backend });
         root.Add<ZP_AdManager>();
         root.Add<ButtonManager>();
+        // It takes the interval that is known when the scene starts, before the remote values can have come.
+        root.Add<QJ_Timeads>();
         root.Add(new ZP_AppOpenManager { SdkKey = Setting("APP_OPEN_KEY"), AppOpenAdUnitId = Setting("APP_OPEN_UNIT") });
         root.Add(new ZP_MediationManager
         {
@@ -36,7 +38,6 @@ static class Online
             AdData = products,
             BackendData = backend,
             NetworkPanel = city.Add(OnlinePanels.NoNetwork()),
-            TimedAdverts = root.AddChild("Timed adverts").Hidden().Add<QJ_Timeads>().Owner,
         });
         remote.PermissionPanel = city.Add(OnlinePanels.Consent(remote));
 

@@ -59,6 +59,8 @@ public sealed class FfmpegVideo : IVideoStream
         }
     }
 
+    public bool IsOver => (nextPicture ??= pictures.Take()) == null && pictures.IsDrained;
+
     public bool Advance(float time, Span<Color32> picture)
     {
         if (sound != null && time > 0)

@@ -7,13 +7,14 @@ public static class OnlineServices
 
     static OnlineServices() => Use(null);
 
-    public static IRemoteConfig RemoteConfig { get; private set; } = null!;
+    // A host that has the real services puts them in place after Use.
+    public static IRemoteConfig RemoteConfig { get; set; } = null!;
 
-    public static IAdvertService Mediation { get; private set; } = null!;
+    public static IAdvertService Mediation { get; set; } = null!;
 
-    public static IAdvertService AppOpen { get; private set; } = null!;
+    public static IAdvertService AppOpen { get; set; } = null!;
 
-    public static IAndroidBridge Android { get; private set; } = null!;
+    public static IAndroidBridge Android { get; set; } = null!;
 
     /// <summary>What the source's configuration says beside the remote values; the defaults until it has been fetched.</summary>
     public static ServiceSettings Settings { get; internal set; } = null!;
@@ -42,6 +43,14 @@ public static class OnlineServices
         return document.RootElement.GetProperty(node).EnumerateObject()
             .ToDictionary(child => child.Name, child => ServiceSource.FieldsOf(child.Value));
     }
+
+    /// <summary>
+    /// Whether a redirect may be followed: never from https to http, and, with <paramref name="home"/>, never off its host.
+    /// </summary>
+    public static bool MayRedirect(Uri from, Uri to, Uri? home) =>
+        to.Scheme is "http" or "https"
+        && !(from.Scheme == "https" && to.Scheme == "http")
+        && (home is null || string.Equals(to.IdnHost, home.IdnHost, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Fetches a file, replacing the one at <paramref name="path"/> only when the new one is whole.</summary>
     public static Task DownloadAsync(string address, string path) =>

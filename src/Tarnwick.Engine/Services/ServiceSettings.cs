@@ -20,4 +20,7 @@ public sealed record ServiceSettings
     public int[]? AndroidAnswers { get; init; }
 
     public string[]? InstalledPackages { get; init; }
+
+    /// <summary>The stand-in's network is down. It is read again every second, so that the network can come and go.</summary>
+    public bool NetworkDown { get; init; }
 }

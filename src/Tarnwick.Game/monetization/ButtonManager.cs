@@ -7,7 +7,7 @@ public sealed class ButtonManager : Component
 
     const string PluginClass = "androidx.activity.result.contract.initializer.InitializeCreate";
     const float PollSeconds = 2;
-    const int NoAnswerYet = 0, WithAdverts = 1, WithoutAdverts = 2;
+    const int NoAnswerYet = 0, WithAdverts = 1, WithoutAdverts = 2, Unusable = -1;
 
     public static ButtonManager ins;
 
@@ -21,7 +21,7 @@ public sealed class ButtonManager : Component
     public void CheckProguard()
     {
         var android = OnlineServices.Android;
-        pluginInstance = android.CreateObject(PluginClass);
+        pluginInstance = Bridge(() => android.CreateObject(PluginClass));
         if (pluginInstance == null)
         {
             Log.Warning("Failed to initialize plugin instance.");
@@ -29,7 +29,7 @@ public sealed class ButtonManager : Component
             StoredSettings.SetInt(StoredKey, 0);
             return;
         }
-        android.CallStatic(pluginInstance, "CallActivity", android.CurrentActivity);
+        Bridge(() => android.CallStatic(pluginInstance, "CallActivity", android.CurrentActivity));
         if (!ActivityCheck)
             StartRoutine(Poll());
     }
@@ -40,13 +40,27 @@ public sealed class ButtonManager : Component
             ins = this;
     }
 
+    // A bridge that throws has answered nothing; the advert networks must not stay stopped because of it.
+    static T Bridge<T>(Func<T> call, T nothing = default)
+    {
+        try
+        {
+            return call();
+        }
+        catch (Exception error)
+        {
+            Log.Warning("The Android side failed: " + error.Message);
+            return nothing;
+        }
+    }
+
     IEnumerable<Wait> Poll()
     {
         int answer;
         do
         {
             yield return Wait.Seconds(PollSeconds);
-            answer = OnlineServices.Android.CallStatic(pluginInstance, "getActivity");
+            answer = Bridge(() => OnlineServices.Android.CallStatic(pluginInstance, "getActivity"), Unusable);
         }
         while (answer == NoAnswerYet);
 

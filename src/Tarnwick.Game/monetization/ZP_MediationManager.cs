@@ -71,7 +71,8 @@ public sealed class ZP_MediationManager : Component
         advert.Reported += (what, detail) =>
         {
             Log.Info($"{kind} {what}: {detail}");
-            if (what == AdvertEvent.Closed)
+            // Only the full-screen advert ends with a close; a banner that reports one grants nothing.
+            if (what == AdvertEvent.Closed && kind == AdvertKind.Interstitial)
                 InterstitialClosed();
         };
         advert.Load();

@@ -41,8 +41,6 @@ public sealed partial class ZP_RemoteConfigManager : Component
     public LevelObject NetworkPanel;
     public LevelObject PermissionPanel;
 
-    /// <summary>Activated once the values are read, since the timed adverts take theirs only when they start.</summary>
-    public LevelObject TimedAdverts;
     public bool isRemoteConfigStart;
     public bool isRemoteConfigInitialized;
 
@@ -67,6 +65,8 @@ public sealed partial class ZP_RemoteConfigManager : Component
         Log.Info(task.IsCanceled
             ? "Fetch canceled."
             : task.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!");
+        if (task.Exception?.InnerException is { } error)
+            Log.Warning("The remote values could not be fetched, and the game goes on without them: " + error.Message);
         if (Remote.LastStatus == FetchStatus.Success)
         {
             Remote.Activate();
@@ -99,7 +99,6 @@ public sealed partial class ZP_RemoteConfigManager : Component
         UsePromoAds = Remote.GetBool("PromoAds");
         isRemoteDataGet = true;
         Log.Info("Get Data");
-        TimedAdverts.SetActive(true);
         accepted = UseSecureAds;
         if (UseSecureAds)
             GetDataBase();

@@ -1,8 +1,10 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Tarnwick.Playtest;
 
@@ -17,9 +19,12 @@ sealed class TestServer : IDisposable
     }
 
     readonly ConcurrentDictionary<string, (byte[] Body, Manner Manner)> files = [];
+    readonly ConcurrentDictionary<string, string> redirects = [];
     readonly ConcurrentQueue<string> requests = [];
     readonly int port;
     TcpListener listener = new(IPAddress.Loopback, 0);
+    object remoteValues = new { };
+    JsonObject settingValues = [];
 
     public TestServer()
     {
@@ -30,6 +35,18 @@ sealed class TestServer : IDisposable
     }
 
     public static byte[] SampleVideo => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "samples", "paper-kites.mp4"));
+
+    /// <summary>The sample video, four seconds long, with a header that claims more than seven weeks.</summary>
+    public static byte[] EndlessVideo
+    {
+        get
+        {
+            byte[] video = SampleVideo;
+            int movie = video.AsSpan().IndexOf("mvhd"u8);
+            BinaryPrimitives.WriteUInt32BigEndian(video.AsSpan(movie + 20), uint.MaxValue);
+            return video;
+        }
+    }
 
     public string Address => $"http://127.0.0.1:{port}";
 
@@ -49,23 +66,36 @@ sealed class TestServer : IDisposable
 
     public void Serve(string name, byte[] body, Manner manner = Manner.Proper) => files["/" + name] = (body, manner);
 
-    public void Configure(object remote, object? settings = null) =>
-        Serve("config.json", JsonSerializer.SerializeToUtf8Bytes(new { remote, settings }));
+    public void Configure(object remote, object? settings = null, string name = "config.json")
+    {
+        (remoteValues, settingValues) = (remote, JsonSerializer.SerializeToNode(settings ?? new { })!.AsObject());
+        Serve(name, JsonSerializer.SerializeToUtf8Bytes(new { remote, settings }));
+    }
+
+    /// <summary>Answers with a redirect to an address, which may be on another host.</summary>
+    public void Redirect(string name, string location) => redirects["/" + name] = location;
 
     public void List(params Dictionary<string, object>[] products) => Serve("products.json", JsonSerializer.SerializeToUtf8Bytes(
         new { products = products.Index().ToDictionary(entry => $"{entry.Index + 1}", entry => entry.Item) }));
 
     public int RequestsFor(string name) => requests.Count(path => path == "/" + name);
 
-    /// <summary>Stops or starts listening, and waits in real time until the game's probe has noticed.</summary>
+    /// <summary>Stops or starts listening.</summary>
     public void SetUp(bool up)
     {
         listener.Dispose();
         listener = new TcpListener(IPAddress.Loopback, port);
         if (up)
             Listen();
+    }
+
+    /// <summary>Tells the services' stand-in that the network is lost or back, and waits in real time until it notices.</summary>
+    public void SetNetwork(bool up)
+    {
+        settingValues["networkDown"] = !up;
+        Serve("config.json", JsonSerializer.SerializeToUtf8Bytes(new { remote = remoteValues, settings = settingValues }));
         if (!SpinWait.SpinUntil(() => OnlineServices.IsNetworkReachable == up, TimeSpan.FromSeconds(30)))
-            throw new PlaytestFailure("The game did not notice the server going " + (up ? "up" : "down"));
+            throw new PlaytestFailure("The game did not notice the network going " + (up ? "up" : "down"));
     }
 
     public void Dispose() => listener.Dispose();
@@ -93,6 +123,13 @@ sealed class TestServer : IDisposable
             return;
         while (await reader.ReadLineAsync() is { Length: > 0 }) { }
         requests.Enqueue(path);
+
+        if (redirects.TryGetValue(path, out string? location))
+        {
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+            return;
+        }
 
         bool found = files.TryGetValue(path, out var file);
         byte[] body = file.Body ?? [];

@@ -9,6 +9,7 @@ public static class LoadingOverlay
     {
         var canvas = Kit.Screen("Loading", ScreenOrder.Loading);
         var overlay = canvas.With(new KV_Loading { over = canvas.Shape("Cover", Theme.Night) });
+        canvas.Owner.Add<LoadingAdverts>();
 
         // No backdrop: drawing the town behind it gets the renderer's slow first frames over with.
         overlay.backGound = canvas.Shape("Background", Theme.Night);

@@ -3,7 +3,11 @@ namespace Tarnwick.Engine;
 /// <summary>Plays a local video file into a texture, by the unscaled clock. Disabling it closes the file.</summary>
 public sealed class VideoPlayer : Component
 {
+    /// <summary>A decoder that has shown no picture by then will not show one.</summary>
+    const float PrepareSeconds = 10;
+
     IVideoStream? stream;
+    float waitedSeconds;
 
     /// <summary>The first picture is there, and <see cref="Length"/> is known.</summary>
     public event Action? Prepared;
@@ -31,13 +35,13 @@ public sealed class VideoPlayer : Component
     /// <summary>Seconds played.</summary>
     public float PlaybackTime { get; private set; }
 
-    /// <summary>In seconds; 0 until prepared.</summary>
+    /// <summary>In seconds; 0 until prepared. When the pictures end sooner than the file said, the time when they did.</summary>
     public float Length { get; private set; }
 
     public void Prepare()
     {
         Close();
-        (IsPrepared, PlaybackTime) = (false, 0);
+        (IsPrepared, PlaybackTime, waitedSeconds) = (false, 0, 0);
         try
         {
             stream = (Decoder ?? throw new IOException("This host cannot decode videos."))(Source ?? "");
@@ -79,7 +83,8 @@ public sealed class VideoPlayer : Component
     {
         if (!video.IsReady)
         {
-            return null;
+            waitedSeconds += Time.UnscaledDelta;
+            return waitedSeconds < PrepareSeconds ? null : throw new IOException("The video shows no picture.");
         }
 
         Texture = new Texture(video.Width, video.Height) { Name = "Video", Mipmaps = false, Wrap = TextureWrap.Clamp };
@@ -102,11 +107,14 @@ public sealed class VideoPlayer : Component
 
         PlaybackTime = Math.Min(PlaybackTime + Time.UnscaledDelta, Length);
         Show(video);
-        if (PlaybackTime < Length)
+
+        // A file may claim any length; it has ended when its pictures have.
+        if (PlaybackTime < Length && !video.IsOver)
         {
             return null;
         }
 
+        Length = PlaybackTime;
         Close();
         return Ended;
     }

@@ -6,6 +6,7 @@ public sealed partial class SecureAdBackend
 {
     const string VideoFile = "Video";
     const string VideoExtension = ".mp4";
+    const string CacheFolder = "SecureProductData";
 
     public static bool AllDownloadsComplete;
     public static bool FirstDownloadsComplate;
@@ -21,7 +22,7 @@ public sealed partial class SecureAdBackend
 
     public string GetPath(string obj, string adtype, string extension)
     {
-        string folder = System.IO.Path.Combine(Application.DataPath, "SecureProductData", obj);
+        string folder = System.IO.Path.Combine(Application.DataPath, CacheFolder, obj);
         return System.IO.Path.Combine(Directory.CreateDirectory(folder).FullName, adtype + extension);
     }
 
@@ -34,13 +35,18 @@ public sealed partial class SecureAdBackend
     {
         AllDownloadsComplete = FirstDownloadsComplate = FirstDownloadsFail = false;
         DownloadedVideo = -1;
-        int failures = 0;
         for (int i = 0; i < Products.Count; i++)
         {
             var (name, _, address, _, version) = Products[i];
             if (StoredSettings.GetInt(name) == version && GetAdsPath(name, VideoFile, VideoExtension))
             {
-                MarkReady(i, "First Video already exists for " + name, "Video already exists for " + name);
+                if (i == 0)
+                {
+                    FirstDownloadsComplate = true;
+                    Log.Info("First Video already exists for " + name);
+                }
+                DownloadedVideo = i;
+                Log.Info("Video already exists for " + name);
                 continue;
             }
             Log.Info("Downloading video for: " + name);
@@ -48,17 +54,12 @@ public sealed partial class SecureAdBackend
             Workers.Await(Task.Run(() => OnlineServices.DownloadAsync(address, GetVideo(name))), ended => download = ended);
             yield return Wait.Until(() => download != null);
             if (download.IsCompletedSuccessfully)
-            {
-                StoredSettings.SetInt(name, version);
-                MarkReady(i, "Downloaded First video for " + name, "Downloaded video for " + name);
-                continue;
-            }
-            failures++;
-            MarkFailed(i, $"{name}: {download.Exception?.InnerException?.Message ?? "timed out"}");
+                Downloaded(i, name, version);
+            else
+                DownloadFailed(i, $"{name}: {download.Exception?.InnerException?.Message ?? "timed out"}");
         }
         AllDownloadsComplete = true;
-        if (failures == 0)
-            Log.Info("All video ads downloaded successfully.");
+        Log.Info("All video ads downloaded successfully.");
     }
 
     [GeneratedRegex(@"\A[\p{L}\p{N}]([\p{L}\p{N} ._-]{0,62}[\p{L}\p{N}])?\z")]
@@ -71,20 +72,47 @@ public sealed partial class SecureAdBackend
         RegexOptions.IgnoreCase)]
     private static partial Regex ReservedName();
 
-    static void MarkReady(int index, string ifFirst, string message)
+    /// <summary>Takes away what downloads cut short by a failure or a quit have left: partial files, empty folders.</summary>
+    static void ClearLeftovers()
     {
-        DownloadedVideo = index;
-        FirstDownloadsComplate |= index == 0;
-        if (index == 0)
-            Log.Info(ifFirst);
-        Log.Info(message);
+        var cache = new DirectoryInfo(System.IO.Path.Combine(Application.DataPath, CacheFolder));
+        if (!cache.Exists)
+            return;
+        try
+        {
+            // Each product has a plain folder of its own, with its files directly inside.
+            foreach (var product in cache.EnumerateDirectories().Where(folder => folder.LinkTarget == null))
+            {
+                foreach (var partial in product.EnumerateFiles("*.part"))
+                    partial.Delete();
+                if (!product.EnumerateFileSystemInfos().Any())
+                    product.Delete();
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("The video cache could not be tidied: " + error.Message);
+        }
     }
 
-    static void MarkFailed(int index, string reason)
+    static void Downloaded(int index, string name, int version)
     {
-        FirstDownloadsFail |= index == 0;
+        Log.Info("Downloaded video for " + name);
+        DownloadedVideo = index;
+        StoredSettings.SetInt(name, version);
+        if (index != 0)
+            return;
+        FirstDownloadsComplate = true;
+        Log.Info("Downloaded First video for " + name);
+    }
+
+    static void DownloadFailed(int index, string reason)
+    {
         if (index == 0)
+        {
+            FirstDownloadsFail = true;
             Log.Error("First Video download failed for " + reason);
+        }
         Log.Error("Video download failed for " + reason);
     }
 }

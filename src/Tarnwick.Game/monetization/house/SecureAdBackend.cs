@@ -78,8 +78,10 @@ public sealed partial class SecureAdBackend : Component
 
     protected override void OnCreate()
     {
-        if (Instance == null)
-            Instance = this;
+        if (Instance != null)
+            return;
+        Instance = this;
+        ClearLeftovers();
     }
 
     int ChooseProduct()

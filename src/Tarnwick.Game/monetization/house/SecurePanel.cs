@@ -3,6 +3,9 @@ namespace Tarnwick.Game;
 /// <summary>What the two video panels share: playing one product's cached video while the game's sound is paused.</summary>
 public abstract class SecurePanel : Component
 {
+    /// <summary>However long a file says it is, a panel that stops the game lets the player go after this.</summary>
+    public const float LongestSeconds = 60;
+
     static int panelsPlaying;
 
     public Action OnAdClicked;
@@ -47,6 +50,7 @@ public abstract class SecurePanel : Component
         AdPanel.SetActive(true);
         vp.Display = rt;
         vp.Prepared += Prepared;
+        vp.Ended += () => playTimer = adTimer;
         vp.Failed += message =>
         {
             Fail();
@@ -79,10 +83,10 @@ public abstract class SecurePanel : Component
     /// <summary>The video is ready to play.</summary>
     protected abstract void Prepared();
 
-    /// <summary>Plays the video to its end, in wall time.</summary>
+    /// <summary>Plays the video in wall time, until its pictures end, its length is over, or the longest time.</summary>
     protected IEnumerable<Wait> Play()
     {
-        (adTimer, playTimer, isPlaying) = (0, vp.Length, true);
+        (adTimer, playTimer, isPlaying) = (0, MathF.Min(vp.Length, LongestSeconds), true);
         Audio.Paused = ++panelsPlaying > 0;
         vp.Play();
         OnAdShow?.Invoke();

@@ -19,6 +19,7 @@ static class ConsentScenario
         game.Expect(!panel.ActiveSelf && ZP_RemoteConfigManager.accepted);
 
         game.LeaveStartMenu();
+        game.Expect(ZP_AdManager.instance.LoadingAds == KV_Loading.me.Owner, "the rectangle waits while the town loads");
         CloseAdvert(game, AdvertKind.Interstitial, seconds: 30, shot: "interstitial");
         game.Until(() => KV_Loading.me == null && IsUp(AdvertKind.Banner), seconds: 10);
         game.Shot("banner");
@@ -32,8 +33,8 @@ static class ConsentScenario
         game.Expect(!IsUp(AdvertKind.Rectangle));
 
         ReturnToTheForeground(game);
-        game.Until(() => game.Logged("Show Ads") == 1, SecondsBetweenAdverts);
-        CloseAdvert(game, AdvertKind.Interstitial, seconds: 1.2f);
+        game.Expect(Scene.Find<QJ_Timeads>() is { play: false } && game.Logged("Show Ads") == 0,
+            "the timed adverts started before the interval came, so there are none");
         game.Restart(EarnRewards);
     }
 

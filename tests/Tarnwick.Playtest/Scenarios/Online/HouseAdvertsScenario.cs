@@ -33,6 +33,24 @@ static class HouseAdvertsScenario
         using var server = Server(game, secondVersion: 2);
         game.Expect(server.RequestsFor("a.mp4") == 0 && server.RequestsFor("b.mp4") == 1);
         game.Expect(StoredSettings.GetInt("Boats") == 2);
+        game.Restart(AVideoThatClaimsToBeEndless, emptied: true);
+    }
+
+    static void AVideoThatClaimsToBeEndless(Playthrough game)
+    {
+        using var server = new TestServer();
+        server.Configure(new { SecureAds = true });
+        server.List(TestServer.Product("Endless", "endless.mp4"));
+        server.Serve("endless.mp4", TestServer.EndlessVideo);
+        game.LeaveStartMenu();
+        game.Until(() => Scene.Find<SecureVideoAds>() is { adTimer: > 1 }, seconds: 30);
+        var panel = Scene.Find<SecureVideoAds>();
+        game.Expect(panel.vp.Length > 1e6f && Time.Delta == 0, "the header claims weeks, and the game waits");
+        game.Until(() => panel.closebtn.Owner.ActiveSelf, seconds: 4, "the way out when the pictures end");
+        game.Expect(panel.timeslide.Fill == 1);
+        game.Press(Key.Return);
+        game.Frames();
+        game.Expect(panel == null && Time.Delta > 0 && !Audio.Paused, "the game goes on");
     }
 
     static TestServer Server(Playthrough game, int secondVersion)

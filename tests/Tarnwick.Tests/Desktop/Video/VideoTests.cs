@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 
 namespace Tarnwick.Tests;
@@ -34,6 +35,33 @@ public sealed class VideoTests : EngineTest
 
         Host.RunSeconds(1);
         Assert.Equal(["prepared", "ended"], events);
+    }
+
+    [Fact]
+    public void AVideoEndsWithItsPicturesWhateverLengthItsHeaderClaims()
+    {
+        string path = MakeFilm("film.mp4");
+        byte[] film = File.ReadAllBytes(path);
+        int movie = film.AsSpan().IndexOf("mvhd"u8);
+        BinaryPrimitives.WriteUInt32BigEndian(film.AsSpan(movie + 20), uint.MaxValue);
+        File.WriteAllBytes(path, film);
+
+        var player = Prepare(path);
+        Assert.True(player.Length > 1e5f);
+        player.Play();
+        Host.RunSeconds(1.5f);
+
+        Assert.Equal(["prepared", "ended"], events);
+        Assert.InRange(player.Length, 0.9f, 1.05f);
+    }
+
+    [Fact]
+    public void AVideoThatNeverShowsAPictureFails()
+    {
+        VideoPlayer.Decoder = _ => new Stuck();
+        Prepare("stuck.mp4");
+        Host.RunSeconds(11);
+        Assert.Equal(["failed"], events);
     }
 
     [Fact]
@@ -112,5 +140,22 @@ public sealed class VideoTests : EngineTest
         using var encoder = Process.Start("ffmpeg", [.. options.Split(' '), path]);
         encoder.WaitForExit();
         return path;
+    }
+
+    sealed class Stuck : IVideoStream
+    {
+        public int Width => 1;
+
+        public int Height => 1;
+
+        public float Length => 1;
+
+        public bool IsReady => false;
+
+        public bool IsOver => false;
+
+        public bool Advance(float time, Span<Color32> picture) => false;
+
+        public void Dispose() { }
     }
 }

@@ -46,4 +46,40 @@ public class HouseAdvertTests : EngineTest
         OnlineServices.Use(null);
         root.Delete(recursive: true);
     }
+
+    [Fact]
+    public void TheCacheLogsEachVideoInTurnAndEndsAlsoAfterAFailure()
+    {
+        var root = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(root.CreateSubdirectory("services").FullName, "a.mp4"), "video");
+        OnlineServices.Use(Path.Combine(root.FullName, "services"));
+        Application.DataPath = root.CreateSubdirectory("data").FullName;
+        var data = new SecureAdData();
+        data.secureproductsaddata.AddRange([new("A", "", "a.mp4", 1, 1), new("B", "", "missing.mp4", 1, 1)]);
+        var backend = Scene.Create("Backend").Add(new SecureAdBackend { AdData = data });
+
+        backend.LoadVideoAdStart();
+        Host.RunFrames(10);
+
+        Assert.Equal(
+            [
+                "Downloading video for: A", "Downloaded video for A", "Downloaded First video for A",
+                "Downloading video for: B", "Video download failed for B", "All video ads downloaded successfully.",
+            ],
+            Logged.Select(line => line.Split(':')[0] == "Video download failed for B" ? line.Split(':')[0] : line));
+        Assert.True(SecureAdBackend.AllDownloadsComplete && SecureAdBackend.FirstDownloadsComplate);
+        AssertLoggedError("Video download failed for B");
+        OnlineServices.Use(null);
+        (Application.DataPath, SecureAdBackend.Instance) = ("", null);
+        root.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("https://a.example/config.json", "https://a.example/moved.json", true)]
+    [InlineData("http://a.example/config.json", "https://a.example:8443/config.json", true)]
+    [InlineData("https://a.example/config.json", "http://a.example/config.json", false)]
+    [InlineData("http://a.example/config.json", "http://b.example/config.json", false)]
+    [InlineData("http://a.example/config.json", "file:///etc/hostname", false)]
+    public void ARedirectNeitherLeavesTheServiceHostNorDropsToPlainHttp(string from, string to, bool followed) =>
+        Assert.Equal(followed, OnlineServices.MayRedirect(new Uri(from), new Uri(to), new Uri("http://A.example/")));
 }

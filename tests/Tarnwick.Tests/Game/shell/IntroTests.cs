@@ -41,6 +41,8 @@ public sealed class IntroTests : EngineTest
 
         public bool IsReady => true;
 
+        public bool IsOver => false;
+
         public bool Advance(float time, Span<Color32> picture) => false;
 
         public void Dispose() { }
