@@ -36,6 +36,9 @@ public sealed class FrameRenderer
 
     public int Draws => gpu.Device.Draws;
 
+    /// <summary>Off unless it is asked to time frames.</summary>
+    public PassTimes Times => gpu.Times;
+
     /// <summary>Draws into the window; <see cref="GlWindow.Present"/> then shows it.</summary>
     public void Draw()
     {
@@ -79,11 +82,13 @@ public sealed class FrameRenderer
         }
 
         overlays.DrawOnScreen(screen);
+        gpu.Times.Mark(RenderPhase.Interface);
     }
 
     void BeginFrame()
     {
         gpu.Device.ResetCounts();
+        gpu.Times.BeginFrame();
         gpu.Assets.BeginFrame();
         if (gpu.Assets.IsSweeping)
         {
@@ -103,6 +108,7 @@ public sealed class FrameRenderer
         view.LookThrough(camera, destination.Width, destination.Height, eyeOffset);
         reflections.Prepare(view);
         scene.Gather(view);
+        gpu.Times.Mark(RenderPhase.Gather);
         var buffers = buffersBySize[(view.Width, view.Height)];
         if (view.Clear == CameraClear.Nothing && scene.SeesNothing)
         {
@@ -116,6 +122,7 @@ public sealed class FrameRenderer
         }
 
         scene.Finish(view, buffers);
+        gpu.Times.Mark(RenderPhase.Interface);
         camera.NotifyRendered();
         overlays.DrawDebugLines(destination);
         if (view.IsScenic && camera.Target != null)
@@ -129,6 +136,7 @@ public sealed class FrameRenderer
         {
             scene.Draw(view, buffers, target);
             overlays.DrawInWorld(view);
+            gpu.Times.Mark(RenderPhase.Interface);
             return;
         }
 
@@ -137,6 +145,17 @@ public sealed class FrameRenderer
             gpu.Device.Copy(destination, working.Area, ClearBufferMask.ColorBufferBit);
         scene.Draw(view, buffers, working.Texture);
         overlays.DrawInWorld(view);
-        post.Draw(view, buffers, working.Texture, destination);
+        gpu.Times.Mark(RenderPhase.Interface);
+        if (PostPass.VariantFor(view) == 0)
+        {
+            // Copying is much cheaper than running a pass, above all without a GPU.
+            gpu.Device.Copy(working.Area, destination, ClearBufferMask.ColorBufferBit);
+            gpu.Device.Bind(destination);
+            gpu.Times.Mark(RenderPhase.Post);
+        }
+        else
+        {
+            post.Draw(view, buffers, working.Texture, destination);
+        }
     }
 }

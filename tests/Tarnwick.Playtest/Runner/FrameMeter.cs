@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tarnwick.Playtest;
@@ -15,9 +16,15 @@ sealed class FrameMeter
     readonly FramePacer? pacer;
     readonly Action? draw;
     readonly Stopwatch total;
+    readonly PassTimes? passes;
+    readonly TimeSpan cpuAtStart;
     double drawMs;
     double longestDrawMs;
     long allocated;
+    long drawAllocated;
+
+    /// <summary>One drawn frame in so many waits at each pass for its pixels, to tell where the time goes.</summary>
+    const int TimedEvery = 12;
 
     public FrameMeter(bool withDrawing)
     {
@@ -27,17 +34,23 @@ sealed class FrameMeter
             var renderer = new FrameRenderer(window);
             draw = () =>
             {
-                long start = Stopwatch.GetTimestamp();
+                long start = Stopwatch.GetTimestamp(), bytes = GC.GetAllocatedBytesForCurrentThread();
                 renderer.Draw();
                 window.Present();
+                renderer.Times.Mark(RenderPhase.Present);
                 drawn.Add((renderer.Triangles, renderer.Draws));
                 drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                drawAllocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
             };
             // The first drawing compiles the shaders, which the real game does behind the start menu.
             draw();
             drawn.Clear();
+            drawAllocated = 0;
             pacer = new FramePacer();
+            passes = renderer.Times;
+            passes.Every = TimedEvery;
         }
+        cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
         total = Stopwatch.StartNew();
     }
 
@@ -81,9 +94,36 @@ sealed class FrameMeter
             figures["triangles"] = Math.Round(drawn.Average(frame => frame.Triangles));
             figures["triangles_max"] = drawn.Max(frame => frame.Triangles);
             figures["draws"] = Math.Round(drawn.Average(frame => frame.Draws));
+            figures["draw_alloc_bytes_per_frame"] = drawAllocated / drawn.Count;
+            var cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuAtStart;
+            figures["cpu_ms_per_drawn_frame"] = Math.Round(cpu.TotalMilliseconds / drawn.Count, 1);
+            figures["pass_ms"] = PassFigures(passes!);
         }
         return figures.ToJsonString();
     }
+
+    /// <summary>
+    /// For each phase, the milliseconds that a timed frame spent in it, the processor time of all threads, and that of
+    /// the thread that draws.
+    /// </summary>
+    static JsonObject PassFigures(PassTimes passes)
+    {
+        var figures = new JsonObject();
+        double[] sum = new double[3];
+        foreach (var phase in Enum.GetValues<RenderPhase>())
+        {
+            double[] times = [passes.Average(phase), passes.AverageWork(phase), passes.AverageOwnWork(phase)];
+            figures[JsonNamingPolicy.SnakeCaseLower.ConvertName(phase.ToString())] = Figures(times);
+            for (int i = 0; i < sum.Length; i++)
+                sum[i] += times[i];
+        }
+
+        figures["sum"] = Figures(sum);
+        figures["timed_frames"] = passes.TimedFrames;
+        return figures;
+    }
+
+    static JsonArray Figures(double[] times) => [.. times.Select(time => (JsonNode)Math.Round(time, 2))];
 
     // People in cars are not counted.
     static (int Cars, int People) CountCrowd()

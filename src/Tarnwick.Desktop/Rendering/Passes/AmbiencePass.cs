@@ -34,10 +34,12 @@ sealed class AmbiencePass(Gpu gpu)
         else
         {
             DrawOcclusion(view, occlusion, buffers.Sheet(Scratch.Occlusion, divisor), sheet);
+            gpu.Times.Mark(RenderPhase.Occlusion);
         }
 
         for (int i = 0; i < Math.Min(lights.Count, Quality.Current.MaxLights); i++)
             DrawLight(lights[i].Light);
+        gpu.Times.Mark(RenderPhase.SmallLights);
         gpu.Globals.Set("uAmbience", sheet.Texture);
         return true;
     }

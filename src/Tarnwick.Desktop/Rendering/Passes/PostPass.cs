@@ -18,12 +18,14 @@ sealed class PostPass(Gpu gpu)
         {
             gpu.Globals.Set("uBloom", Blur(buffers, picture, Scratch.Bloom, divisor: 4, bloom.Threshold));
             gpu.Globals.Set("uBloomStrength", bloom.Intensity);
+            gpu.Times.Mark(RenderPhase.Bloom);
         }
 
         if (view.Effect<DepthOfField>() is { } focus)
         {
             gpu.Globals.Set("uOutOfFocus", Blur(buffers, picture, Scratch.OutOfFocus, divisor: 2, threshold: 0));
             gpu.Globals.Set("uFocus", new Vector4(focus.FocusDistance, 1 / focus.Falloff, 0, 0));
+            gpu.Times.Mark(RenderPhase.Focus);
         }
 
         if (view.Effect<Vignette>() is { } vignette)
@@ -31,6 +33,7 @@ sealed class PostPass(Gpu gpu)
         gpu.Globals.Set("uSource", picture);
         gpu.Device.Bind(destination);
         gpu.FullScreen("Post.frag", DrawState.Fill, VariantFor(view));
+        gpu.Times.Mark(RenderPhase.Post);
     }
 
     GpuTexture Blur(ViewBuffers buffers, GpuTexture picture, Scratch use, int divisor, float threshold)

@@ -11,12 +11,14 @@ sealed class Gpu
         Assets = new GpuAssets(Device);
         Programs = new ProgramLibrary(Device);
         Quads = new QuadStream(Device);
+        Times = new PassTimes(Device);
     }
 
     public Device Device { get; }
     public GpuAssets Assets { get; }
     public ProgramLibrary Programs { get; }
     public QuadStream Quads { get; }
+    public PassTimes Times { get; }
     public ShaderGlobals Globals { get; } = new();
 
     public void Use(GpuProgram program, DrawState state, Material? material = null)

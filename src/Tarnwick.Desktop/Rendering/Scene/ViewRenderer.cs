@@ -34,6 +34,7 @@ sealed class ViewRenderer(Gpu gpu)
     {
         ViewUniforms.Set(gpu, view);
         shadows.Update(view, visible.Casters);
+        gpu.Times.Mark(RenderPhase.Shadows);
         gpu.Globals.Set("uWorldToClip", view.WorldToClip);
         gpu.Globals.Set("uDepth", buffers.Depth);
         var canvas = buffers.WithDepth(picture);
@@ -49,13 +50,16 @@ sealed class ViewRenderer(Gpu gpu)
         visible.Unlit.Draw(gpu, SurfacePass.Forward);
         if (view.Clear == CameraClear.Sky)
             DrawSky();
+        gpu.Times.Mark(RenderPhase.Transparent);
         if (!view.IsOrthographic)
         {
             DrawProjectors(view);
+            gpu.Times.Mark(RenderPhase.Decals);
         }
 
         visible.Blended.Draw(gpu, SurfacePass.Forward);
         billboards.Draw(view);
+        gpu.Times.Mark(RenderPhase.Transparent);
     }
 
     /// <summary>Runs the camera's last command lists on the bound picture.</summary>
@@ -66,9 +70,11 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Device.Bind(buffers.Geometry.Area);
         gpu.Device.ClearDepth();
         DrawSolid(view, SurfacePass.Geometry);
+        gpu.Times.Mark(RenderPhase.Geometry);
         gpu.Device.SetDepthOffset(DecalDepthOffset);
         commands.Run(view, buffers, CameraStage.BeforeLighting);
         gpu.Device.SetDepthOffset(0);
+        gpu.Times.Mark(RenderPhase.Decals);
 
         gpu.Globals.Set("uAlbedo", buffers.Albedo);
         gpu.Globals.Set("uNormals", buffers.Normals);
@@ -77,6 +83,7 @@ sealed class ViewRenderer(Gpu gpu)
         ClearToBackground(view);
         int variant = (view.IsSmall ? 1 : Quality.Current.ShadowSamples) * 2 + (hasAmbience ? 1 : 0);
         gpu.FullScreen("Lighting.frag", new DrawState(Blends: false, DepthUse.Behind), variant);
+        gpu.Times.Mark(RenderPhase.Lighting);
     }
 
     void DrawForward(View view, in Canvas2D canvas)
@@ -85,9 +92,11 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Device.ClearDepth();
         ClearToBackground(view);
         DrawSolid(view, SurfacePass.Forward);
+        gpu.Times.Mark(RenderPhase.Geometry);
         gpu.Device.SetDepthOffset(DecalDepthOffset);
         visible.Decals.Draw(gpu, SurfacePass.Forward);
         gpu.Device.SetDepthOffset(0);
+        gpu.Times.Mark(RenderPhase.Decals);
     }
 
     void DrawSolid(View view, SurfacePass pass)

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>
+/// Where the time of a drawn frame goes. A software renderer fills pixels on other threads, so on the frames that are
+/// timed each stretch waits until they are done; the frames between are left to run as they always do. Besides the
+/// time that passed, it counts the processor time of all threads, which a busy machine does not swell.
+/// </summary>
+public sealed partial class PassTimes
+{
+    const int ProcessClock = 2, ThreadClock = 3;
+
+    static readonly int PhaseCount = Enum.GetValues<RenderPhase>().Length;
+
+    readonly Device device;
+    readonly double[] wall = new double[PhaseCount];
+    readonly double[] processor = new double[PhaseCount];
+    readonly double[] ownThread = new double[PhaseCount];
+    long markedAt;
+    double processorAt;
+    double ownThreadAt;
+    int frame;
+
+    internal PassTimes(Device device) => this.device = device;
+
+    /// <summary>Every how many frames one is timed; 0 times none.</summary>
+    public int Every { get; set; }
+
+    public int TimedFrames { get; private set; }
+
+    public bool IsTiming { get; private set; }
+
+    /// <summary>Milliseconds that passed in the phase in a timed frame, on average.</summary>
+    public double Average(RenderPhase phase) => TimedFrames == 0 ? 0 : wall[(int)phase] / TimedFrames;
+
+    /// <summary>Milliseconds of processor time, over all threads, that a timed frame spent in the phase.</summary>
+    public double AverageWork(RenderPhase phase) => TimedFrames == 0 ? 0 : processor[(int)phase] / TimedFrames;
+
+    /// <summary>Milliseconds of that on the drawing thread, which hands the pixels over to the others.</summary>
+    public double AverageOwnWork(RenderPhase phase) => TimedFrames == 0 ? 0 : ownThread[(int)phase] / TimedFrames;
+
+    internal void BeginFrame()
+    {
+        IsTiming = Every > 0 && frame++ % Every == 0;
+        if (!IsTiming)
+            return;
+        TimedFrames++;
+        device.Gl.Finish();
+        markedAt = Stopwatch.GetTimestamp();
+        processorAt = ProcessorMs(ProcessClock);
+        ownThreadAt = ProcessorMs(ThreadClock);
+    }
+
+    /// <summary>Ends a stretch of that phase once all that it drew is done.</summary>
+    public void Mark(RenderPhase phase)
+    {
+        if (!IsTiming)
+            return;
+        device.Gl.Finish();
+        long now = Stopwatch.GetTimestamp();
+        double used = ProcessorMs(ProcessClock), ownUsed = ProcessorMs(ThreadClock);
+        wall[(int)phase] += Stopwatch.GetElapsedTime(markedAt, now).TotalMilliseconds;
+        processor[(int)phase] += used - processorAt;
+        ownThread[(int)phase] += ownUsed - ownThreadAt;
+        (markedAt, processorAt, ownThreadAt) = (now, used, ownUsed);
+    }
+
+    static double ProcessorMs(int clock)
+    {
+        if (!OperatingSystem.IsLinux())
+            return 0;
+        ClockGetTime(clock, out var time);
+        return (time.Seconds * 1e3) + (time.Nanoseconds / 1e6);
+    }
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+}
