@@ -17,6 +17,7 @@ sealed partial class CarRecipe(CarDesign design)
     {
         AddPart(root, "Body", near.Build(CarPart.Body), CarMaterials.Body);
         var doors = AddBreakableParts();
+        AddSteeringWheel();
         var wheels = AddWheels();
         var far = new Coachwork(design, CarLod.Far).BuildInOne().ToMesh("Far");
         AddLevelsOfDetail(far);
@@ -49,6 +50,14 @@ sealed partial class CarRecipe(CarDesign design)
         nearRenderers.Add(part.AddMesh(mesh.ToMesh(name), material));
         part.Add<KV_CarDamageMesh>();
         return part;
+    }
+
+    void AddSteeringWheel()
+    {
+        var (position, rotation) = near.SteeringWheelPose;
+        var wheel = root.AddChild("Steering wheel", position, rotation);
+        nearRenderers.Add(wheel.AddMesh(near.SteeringWheel.ToMesh("Steering wheel"), CarMaterials.Body));
+        wheel.Add(new SteeringWheelTurn { fullLock = SeatClips.WheelTurnDegrees });
     }
 
     LevelObject[] AddWheels()

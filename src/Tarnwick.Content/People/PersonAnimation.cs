@@ -22,6 +22,7 @@ public static class PersonAnimation
         AddInCar(built.Base, idle);
         AddStandUp(built.Base, idle, StandUpClips.FromBack(), PlayerAnim.FromBack);
         AddStandUp(built.Base, idle, StandUpClips.FromFront(), PlayerAnim.FromFront);
+        AddSteering(built.AddLayer());
         AddWeapons(built.AddLayer());
         return built;
     }
@@ -53,7 +54,7 @@ public static class PersonAnimation
     static void AddInCar(AnimationLayer layer, AnimationState idle)
     {
         var enter = AddSeated("CarEnter", clips => clips.Enter()).With(() => new KV_AnimCar()).Clearing(PlayerAnim.Jump);
-        var drive = AddSeated("Drive", clips => clips.Drive()).Clearing(PlayerAnim.CarIn);
+        var drive = AddSeated("Drive", clips => clips.Drive()).Clearing(PlayerAnim.CarIn).With(() => new SteeringHook());
         var exit = AddSeated("CarExit", clips => clips.Exit()).With(() => new KV_AnimCar());
         var thrown =
             AddSeated("CarExitWindow", clips => clips.Thrown()).With(() => new KV_AnimCar()).Clearing(PlayerAnim.CarExitWindow);
@@ -75,6 +76,16 @@ public static class PersonAnimation
         var standUp = layer.Add(clip.Name, clip).With(() => new KV_RagDollAnim()).Clearing(PlayerAnim.Jump, PlayerAnim.FlyDown);
         layer.FromAnyTo(standUp).When(PlayerAnim.StandUp, lying);
         standUp.To(idle, 0.12f).After(0.94f);
+    }
+
+    // While driving, the hands go round with the steering wheel.
+    static void AddSteering(AnimationLayer layer)
+    {
+        var clips = new SeatClips(SeatHeights[1]);
+        var free = layer.Add("Hands free");
+        var steering = layer.AddBlend("Steering", SteeringHook.Lock, ((float[])[-1, -0.5f, 0, 0.5f, 1]).Select(lock_ => (lock_, clips.Steer(lock_))));
+        free.To(steering, 0.15f).WhenAbove(SteeringHook.Driving, 0.5f);
+        steering.To(free, 0.1f).WhenBelow(SteeringHook.Driving, 0.5f);
     }
 
     static void AddWeapons(AnimationLayer layer)

@@ -42,10 +42,31 @@ public sealed partial class Coachwork
             FitSeat(new Vector3(0.29f, Hip.Y - 0.03f, Hip.Z - 0.82f), width: 0.58f);
         }
 
-        float doorTop = design.Body.Top.Evaluate(Hip.Z) - 0.03f;
-        var card = new Vector3(InnerHalfWidth + 0.02f, (SillTop + doorTop) / 2 + 0.04f, (DoorHingeZ + DoorRearZ) / 2);
-        Fit(Dashboard, CarPart.Door).Box(card, new Vector3(0.05f, doorTop - SillTop - 0.08f, DoorHingeZ - DoorRearZ - 0.12f));
-        Fit(design.Upholstery, CarPart.Door).Box(card + new Vector3(-0.04f, 0.04f, -0.1f), new Vector3(0.06f, 0.1f, 0.6f));
+        FitDoorCard();
+    }
+
+    // The inside of a door, as seen when it opens and from the seat: a painted rail under the window, a trimmed card with
+    // an armrest, a pull and a handle, and a darker lower half with a speaker and a pocket.
+    void FitDoorCard()
+    {
+        float top = design.Body.Top.Evaluate(Hip.Z) - 0.03f, bottom = SillTop + 0.04f;
+        float length = DoorHingeZ - DoorRearZ - 0.12f, middle = (DoorHingeZ + DoorRearZ) / 2, x = InnerHalfWidth + 0.02f;
+        float waist = bottom + (top - bottom) * 0.5f;
+        Fit(CarFinish.Paint, CarPart.Door)
+            .Box(new Vector3(x + 0.01f, top - 0.035f, middle), new Vector3(0.09f, 0.07f, length + 0.04f), bevel: 0.02f);
+        Fit(design.Upholstery, CarPart.Door)
+            .Box(new Vector3(x, (top - 0.07f + waist) / 2, middle), new Vector3(0.05f, top - 0.07f - waist, length))
+            .Box(new Vector3(x - 0.05f, waist + 0.01f, middle - 0.06f), new Vector3(0.08f, 0.05f, length * 0.55f), bevel: 0.02f);
+        Fit(Dashboard, CarPart.Door)
+            .Box(new Vector3(x + 0.005f, (waist + bottom) / 2, middle), new Vector3(0.05f, waist - bottom, length))
+            .Box(new Vector3(x - 0.04f, bottom + 0.07f, middle - 0.05f), new Vector3(0.04f, 0.1f, length * 0.6f));
+        Fit(CarFinish.Graphite, CarPart.Door)
+            .Cylinder(new Vector3(x - 0.02f, bottom + 0.2f, DoorHingeZ - 0.22f), new Vector3(x - 0.035f, bottom + 0.2f,
+                DoorHingeZ - 0.22f), 0.075f, sides: 10);
+        Fit(CarFinish.Chrome, CarPart.Door)
+            .Box(new Vector3(x - 0.03f, waist + 0.1f, DoorHingeZ - 0.2f), new Vector3(0.02f, 0.03f, 0.11f));
+        Fit(CarFinish.Plastic, CarPart.Door)
+            .Box(new Vector3(x - 0.035f, waist + 0.1f, DoorHingeZ - 0.2f), new Vector3(0.01f, 0.05f, 0.15f));
     }
 
     // Within the cabin the deck becomes the top of the dashboard and the rear shelf, with a well between them.
@@ -98,16 +119,22 @@ public sealed partial class Coachwork
             .Triangle(new(-0.016f, -0.04f, -0.002f), new(0, -0.008f, -0.002f), new(0.016f, -0.04f, -0.002f));
     }
 
+    /// <summary>The steering wheel, in its own space: the hub at the origin, the column along +z, the rim across x and y.</summary>
+    public MeshBuilder SteeringWheel { get; } = NewMesh();
+
+    /// <summary>Where the middle of the steering wheel is, in the car's space, and how it is tilted.</summary>
+    public (Vector3 Position, Quaternion Rotation) SteeringWheelPose =>
+        (model.Hip + CarModel.HipToSteeringWheel, Quaternion.Euler(SteeringWheelTiltDegrees, 0, 0));
+
     void FitSteeringWheel()
     {
-        using var _ = Cockpit.At(Hip + CarModel.HipToSteeringWheel, pitch: SteeringWheelTiltDegrees);
-        FitOnce(CarFinish.Plastic)
+        CarFinish.Plastic.On(SteeringWheel)
             .Box(Vector3.Zero, new Vector3(SteeringWheelRadius * 2, 0.04f, 0.02f))
             .Box(new Vector3(0, -0.09f, 0), new Vector3(0.04f, 0.18f, 0.018f))
             .Cylinder(new Vector3(0, 0, -0.025f), new Vector3(0, 0, 0.25f), 0.055f, sides: 8);
-        using var flat = Cockpit.At(Vector3.Zero, pitch: 90);
+        using var flat = SteeringWheel.At(Vector3.Zero, pitch: 90);
         var section = Outlines.Ellipse(new Vector2(SteeringWheelRadius, 0), new Vector2(0.018f), 4);
-        Cockpit.Lathe([.. section, section[0]], sides: 14, MeshBuilder.Smooth);
+        SteeringWheel.Lathe([.. section, section[0]], sides: 14, MeshBuilder.Smooth);
     }
 
     void FitSeat(Vector3 hip, float width)

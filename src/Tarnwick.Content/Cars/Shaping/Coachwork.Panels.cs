@@ -136,19 +136,28 @@ public sealed partial class Coachwork
         skins[part].Add(body.Take(region, zones));
     }
 
+    static readonly CarFinish MirrorGlass = new(0x6E8594, 0.97f, IsMetal: true);
+
     void FitDoors()
     {
         Handle(DoorRearZ + 0.17f, CarPart.Door);
 
         var foot = OnFlank(DoorHingeZ - 0.14f, design.Body.Top.Evaluate(DoorHingeZ) - 0.02f);
         var mirror = foot + new Vector3(0.135f, 0.085f, -0.02f);
-        Fit(CarFinish.Plastic, CarPart.Door).Cylinder(foot, mirror, 0.018f, sides: 4, caps: false);
-        Vector3[] Housing(float z, float scale) =>
-            [.. Outlines.RoundedRect(0.19f, 0.11f, 0.04f, 1).Select(at => mirror + new Vector3(at * scale, z - at.X * 0.2f))];
-        Fit(design.ArchLips, CarPart.Door)
-            .Loft([Housing(-0.035f, 1), Housing(0.015f, 0.95f), Housing(0.055f, 0.5f)], creaseDegrees: 70);
-        Fit(CarFinish.Chrome, CarPart.Door)
-            .Panel(mirror + new Vector3(0, 0, -0.038f), new Vector3(0.07f, 0, -0.014f), new Vector3(0, 0.036f, 0));
+        Fit(CarFinish.Plastic, CarPart.Door).Cylinder(foot, mirror, 0.018f, sides: 6, endRadius: 0.014f)
+            .Box(foot + new Vector3(-0.01f, -0.005f, 0.01f), new Vector3(0.03f, 0.05f, 0.1f));
+
+        // A rounded shell that sweeps back from the glass to a blunt nose, which a dark bezel rims.
+        var outline = Outlines.RoundedRect(0.19f, 0.11f, 0.045f, 2);
+        Vector3[] Housing(float z, float scale, float drop = 0) =>
+            [.. outline.Select(at => mirror + new Vector3(at.X * scale, at.Y * scale - drop, z - at.X * 0.2f))];
+        Fit(design.ArchLips, CarPart.Door).Loft(
+            [Housing(-0.03f, 1), Housing(0.01f, 1.01f), Housing(0.05f, 0.78f, 0.008f), Housing(0.07f, 0.4f, 0.016f)],
+            creaseDegrees: 70);
+        Fit(CarFinish.Rubber, CarPart.Door).Loft([Housing(-0.036f, 0.96f), Housing(-0.03f, 1.0f)], caps: false);
+        var glass = Outlines.RoundedRect(0.17f, 0.09f, 0.035f, 2);
+        using var face = Fit(MirrorGlass, CarPart.Door).At(mirror + new Vector3(0, 0, -0.037f), yaw: 11.3f);
+        Fit(MirrorGlass, CarPart.Door).Polygon(glass);
     }
 
     // A dark core that closes the arches and the underside, and shows where a bumper has gone.

@@ -20,6 +20,9 @@ public sealed class SeatClips(float seatHeight)
     const float WheelRadius = 0.18f;
     const float WheelTiltDegrees = 22;
 
+    /// <summary>How far the steering wheel turns either way at full lock, in degrees.</summary>
+    public const float WheelTurnDegrees = 60;
+
     /// <summary>The door's angle in degrees over the seconds of getting in.</summary>
     public static readonly Curve DoorAngle = Curve.Smooth((0, 0), (DoorOpens, 0), (0.68f, 62), (1.56f, 62), (DoorShuts, 0));
 
@@ -49,6 +52,13 @@ public sealed class SeatClips(float seatHeight)
     public AnimationClip Drive() => PoseClips.WholeBody("Drive", 0.1f, _ => Driving());
 
     /// <summary>
+    /// Both hands on the rim of a wheel turned by a share of full lock, from -1 (right) to 1 (left). The arms reach from the
+    /// shoulders of the driving pose, which sit alike over every seat, so one height serves all.
+    /// </summary>
+    public AnimationClip Steer(float lock_) => PoseClips.Arms($"Steer {lock_:+0.0;-0.0;0}", 0.1f,
+        Driving() with { LeftArm = OnWheel(BodySide.Left, lock_), RightArm = OnWheel(BodySide.Right, lock_) });
+
+    /// <summary>
     /// A dive over the dashboard, which ends clear of the roof so that the rag-doll does not start inside the car.
     /// </summary>
     public AnimationClip Thrown() => PoseClips.WholeBody("CarExitWindow", new PoseTimeline(
@@ -69,16 +79,17 @@ public sealed class SeatClips(float seatHeight)
     LegPose OnPedal(BodySide side) =>
         new(Seat + ToAnkle.On(side), new(-32, 6 * (int)side, 0), new Vector3(0.25f, 1, 0.2f).On(side));
 
-    /// <summary>Holds the rim a little above its middle.</summary>
-    ArmPose OnWheel(BodySide side)
+    /// <summary>Holds the rim a little above its middle, where it is with the wheel turned by a share of full lock.</summary>
+    ArmPose OnWheel(BodySide side, float lock_ = 0)
     {
         var tilt = Quaternion.Euler(WheelTiltDegrees, 0, 0);
-        var spoke = new Vector3(0.94f, 0.34f, 0).On(side);
-        var rim = Seat + ToWheel + tilt * spoke * WheelRadius;
-        var fingers = new Vector3(-0.12f, 0.3f, 1).On(side).Normalized();
-        var wrist = rim - fingers * Grip.Position.X + tilt * spoke * -Grip.Position.Y;
+        var turn = tilt * Quaternion.Euler(0, 0, lock_ * WheelTurnDegrees) * Quaternion.Inverse(tilt);
+        var spoke = turn * tilt * new Vector3(0.94f, 0.34f, 0).On(side);
+        var rim = Seat + ToWheel + spoke * WheelRadius;
+        var fingers = (turn * new Vector3(-0.12f, 0.3f, 1).On(side)).Normalized();
+        var wrist = rim - fingers * Grip.Position.X + spoke * -Grip.Position.Y;
         return new ArmPose(
-            wrist, new Vector3(0.45f, -1, -0.2f).On(side), fingers, tilt * new Vector3(-0.34f, 0.94f, 0).On(side), 0.8f);
+            wrist, new Vector3(0.45f, -1, -0.2f).On(side), fingers, turn * tilt * new Vector3(-0.34f, 0.94f, 0).On(side), 0.8f);
     }
 
     /// <summary>The left hand on the door, at a point given on the ground plane.</summary>

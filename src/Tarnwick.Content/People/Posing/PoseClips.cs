@@ -15,6 +15,16 @@ public static class PoseClips
         Skeleton.Bones.Where(bone => bone is > HumanBone.Hips and < HumanBone.LeftUpperLeg),
         time => PoseSolver.Solve(timeline.At(time), levelShoulders: aims));
 
+    /// <summary>A clip for the arms alone, which leaves the rest of the body to whatever plays below it.</summary>
+    public static AnimationClip Arms(string name, float seconds, BodyPose pose)
+    {
+        var solved = PoseSolver.Solve(pose);
+        var clip = new AnimationClip(name, seconds);
+        foreach (var bone in Skeleton.Bones.Where(bone => bone is > HumanBone.Head and < HumanBone.LeftUpperLeg))
+            clip.Turn(bone.ToString(), _ => solved[(int)bone]);
+        return clip;
+    }
+
     static AnimationClip Turning(AnimationClip clip, IEnumerable<HumanBone> bones, Func<float, Quaternion[]> solve)
     {
         var frames = clip.SampleTimes.ToDictionary(time => time, solve);

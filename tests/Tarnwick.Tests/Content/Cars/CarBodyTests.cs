@@ -44,7 +44,8 @@ public class CarBodyTests
         var car = CarTemplates.Of(name);
         var columns = car.Get<BodyVolume>()!.Columns;
         var faces = car.Get<LodGroup>()!.Levels[0].Renderers.Where(part => !part.Owner.Name.StartsWith("Wheel"));
-        Assert.All(faces.SelectMany(part => part.DrawnMesh!.Positions), at => Assert.True(columns.Contains(at, 0.01f)));
+        var corners = faces.SelectMany(part => part.DrawnMesh!.Positions.Select(at => part.Transform.TransformPoint(at)));
+        Assert.All(corners, at => Assert.True(columns.Contains(at, 0.01f)));
 
         float top = CarModel.OriginHeight;
         Vector3[] outside =
