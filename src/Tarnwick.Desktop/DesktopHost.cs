@@ -31,6 +31,7 @@ public sealed unsafe class DesktopHost : IDisposable
         Screen.ModeSetter = windowSize is null ? modes.Set : null;
         // A game that is stored as windowed asks for no mode, yet must start on its display and fit it.
         Screen.SetResolution(width, height, fullScreen: false);
+        Screen.IsModeHeld = windowSize is not null;
         Application.MemoryMb = SDL_GetSystemRAM();
         Application.Browser = address => SDL_OpenURL(address.AbsoluteUri);
     }
@@ -47,6 +48,7 @@ public sealed unsafe class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        (Screen.ModeSetter, Screen.IsModeHeld) = (null, false);
         sound?.Dispose();
         devices.Dispose();
         window.Dispose();

@@ -60,7 +60,8 @@ public static class Input
         for (int n = 2; Array.Exists(pads, pad => pad.Name == name); n++)
             name = $"{model} #{n}";
         var free = Array.Find(pads, pad => pad.Name == "");
-        free?.Name = name;
+        if (free != null)
+            (free.Name, free.Model) = (name, model);
         return free;
     }
 

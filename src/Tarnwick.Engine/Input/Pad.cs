@@ -11,6 +11,9 @@ public sealed class Pad
 
     public string Name { get; internal set; } = "";
 
+    /// <summary>The name that its maker gave it; pads of one model share it, and differ in <see cref="Name"/>.</summary>
+    public string Model { get; internal set; } = "";
+
     /// <summary>From -1 to 1; axes count from 0.</summary>
     public float Axis(int index) => (uint)index < AxisCount ? axes[index] : 0;
 
@@ -33,7 +36,7 @@ public sealed class Pad
     /// <summary>Releases everything and frees the slot.</summary>
     public void Unplug()
     {
-        Name = "";
+        (Name, Model) = ("", "");
         Array.Clear(axes);
         Array.Clear(buttons);
     }

@@ -27,9 +27,14 @@ public static class Screen
     /// <summary>The host's way to change the window; without one, only the full-screen flag follows a request.</summary>
     public static Action<int, int, bool>? ModeSetter { get; set; }
 
+    /// <summary>The host keeps this run in a window of its own size, and leaves every request for a mode unanswered.</summary>
+    public static bool IsModeHeld { get; set; }
+
     /// <summary>Asks for a size and mode on the selected display; the size follows once the host has changed it.</summary>
     public static void SetResolution(int width, int height, bool fullScreen)
     {
+        if (IsModeHeld)
+            return;
         IsFullScreen = fullScreen;
         ModeSetter?.Invoke(width, height, fullScreen);
     }

@@ -25,15 +25,18 @@ public static partial class KV_CityHelp
 
     public static float GetSizeAcpect(this Sprite sprite) => sprite.Texture.Width == 0 ? 0 : sprite.Uv.Width / sprite.Uv.Height;
 
-    /// <summary>A screen point in the rectangle's own units: 0..1 inside, from the bottom-left corner.</summary>
+    /// <summary>
+    /// A screen point in the rectangle's own units: 0..1 inside, from the bottom-left corner. Each is the distance to the
+    /// line of an edge, not to the edge itself, so that a point outside keeps its direction from the centre.
+    /// </summary>
     public static Vector2 MouseToLocal(this UiRect tr, Vector2 p)
     {
         tr.GetWorldCorners(arr);
         Vector2 origin = arr[0].x_Y(), topLeft = arr[1].x_Y(), bottomRight = arr[3].x_Y();
-        float x = Vector2.Distance(p, p.ClosestPointOnSegment(origin, topLeft)) / Vector2.Distance(topLeft, arr[2].x_Y());
-        float y = Vector2.Distance(p, p.ClosestPointOnSegment(origin, bottomRight)) / Vector2.Distance(origin, topLeft);
+        float left = Vector2.Distance(origin, topLeft), top = Vector2.Distance(topLeft, arr[2].x_Y());
+        float bottom = Vector2.Distance(origin, bottomRight);
         return new Vector2(
-            Cross(origin - p, origin - topLeft) < 0 ? -x : x, Cross(origin - p, origin - bottomRight) > 0 ? -y : y);
+            Cross(origin - p, origin - topLeft) / (left * top), -Cross(origin - p, origin - bottomRight) / (bottom * left));
     }
 
     /// <summary><see cref="MouseToLocal"/> with y counted from the top edge.</summary>

@@ -26,6 +26,10 @@ public sealed partial class KV_JoyStick
     static bool _lastJoy;
 
     public readonly string name;
+
+    /// <summary>The model whose mapping the pad reads; a second pad of one model has a name of its own, and the same model.</summary>
+    public readonly string model;
+
     public readonly PadKey[] buttons = new PadKey[(int)But.Count];
 
     /// <summary>The logical button that each game button reads.</summary>
@@ -41,6 +45,7 @@ public sealed partial class KV_JoyStick
             buttons[(int)but] = new PadKey(this, but);
         instances.Add(this);
         _joyIndex = SlotOf(name);
+        model = _joyIndex >= 0 && Input.Pads[_joyIndex].Model is { Length: > 0 } maker ? maker : name;
         UpMapping();
         for (var but = KV_InputControl.But.Unknown; but < KV_InputControl.But.Count; but++)
             MapButton(but, KV_SettingsValues.me?.joystick.GetJoyBut(but) ?? KV_InputControl.DefJoy(but));
@@ -63,6 +68,10 @@ public sealed partial class KV_JoyStick
     public Pad Device => _joyIndex >= 0 && Input.Pads[_joyIndex].Name == name ? Input.Pads[_joyIndex] : Unplugged;
 
     public static string[] AttachedNames() => [.. Input.Pads.ToArray().Select(pad => pad.Name).Where(name => name != "")];
+
+    /// <summary>The models of the attached pads, each once.</summary>
+    public static string[] AttachedModels() =>
+        [.. Input.Pads.ToArray().Where(pad => pad.Name != "").Select(pad => pad.Model is { Length: > 0 } maker ? maker : pad.Name).Distinct()];
 
     public static void CaptureAll()
     {
@@ -118,7 +127,7 @@ public sealed partial class KV_JoyStick
 
     public void UpMapping()
     {
-        var entry = KV_JoySticks_Mapping.me.GetOrAddAttached(name);
+        var entry = KV_JoySticks_Mapping.me.GetOrAddAttached(model);
         foreach (var button in buttons)
             button.UpMapping(entry);
     }

@@ -39,7 +39,7 @@ public sealed partial class KV_JoyStick_Mapper
         if (stillPressed.Contains(source))
             return false;
         RememberActiveInputs();
-        KV_JoySticks_Mapping.me.Set(ChosenPad, cur, source);
+        KV_JoySticks_Mapping.me.Set(mappedJoy.model, cur, source);
         SetCur(cur + 1);
         ListMappings();
         return true;

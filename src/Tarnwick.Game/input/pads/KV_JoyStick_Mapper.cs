@@ -31,6 +31,9 @@ public sealed partial class KV_JoyStick_Mapper : Component
 
     string ChosenPad => SelectJoy.GetValue();
 
+    /// <summary>What the wizard teaches is kept for the chosen pad's model, which every pad of that model reads.</summary>
+    string ChosenModel => KV_JoyStick.GetByName(ChosenPad, createIfNotExits: false)?.model ?? ChosenPad;
+
     bool IsSettling => KV_CityTime.Ms - skipTimeStart < SettleMs;
 
     public void StartMapping()
@@ -65,7 +68,12 @@ public sealed partial class KV_JoyStick_Mapper : Component
         if (isMapping && needSave && visible)
         {
             KV_JoySticks_Mapping.me.Save();
-            KV_JoyStick.GetByName(ChosenPad, createIfNotExits: false)?.UpMapping();
+            string model = ChosenModel;
+            foreach (var pad in KV_JoyStick.instances)
+            {
+                if (pad.model == model)
+                    pad.UpMapping();
+            }
         }
         isMapping = !visible;
         startMappingBut.SetActive(visible);
@@ -121,7 +129,7 @@ public sealed partial class KV_JoyStick_Mapper : Component
         ResultRoot.Get<UiImage>()?.Alpha = 0;
         ResultRoot.Transform.RemoveChildsIgnoreIt(resultImgItem.Transform);
         resultImgItem.Owner.SetActive(true);
-        var entry = KV_JoySticks_Mapping.me.GetJoy(listedPad);
+        var entry = KV_JoySticks_Mapping.me.GetJoy(ChosenModel);
         var place = new Vector2(RowInset, 0);
         for (var but = But.L_Trigger; but < But.Count; but++)
         {

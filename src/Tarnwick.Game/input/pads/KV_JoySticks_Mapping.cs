@@ -32,7 +32,9 @@ public sealed class KV_JoySticks_Mapping
     // Each row follows the order of KV_JoyStick.But: triggers and bumpers, left stick, right stick, face buttons, d-pad.
     const string MacOS = "+4 +5 13 14   11 -0 +0 +1 -1   12 -2 +2 +3 -3   10 9 16 17 19 18   7 8 5 6";
     const string Linux = "+2 +5 4 5   9 -0 +0 +1 -1   10 -3 +3 +4 -4   6 7 0 1 3 2   -6 +6 -7 +7";
-    const string Others = "+2 -2 4 5   8 -0 +0 +1 -1   9 -3 +3 +4 -4   6 7 0 1 3 2   -5 +5 +6 -6";
+    // The triggers lie on axes of their own, so that both can be held at once; see Load for older stored entries.
+    const string Others = "+2 +7 4 5   8 -0 +0 +1 -1   9 -3 +3 +4 -4   6 7 0 1 3 2   -5 +5 +6 -6";
+    const string SharedLeftTrigger = "+2", SharedRightTrigger = "-2";
     const string Web = "6 7 4 5   10 -0 +0 +1 -1   11 -2 +2 +3 -3   8 9 0 1 3 2   14 15 12 13";
     const string Android = "6 7 4 5   8 -0 +0 +1 -1   9 -2 +2 +3 -3   11 10 0 1 3 2   -4 +4 -5 +5";
     const string AndroidBluetooth = "6 7 4 5   13 -0 +0 +1 -1   14 -2 +2 +3 -3   11 10 0 1 3 2   -4 +4 -5 +5";
@@ -50,15 +52,15 @@ public sealed class KV_JoySticks_Mapping
     public static KV_JoySticks_Mapping me => _me ??= new KV_JoySticks_Mapping();
 
     /// <summary>This platform's default for a logical button; empty for the two marker values.</summary>
-    public static string XBoxDef(string joyName, KV_JoyStick.But b)
-    {
-        string row = Application.Platform == PlatformKind.Web ? Web
-            : KV_Platform.isAndroid() ? (joyName == "Bluetooth Gamepad" ? AndroidBluetooth : Android)
-            : KV_Platform.isOSX() ? MacOS
-            : KV_Platform.isLinux() ? Linux
-            : Others;
-        return row.Split(' ', StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault((int)b - 1) ?? "";
-    }
+    public static string XBoxDef(string joyName, KV_JoyStick.But b) =>
+        Row(joyName).Split(' ', StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault((int)b - 1) ?? "";
+
+    static string Row(string joyName) =>
+        Application.Platform == PlatformKind.Web ? Web
+        : KV_Platform.isAndroid() ? (joyName == "Bluetooth Gamepad" ? AndroidBluetooth : Android)
+        : KV_Platform.isOSX() ? MacOS
+        : KV_Platform.isLinux() ? Linux
+        : Others;
 
     /// <summary>The numbering in which the platform should present a common pad, for the defaults to fit it.</summary>
     public static PadLayout DefaultLayout() => new(control => XBoxDef("", (KV_JoyStick.But)control));
@@ -76,11 +78,12 @@ public sealed class KV_JoySticks_Mapping
     /// <summary>Changes a known model's entry without saving.</summary>
     public void Set(string joyName, KV_JoyStick.But xBut, string value) => GetJoy(joyName)?.mapped[(int)xBut] = value;
 
+    /// <summary>Marks the models of the attached pads, and makes an entry for a model not seen before.</summary>
     public void CheckAttachedJoySticks()
     {
         joySticks.ForEach(joy => joy.isNowAttached = false);
-        foreach (string name in KV_JoyStick.AttachedNames())
-            GetOrAddAttached(name);
+        foreach (string model in KV_JoyStick.AttachedModels())
+            GetOrAddAttached(model);
     }
 
     public void Save()
@@ -97,8 +100,13 @@ public sealed class KV_JoySticks_Mapping
     {
         foreach (var element in new XmlDocument().LoadFromPrefs(StoredKey)?.OfType<XmlElement>() ?? [])
         {
-            joySticks.Add(new Joy(element.GetString("Name")));
-            joySticks[^1].SaveLoad(element);
+            var joy = new Joy(element.GetString("Name"));
+            joySticks.Add(joy);
+            joy.SaveLoad(element);
+            // Entries stored when both triggers shared one axis here would leave the right trigger reading nothing.
+            const int left = (int)KV_JoyStick.But.L_Trigger, right = (int)KV_JoyStick.But.R_Trigger;
+            if (Row(joy.name) == Others && joy.mapped[left] == SharedLeftTrigger && joy.mapped[right] == SharedRightTrigger)
+                joy.mapped[right] = XBoxDef(joy.name, KV_JoyStick.But.R_Trigger);
         }
     }
 }

@@ -12,6 +12,24 @@ public sealed partial class KV_SettingsValues
 
             public FullScrean() => isOn = true;
 
+            // A window that the command line holds for this run is what is in force: the switch shows it, and the
+            // stored choice waits untouched for a run that may follow it.
+            public override string GetValue() => Screen.IsModeHeld ? "false" : base.GetValue();
+
+            public override void SetValue(string val)
+            {
+                if (!Screen.IsModeHeld)
+                    base.SetValue(val);
+            }
+
+            public override void Save(XmlElement to) => to.SetAttribute(GetName(), base.GetValue());
+
+            public override void Load(XmlElement of)
+            {
+                Log.Info($"xml file {of.Name}.{GetName()}");
+                base.SetValue(of.GetString(GetName(), base.GetValue()));
+            }
+
             public override void Init(KV_MenuButton it) => it.SetActive(!KV_Platform.isOS());
 
             protected override void Apply()

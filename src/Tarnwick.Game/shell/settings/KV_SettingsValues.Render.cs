@@ -57,7 +57,7 @@ public sealed partial class KV_SettingsValues
 
             // The switch leaves a half-size picture behind, so the mode is set even if it seems to be right.
             if (isNeedChangeScreenIndex > 0 && isNeedChangeScreenIndex-- == 1)
-                SetDisplayMode(SelectDisplay());
+                ApplyMode(SelectDisplay(), evenIfInForce: true);
 
             if (Screen.Width != lastScreenW || Screen.Height != lastScreenH)
             {
@@ -82,8 +82,13 @@ public sealed partial class KV_SettingsValues
                 return;
             }
 
+            ApplyMode(display, evenIfInForce: false);
+        }
+
+        void ApplyMode(DisplayInfo display, bool evenIfInForce)
+        {
             fullScrean.wasInFullScreen |= fullScrean.isOn;
-            if (fullScrean.isOn != Screen.IsFullScreen)
+            if (evenIfInForce || fullScrean.isOn != Screen.IsFullScreen)
                 SetDisplayMode(display);
         }
 
@@ -111,7 +116,8 @@ public sealed partial class KV_SettingsValues
         {
             Quality.Level = 0;
             needSetBackRenderQuality = QualityRestoreSteps;
-            float share = fullScrean.isOn ? 1 : WindowShare;
+            // Leaving full screen keeps a window that does not cover the display; a window from the start is as large.
+            float share = !fullScrean.isOn && fullScrean.wasInFullScreen ? WindowShare : 1;
             Screen.SetResolution((int)(display.Width * share), (int)(display.Height * share), fullScrean.isOn);
         }
 

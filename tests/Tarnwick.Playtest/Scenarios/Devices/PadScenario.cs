@@ -35,10 +35,13 @@ static class PadScenario
         game.Restart(PlayWithTheTaughtPad);
     }
 
+    // The second pad of the taught model gets a name of its own, and plays by what the wizard learnt for the model.
     static void PlayWithTheTaughtPad(Playthrough game)
     {
         game.StopNewTraffic();
+        game.PlugPad(OddModel, Scrambled);
         var pad = game.PlugPad(OddModel, Scrambled);
+        game.Expect(pad.Name != OddModel, "a second pad of one model has a name of its own");
         UseTheMenu(game, pad);
         WalkAndDrive(game, pad);
     }

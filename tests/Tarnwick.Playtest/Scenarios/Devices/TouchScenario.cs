@@ -41,7 +41,28 @@ static class TouchScenario
         game.ExpectBetween(Maths.DeltaAngle(heading, game.ViewHeading()), 15, 120, "degrees that the view turned");
         game.Expect(game.User.GetVertical() > 0.5f, "the thumb walks on meanwhile");
         game.Lift(other);
+        SlideOffTheStick(game, thumb, stick + new Vector2(0, 120));
         game.Lift(thumb);
+    }
+
+    // Past the stick's edge the thumb steers at full deflection in its own direction, straight or slanted.
+    static void SlideOffTheStick(Playthrough game, long thumb, Vector2 from)
+    {
+        var dPad = game.User.touchs.dPad;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        dPad.ourRect.GetWorldCorners(corners);
+        float width = Vector2.Distance(corners[1].x_Y(), corners[2].x_Y());
+        var centre = Playthrough.CentreOf(dPad);
+        foreach (var way in (ReadOnlySpan<Vector2>)[new(1, 0), new(0, -1), new(-1, 0.3f), new(0.4f, 1)])
+        {
+            var to = centre + Vector2.Normalize(way) * 1.5f * width;
+            game.Slide(thumb, from, to, frames: 4);
+            from = to;
+            var steered = dPad.value with { X = -dPad.value.X };
+            game.ExpectBetween(Vector3.Angle(new Vector3(steered, 0), new Vector3(way, 0)), 0, 1,
+                "degrees that a thumb past the edge drifts");
+            game.ExpectBetween(steered.Length(), 0.99f, 1.01f, "deflection past the edge");
+        }
     }
 
     static void EnterAndDrive(Playthrough game)

@@ -71,6 +71,21 @@ public class GeometryTests : EngineTest
         AssertNear(expected * Vector3.UnitY, child.GetRotW() * Vector3.UnitY);
     }
 
+    // A thumb that slides off the stick must keep its direction: past an edge or a corner the units go on evenly.
+    [Theory]
+    [InlineData(150, 50, 1.5f, 0.5f)]
+    [InlineData(50, -50, 0.5f, -0.5f)]
+    [InlineData(-100, 250, -1, 2.5f)]
+    [InlineData(130, 130, 1.3f, 1.3f)]
+    [InlineData(100, 100, 1, 1)]
+    public void APointOutsideARectangleKeepsItsDirection(float x, float y, float localX, float localY)
+    {
+        var rect = Scene.Create("Stick").Add(new UiRect { SizeDelta = new Vector2(100, 100) });
+        rect.Transform.LocalPosition = new Vector3(50, 50, 0);
+
+        AssertNear(new Vector3(localX, localY, 0), new Vector3(rect.MouseToLocal(new Vector2(x, y)), 0));
+    }
+
     [Fact]
     public void ThePointerAndTheHeadRayFindATurnedRectangle()
     {

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using But = Tarnwick.Game.KV_InputControl.But;
 
 namespace Tarnwick.Tests;
@@ -84,6 +85,49 @@ public class InputRecordTests : EngineTest, KV_InputControl.IEvent
             pad.Capture();
             Assert.Equal([(int)control], pad.buttons.Where(button => button.GetKey()).Select(button => (int)button.xCode));
         }
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Linux)]
+    [InlineData(PlatformKind.Windows)]
+    [InlineData(PlatformKind.MacOS)]
+    [InlineData(PlatformKind.Android)]
+    [InlineData(PlatformKind.Web)]
+    public void GasAndBrakeHeldTogetherReadEachInFull(PlatformKind platform)
+    {
+        Application.Platform = platform;
+        var pad = input.inputFromJoy;
+        Array.ForEach(pad.buttons, button => button.UpMapping(new KV_JoySticks_Mapping.Joy(pad.name)));
+
+        KV_JoySticks_Mapping.DefaultLayout().Report(device, each => each is PadControl.LeftTrigger or PadControl.RightTrigger ? 1 : 0);
+        Host.RunFrame();
+        pad.Capture();
+        Host.RunFrame();
+
+        Assert.Equal((1, 1), (input.GetVal(But.Car_Gaz), input.GetVal(But.Car_Tormoz)));
+    }
+
+    // What the wizard taught for a model holds for a second pad of it; and an entry stored while both triggers shared an
+    // axis on this platform gets the right trigger's axis of today.
+    [Fact]
+    public void ASecondPadOfAModelReadsTheMappingOfThatModel()
+    {
+        Application.Platform = PlatformKind.Windows;
+        StoredSettings.SetString("JoyMapping",
+            "<Joys><Joy Name='Test pad'><L_Trigger m='+2'/><R_Trigger m='-2'/><B m='-3'/></Joy></Joys>");
+        var second = Input.PlugPad("Test pad")!;
+        var pad = KV_JoyStick.GetByName(second.Name, true);
+        var table = new KV_JoySticks_Mapping();
+        Array.ForEach(pad.buttons, button => button.UpMapping(table.GetJoy(pad.model)));
+        second.ReportAxis(3, -1);
+        second.ReportAxis(7, 1);
+        Host.RunFrame();
+        pad.Capture();
+
+        Assert.Equal("Test pad #2", second.Name);
+        Assert.Equal([KV_JoyStick.But.R_Trigger, KV_JoyStick.But.B], pad.buttons.Where(button => button.GetKey()).Select(button => button.xCode));
+        table.Save();
+        Assert.Equal("Test pad", XElement.Parse(StoredSettings.GetString("JoyMapping")).Elements().Single().Attribute("Name")!.Value);
     }
 
     void KV_InputControl.IEvent.EventButStart(But but, KV_InputControl from) => Note(but, "start");

@@ -20,6 +20,7 @@ public abstract class SettingsTest : EngineTest
         (KV_Settings.hardLevel, KV_Settings.isPrint) = (KV_Settings.HardLevel.Normal, false);
         KV_SettingsValues.Touches.InvMouseY.isInvert = false;
         (Screen.Width, Screen.Displays, Screen.IsFullScreen, Screen.ModeSetter) = (1280, [new(1280, 720)], false, null);
+        (Screen.Height, Screen.IsModeHeld) = (720, false);
         (Application.MemoryMb, Quality.Level, Quality.LodBias, Quality.Anisotropy) = (8192, 1, 2, Anisotropy.ByTexture);
         Quality.TextureMipLimit = 0;
     }

@@ -103,6 +103,51 @@ public sealed class SettingsTreeTests : SettingsTest
         Assert.Equal([(2560, 1440, true), (640, 360, true), (1920, 1080, true), (1440, 810, false)], modes);
     }
 
+    // Leaving full screen gives a window of three quarters of the display only when the setting itself had been in full
+    // screen; a display switch forgets that, and so does a screen that was full before the setting ever asked for it.
+    [Theory]
+    [InlineData("true", false, null, true, "1920x1080 full, 1440x810 window")]
+    [InlineData("false", true, null, false, "1920x1080 window")]
+    [InlineData("false", false, "2", false, "1280x720 full, 2560x1440 window")]
+    [InlineData("true", false, "2", true, "1920x1080 full, 1280x720 full, 2560x1440 full, 1920x1080 window")]
+    public void LeavingFullScreenShrinksTheWindowOnlyAfterTheSettingHadItFull(
+        string fullScreen, bool startsFull, string? display, bool thenLeave, string expected)
+    {
+        List<string> modes = [];
+        (Screen.Displays, Screen.Width, Screen.Height) = ([new(1920, 1080), new(2560, 1440)], 2560, 1440);
+        Screen.ModeSetter = (width, height, full) => modes.Add($"{width}x{height} {(full ? "full" : "window")}");
+        Screen.IsFullScreen = startsFull;
+        StartSettings($"<Render FullScrean='{fullScreen}'/>");
+        var render = Tree.render;
+
+        render.Update();
+        if (display != null)
+            render.activeDisplay.SetValue(display);
+        for (int step = 0; step < 10; step++)
+            render.Update();
+        if (thenLeave)
+            render.fullScrean.SetValue("false");
+
+        Assert.Equal(expected, string.Join(", ", modes));
+    }
+
+    [Fact]
+    public void AWindowHeldForTheRunShowsAsNotFullScreenAndKeepsTheStoredChoice()
+    {
+        List<bool> modes = [];
+        Screen.ModeSetter = (_, _, full) => modes.Add(full);
+        Screen.IsModeHeld = true;
+        StartSettings("<Render FullScrean='true'/>");
+
+        Tree.render.Update();
+        Tree.render.fullScrean.SetValue("true");
+
+        Assert.Equal("false", Tree.render.fullScrean.GetValue());
+        Assert.False(Screen.IsFullScreen);
+        Assert.Empty(modes);
+        Assert.Equal("true", Saved().Element("Render").Attribute("FullScrean").Value);
+    }
+
     [Theory]
     [InlineData("Sound_Total='25'", -19.37f)]
     [InlineData("Sound_Total='-5'", -80)]
