@@ -10,6 +10,7 @@ static class Controls
         city.Manager.ui.menuTouchs = TouchOverlay.Build();
         city.Manager.ui.NoZTetMaterial = new Material(Shaders.Overlay);
         city.Add("Pad pictures").Add(new KV_XBoxImges { images = [.. PadPictures.All.Values] });
+        city.Add("Used device").Add<UsedDevice>();
         city.Add("Headset").Add(new KV_Game_VR { cursor = HeadCursor(city) });
     }
 

@@ -33,23 +33,29 @@ static class TouchOverlay
 
     static readonly (float X, float Y, int Size) Stick = (0.17f, 0.72f, 7);
 
+    static readonly Dictionary<But, Sprite> Pictures = Buttons.ToDictionary(button => button.But, button => Badge(button.Icon));
+    static readonly Sprite Knob = Badge(pen => pen.Dot(12, 12, 7));
+
     /// <summary>On a larger screen the controls shrink, and gather in their corners within reach of the thumbs.</summary>
     static readonly (KV_Touchs.Inches Class, float Scale)[] Screens =
         [(KV_Touchs.Inches.inc5, 1), (KV_Touchs.Inches.inc7, 0.93f), (KV_Touchs.Inches.inc10, 0.86f),
             (KV_Touchs.Inches.inc12, 0.8f)];
+
+    /// <summary>The touch control that a game button lies on; the walking stick for the buttons that it stands for.</summary>
+    public static Sprite PictureOf(But but) => Pictures.GetValueOrDefault(but, Knob);
 
     public static KV_Touchs Build()
     {
         var overlay = Kit.PixelScreen("Touch controls").With(new KV_Touchs { prefsFile = Layouts() });
         var shade = overlay.Shape("Shade", Theme.Night.WithAlpha(0.55f)).Hidden();
         foreach (var button in Buttons)
-            Control(overlay, button.But.ToString(), Badge(button.Icon))
+            Control(overlay, button.But.ToString(), Pictures[button.But])
                 .With(new KV_TouchBut { but = button.But, selectedTint = Theme.Accent });
 
         var stick = Control(overlay, "Stick", Badge(_ => { }));
         stick.Picture("Rim",
             Icons.Draw("Rim", pen => pen.Painter.Stroke(Figure.Circle(12, 12, 11.4f), 0.3f, Color.White.WithAlpha(0.7f)), 256));
-        var knob = stick.Picture("Knob", Badge(pen => pen.Dot(12, 12, 7))).Rect;
+        var knob = stick.Picture("Knob", Knob).Rect;
         (knob.AnchorMin, knob.AnchorMax) = (new Vector2(0.32f), new Vector2(0.68f));
         stick.With(new KV_TouchDpad { Cursor = knob, selectedTint = Theme.Accent });
 

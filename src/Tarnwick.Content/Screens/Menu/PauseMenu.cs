@@ -1,3 +1,5 @@
+using PadBut = Tarnwick.Game.KV_JoyStick.But;
+
 namespace Tarnwick.Content;
 
 /// <summary>The template of the start and pause menu: a column of tabs on the left, and the open tab's page beside it.</summary>
@@ -135,8 +137,11 @@ public sealed partial class PauseMenu
     void AddKeyHints()
     {
         var hints = frame.Box("Hints").At(Anchor.BottomLeft, Margin + 4, 22, 700, 28);
-        hints.KeyHint("↑ ↓", "Hint_Move").At(Anchor.Left, 0, 0, 190, 28);
-        hints.KeyHint("Enter", "Hint_Select").At(Anchor.Left, 190, 0, 190, 28);
-        hints.KeyHint("Esc", "Hint_Back").At(Anchor.Left, 380, 0, 190, 28);
+        hints.ControlHint("Hint_Move", new BoundKeys { Fixed = ("↑ ↓", [PadBut.Up, PadBut.Down], []) })
+            .At(Anchor.Left, 0, 0, 190, 28);
+        hints.ControlHint("Hint_Select", new BoundKeys { Fixed = ("Enter", [PadBut.A], []) }).At(Anchor.Left, 190, 0, 190, 28);
+        hints.ControlHint("Hint_Back", new BoundKeys { Fixed = ("Esc", [PadBut.B], []) }).At(Anchor.Left, 380, 0, 190, 28);
+        // A finger needs no hint to tap a button.
+        hints.Owner.Add<HiddenOnTouch>();
     }
 }

@@ -1,3 +1,5 @@
+using But = Tarnwick.Game.KV_JoyStick.But;
+
 namespace Tarnwick.Content;
 
 /// <summary>Names the keys of the photo mode when it begins, and then fades, to leave the picture clean.</summary>
@@ -9,20 +11,23 @@ public sealed class PhotoHints : Component
 
     public static LevelObject Build()
     {
-        (string Cap, string Key, float CapWidth, float Width)[] hints =
+        (string Cap, But[] Pad, string Key, float CapWidth, float Width)[] hints =
         [
-            ("W A S D", "Photo_Fly", 80, 180), ("Q E", "Photo_Rise", 48, 166), ("Num + -", "Photo_Zoom", 80, 166),
-            ("P", "Photo_Time", 32, 200), ("Esc", "Hint_Back", 48, 120),
+            ("W A S D", [But.R_Trigger, But.L_Trigger, But.L_Stick_X_m, But.L_Stick_X_p], "Photo_Fly", 100, 200),
+            ("Q E", [But.L_Stick_Y_m, But.L_Stick_Y_p], "Photo_Rise", 48, 166),
+            ("Num + -", [But.R_Button, But.L_Button], "Photo_Zoom", 80, 166),
+            ("P", [But.Y], "Photo_Time", 32, 200), ("Esc", [But.B], "Hint_Back", 48, 120),
         ];
         var canvas = Kit.Screen("Photo hints", ScreenOrder.OverViews);
         var strip = canvas.Panel().At(Anchor.Bottom, 0, 28, hints.Sum(hint => hint.Width) + 32, 52);
         float x = 20;
-        foreach (var (cap, key, capWidth, width) in hints)
+        foreach (var (cap, pad, key, capWidth, width) in hints)
         {
-            strip.KeyHint(cap, key, capWidth).At(Anchor.Left, x, 0, width, 28);
+            strip.ControlHint(key, new BoundKeys { Fixed = (cap, pad, []) }, capWidth).At(Anchor.Left, x, 0, width, 28);
             x += width;
         }
 
+        strip.Owner.Add<HiddenOnTouch>();
         canvas.Enabled = false;
         return canvas.With(new PhotoHints()).Owner;
     }

@@ -22,8 +22,7 @@ public sealed class FirstSteps : Component
         canvas.Owner.Add<KV_DisableInVr>();
 
         var getIn = canvas.Panel("Get in").At(Anchor.Bottom, 0, 28, 280, 52).Hidden();
-        var cap = getIn.KeyHint("", "Steps_GetIn", capWidth: 72).Inset(20, 12, 8, 12);
-        cap.GetInChildren<UiText>()!.With(new BoundKeys { Buttons = [Enter] });
+        getIn.ControlHint("Steps_GetIn", new BoundKeys { Buttons = [Enter] }, capWidth: 72).Inset(20, 12, 8, 12);
         return canvas.With(new FirstSteps
         {
             GetIn = getIn,
@@ -44,8 +43,7 @@ public sealed class FirstSteps : Component
         secondsDriven += isDriving ? Time.Delta : 0;
         secondsParked += hasParked ? Time.Delta : 0;
 
-        bool usesKeys = KV_Touchs.instanceCount == 0;
-        GetIn.Owner.SetActive(isShown && usesKeys && secondsDriven == 0 && user!.currentPlayer!.CanEnterToCar());
+        GetIn.Owner.SetActive(isShown && secondsDriven == 0 && user!.currentPlayer!.CanEnterToCar());
         FindRace.Owner.SetActive(isDriving && secondsDriven < ShownSeconds);
         Save.Owner.SetActive(hasParked && secondsParked < ShownSeconds);
     }

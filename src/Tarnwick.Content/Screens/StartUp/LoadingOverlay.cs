@@ -41,7 +41,7 @@ public static class LoadingOverlay
         var always = Column(panel, 2, "Loading_Always");
         Bound(always, "Loading_Wheel", Human_Weapone);
         Bound(always, nameof(Human_Fire), Human_Fire);
-        Line(always, "Esc", "Loading_Menu");
+        Line(always, "Loading_Menu", new BoundKeys { Fixed = ("Esc", [KV_JoyStick.But.Start], [Icons.Pause]) });
     }
 
     static void AddGoals(UiImage panel)
@@ -64,11 +64,11 @@ public static class LoadingOverlay
     }
 
     static void Bound(UiRect column, string key, params KV_InputControl.But[] buttons) =>
-        Line(column, "", key).GetInChildren<UiText>()!.With(new BoundKeys { Buttons = buttons });
+        Line(column, key, new BoundKeys { Buttons = buttons });
 
-    static UiRect Line(UiRect column, string cap, string key)
+    static void Line(UiRect column, string key, BoundKeys controls)
     {
         float top = 6 + column.Transform.Children.Length * 38;
-        return column.KeyHint(cap, key, capWidth: 112).At(Anchor.TopLeft, 0, top, 310, 28);
+        column.ControlHint(key, controls, capWidth: 112).At(Anchor.TopLeft, 0, top, 310, 28);
     }
 }

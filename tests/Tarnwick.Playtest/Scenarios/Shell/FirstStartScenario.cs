@@ -55,6 +55,8 @@ static class FirstStartScenario
         pad.Press(PadControl.A);
         ExpectStartMenu(game);
         pad.Press(PadControl.A);
+        game.Wait(3);
+        game.Shot("loading-by-pad");
         ExpectToWalk(game, () => pad.Hold(PadControl.LeftStickUp, seconds: 1.5f));
         game.Restart(WithoutFfmpeg);
     }
