@@ -12,6 +12,27 @@ public sealed class UsedDevice : Component
 
     public static Kind Current { get; private set; } = KV_Platform.isMobile() ? Kind.Touch : Kind.Keys;
 
+    /// <summary>
+    /// The device of the player whose view holds the element: in split screen a player reads either the keyboard or a pad.
+    /// </summary>
+    public static Kind In(SceneElement element)
+    {
+        for (var above = element.Transform; above != null; above = above.Parent)
+        {
+            foreach (var input in KV_InputControl.inputs)
+            {
+                if (input.splitItem?.img is { } view && view.Transform == above)
+                    return input switch
+                    {
+                        { isInputKeyBoard: false, isJoyInput: true } => Kind.Pad,
+                        { isInputKeyBoard: true, isJoyInput: false } when Current == Kind.Pad => Kind.Keys,
+                        _ => Current,
+                    };
+            }
+        }
+        return Current;
+    }
+
     protected override void OnFrame()
     {
         if (!Input.Touches.IsEmpty)

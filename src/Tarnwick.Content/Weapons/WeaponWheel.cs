@@ -57,7 +57,8 @@ static class WeaponWheel
         wheel.txt = screen.Label("", 24, font: Font.Bold).At(Anchor.Center, 0, -19, 226, 28).Get<KV_CityLocalize>();
         wheel.cost = screen.Text("Cost", "", 21, color: Theme.Money, font: Font.Bold).At(Anchor.Center, 0, 21, 200, 26);
         screen.Panel("Hint", radius: 16).At(Anchor.Center, 0, OuterRadius + 38, 560, 32)
-            .Label("Wheel_Hint", Theme.SmallSize, color: Theme.Muted).Inset(16, 0, 16, 0);
+            .Label("Wheel_Hint", Theme.SmallSize, color: Theme.Muted).Inset(16, 0, 16, 0)
+            .With(new DeviceText { Keys = "Wheel_Hint", Pad = "Wheel_HintPad", Touch = "Wheel_HintTouch" });
         return wheel;
     }
 

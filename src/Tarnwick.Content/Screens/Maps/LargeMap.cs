@@ -20,6 +20,7 @@ static class LargeMap
         // In the title row, beside the purse, where it can cover no place on the map.
         var hint = page.Panel("Hint", radius: 14).At(Anchor.TopRight, HintRight, HintTop, 0, 28);
         var hintText = hint.Label("Map_Hint", 14, color: Theme.Muted).At(Anchor.Center, 0, 0, 600, 28);
+        hintText.With(new DeviceText { Keys = "Map_Hint", Pad = "Map_HintPad", Touch = "Map_HintTouch" });
         hint.With(new HugsText { Text = hintText, Padding = 14 });
 
         (Sprite Marker, string Key)[] legend =

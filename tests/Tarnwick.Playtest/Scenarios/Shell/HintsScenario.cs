@@ -24,6 +24,8 @@ static class HintsScenario
         var menuHints = KV_MenuEsc.me.Transform.FindDeep("Hints").GetAllInChildren<BoundKeys>();
         ExpectCap(game, menuHints[0], "", [KV_XBoxImges.Get(PadBut.Up), KV_XBoxImges.Get(PadBut.Down)], "in the menu with a pad");
         game.Shot("pad-menu");
+        game.Expect(KV_MenuEsc.me.GetInChildren<DeviceText>()!.Get<KV_CityLocalize>()!.text == "Map_HintPad",
+            "the map's hint names the pad's controls");
         game.Press(Key.Escape);
         game.Wait(0.3f);
         ExpectCap(game, cap, "E", [], "back on the keys");
