@@ -10,7 +10,9 @@ public sealed class UsedDevice : Component
 
     static readonly Key[] AllKeys = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
 
-    public static Kind Current { get; private set; } = KV_Platform.isMobile() ? Kind.Touch : Kind.Keys;
+    public static Kind Current { get; private set; } = FirstGuess;
+
+    static Kind FirstGuess => KV_Platform.isMobile() ? Kind.Touch : Kind.Keys;
 
     /// <summary>
     /// The device of the player whose view holds the element: in split screen a player reads either the keyboard or a pad.
@@ -32,6 +34,8 @@ public sealed class UsedDevice : Component
         }
         return Current;
     }
+
+    protected override void OnCreate() => Current = FirstGuess;
 
     protected override void OnFrame()
     {
