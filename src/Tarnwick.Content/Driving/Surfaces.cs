@@ -22,7 +22,7 @@ public static class Surfaces
         Add(root, Dirt, Sounds.StepGravel,
             Soft(Effects.TyreDust, Color.Hex(0x5E452B, 0.55f), (0, 0.68f), (0.08f, 0.66f), (0.3f, 0.58f)));
         Add(root, Grass, Sounds.StepGrass,
-            Soft(Effects.TyreGrass, Color.Hex(0x3D4A22, 0.45f), (0, 0.62f), (0.1f, 0.56f), (0.45f, 0.3f)));
+            Soft(Effects.TyreGrass, Color.Hex(0x3D4A22, 0.45f), (0, 0.7f), (0.1f, 0.66f), (0.45f, 0.5f)));
         Add(root, Sand, Sounds.StepSand,
             Soft(Effects.TyreSand, Color.Hex(0xA88F5C, 0.7f), (0, 0.6f), (0.08f, 0.55f), (0.3f, 0.2f)));
         return root;
