@@ -37,7 +37,9 @@ public static class PersonTemplates
         var sensor = person.AddChild("Triggers");
         sensor.Add(new SphereCollider { Center = new(0, 1, 0.4f), Radius = 0.8f, IsTrigger = true });
         sensor.Add<KV_ControlTriggers>();
-        return person.Add<KV_PlayerControl>();
+        var control = person.Add<KV_PlayerControl>();
+        person.Add<StepAroundCars>();
+        return control;
     }
 
     static void Dress(LevelObject person, PersonModel model, Transform[] bones)
