@@ -6,6 +6,9 @@ sealed class ViewRenderer(Gpu gpu)
     /// <summary>Pulls decals towards the eye, so that they never flicker against what they lie on.</summary>
     const float DecalDepthOffset = -1.5f;
 
+    /// <summary>Metres from a projector's box beyond which the near plane cannot cut into its near side.</summary>
+    const float ProjectorClearance = 1;
+
     static readonly Material PlainSky = new(new Shader("PlainSky", """
         void surface(inout Surface s)
         {
@@ -123,18 +126,25 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Device.DrawFullScreen();
     }
 
-    /// <summary>The far side of each box is drawn where it lies behind a surface, so the eye may be inside it.</summary>
+    /// <summary>
+    /// From well outside a box its near side is drawn where it lies in front of a surface, which leaves out whatever
+    /// stands before the box, such as the car above its own shadow. Near it or inside it, the far side is drawn where
+    /// it lies behind a surface.
+    /// </summary>
     void DrawProjectors(View view)
     {
         for (int i = 0; i < Projector.Active.Count; i++)
         {
             var projector = Projector.Active[i];
             var box = projector.BoxToWorld;
+            var bounds = Volumes.Box.Bounds.Transformed(box);
             if (projector.Material is { } material && view.Sees(projector.Owner.Layer)
-                && view.Frustum.Touches(Volumes.Box.Bounds.Transformed(box)) && Matrix4x4.Invert(box, out var worldToBox))
+                && view.Frustum.Touches(bounds) && Matrix4x4.Invert(box, out var worldToBox))
             {
                 gpu.Globals.Set("uWorldToBox", worldToBox);
-                var state = new DrawState(Blends: true, DepthUse.Behind, CullMode.Front);
+                var state = bounds.DistanceSquared(view.Eye) > ProjectorClearance * ProjectorClearance
+                    ? new DrawState(Blends: true, DepthUse.Test, CullMode.Back)
+                    : new DrawState(Blends: true, DepthUse.Behind, CullMode.Front);
                 gpu.Draw(new DrawItem(gpu.Assets.Mesh(Volumes.Box), 0, material, box), SurfacePass.Projector, state);
             }
         }

@@ -82,12 +82,23 @@ public sealed class FrameRendererTests : EngineTest
         Assert.True(At(Draw(), Left) is { R: > 150, B: < 20 }, "Forward cameras draw the decal's renderer instead.");
     }
 
-    [Fact]
-    public void A_projector_paints_only_what_is_inside_its_box()
+    // A box seen from afar is drawn by its near side, one round the eye by its far side.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_projector_paints_only_what_is_inside_its_box(bool isAroundTheEye)
     {
-        foreach (var place in (Vector3[])[Left + Vector3.UnitY, Right + 5 * Vector3.UnitY])
+        (Vector3 Place, float HalfSize, float Depth)[] boxes = isAroundTheEye
+            ? [(new Vector3(-2, 13, 0), 2.5f, 26)]
+            : [(Left + Vector3.UnitY, 1, 2), (Right + 5 * Vector3.UnitY, 1, 2)];
+        foreach (var (place, halfSize, depth) in boxes)
         {
-            var projector = Scene.Create("Projector").Add(new Projector { Material = Materials.UnlitTransparent(Color.Blue) });
+            var projector = Scene.Create("Projector").Add(new Projector
+            {
+                Material = Materials.UnlitTransparent(Color.Blue),
+                OrthographicSize = halfSize,
+                Far = depth,
+            });
             projector.Transform.SetPose(place, Quaternion.Euler(90, 0, 0));
         }
 
