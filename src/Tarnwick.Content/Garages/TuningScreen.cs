@@ -42,7 +42,12 @@ static class TuningScreen
         page.Tab("Tune.Stickers", stickers, GarageIcons.Sticker, drillDown: true).SwithEvent = screen.PaintOnShow;
         page.Button("Tune.Repair", screen.FixCar, Icons.Wrench);
         page.Button("Tune.Done", screen.Finish, GarageIcons.Done);
-        AddHeading(page, "Tune.Title", "Tune.LookHint");
+        AddHeading(page, "Tune.Title", "Tune.LookHint").With(new DeviceText
+        {
+            Keys = "Tune.LookHint",
+            Pad = "Tune.LookHintPad",
+            Touch = "Tune.LookHint",
+        });
     }
 
     static void FillStickerPage(KV_CarGarageUI screen, KV_MenuGroup page, KV_MenuGroup paint)
@@ -109,10 +114,10 @@ static class TuningScreen
         frame.With(new UiButton { Clicked = screen.paintSpriteSrc.Pressed });
     }
 
-    static void AddHeading(KV_MenuGroup page, string title, string hint)
+    static UiText AddHeading(KV_MenuGroup page, string title, string hint)
     {
         page.Label(title, 26, Anchor.Left, font: Font.Bold).At(Anchor.TopLeft, 4, -PageTop + 10, PageWidth, 36);
-        page.Panel("Hint", radius: 14).At(Anchor.TopLeft, PageWidth + 28, 430, 584, 28).Label(hint, 14, color: Theme.Muted)
+        return page.Panel("Hint", radius: 14).At(Anchor.TopLeft, PageWidth + 28, 430, 584, 28).Label(hint, 14, color: Theme.Muted)
             .Inset(12, 0, 12, 0);
     }
 }

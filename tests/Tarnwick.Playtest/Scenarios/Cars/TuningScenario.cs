@@ -74,6 +74,14 @@ static class TuningScenario
     static void UseThePad(Playthrough game, KV_CarGarageUI screen)
     {
         var pad = game.PlugPad();
+        float heading = game.ViewHeading();
+        pad.Hold(PadControl.RightStickRight, seconds: 0.4f);
+        game.ExpectBetween(Maths.DeltaAngle(heading, game.ViewHeading()), 10, 170, "degrees that the right stick turns the view");
+        game.Expect(screen.GetInChildren<DeviceText>()?.Get<KV_CityLocalize>()?.text == "Tune.LookHintPad",
+            "the hint tells a pad player how to look round");
+        pad.Hold(PadControl.RightStickLeft, seconds: 0.4f);
+        game.ExpectBetween(Maths.DeltaAngle(heading, game.ViewHeading()), -3, 3, "degrees off the first view, once turned back");
+        game.Shot("by-pad");
         void Focus(KV_MenuButton button, PadControl way)
         {
             for (int presses = 0; !button.isSelected; presses++)
