@@ -11,6 +11,7 @@ public sealed class SteeringWheelTurn : Component
 
     KV_CarControl? car;
     Quaternion straight;
+    float turned;
 
     protected override void OnCreate()
     {
@@ -20,7 +21,10 @@ public sealed class SteeringWheelTurn : Component
 
     protected override void OnFrame()
     {
-        if (car != null && car.distToCam < SeenWithin)
-            Transform.LocalRotation = straight * Quaternion.Euler(0, 0, Maths.Clamp(car.ang, -1, 1) * fullLock);
+        if (car == null || car.distToCam > SeenWithin || car.ang == turned)
+            return;
+
+        turned = car.ang;
+        Transform.LocalRotation = straight * Quaternion.Euler(0, 0, Maths.Clamp(turned, -1, 1) * fullLock);
     }
 }

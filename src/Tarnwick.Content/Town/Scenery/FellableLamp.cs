@@ -6,17 +6,16 @@ internal sealed class FellableLamp : Component
     /// <summary>Where the bulb is, in the lamp's own space.</summary>
     public Vector3 bulb;
 
-    Body? body;
     Vector3 standingBulb;
     bool isOut;
 
-    protected override void OnCreate() => body = Get<Body>();
+    static FellableLamp() => KV_KinematicToDynamic.Toppled += prop => prop.Get<FellableLamp>()?.GoOut();
 
     protected override void OnStart() => standingBulb = Transform.TransformPoint(bulb);
 
-    protected override void OnStep()
+    void GoOut()
     {
-        if (isOut || body == null || body.IsKinematic)
+        if (isOut)
             return;
 
         isOut = true;
@@ -24,7 +23,6 @@ internal sealed class FellableLamp : Component
             lamp.SharedMaterial = TownMaterials.Unlit;
         Transform.Find(NightLights.HolderName)?.Owner.Remove();
         TownMaterials.PutOut(this, standingBulb);
-        Enabled = false;
     }
 
     protected override void OnRemove() => TownMaterials.LightUp(this);

@@ -13,6 +13,9 @@ public sealed class KV_KinematicToDynamic : KV_OnReleaseGameCheck
     [NotCopied]
     public Body rigitBody;
 
+    /// <summary>Told of every prop that falls over, once, as it starts to fall.</summary>
+    public static event Action<KV_KinematicToDynamic> Toppled;
+
     public override void Impact(ref Data data)
     {
         if (data.impVal > maxImpulce)
@@ -26,6 +29,7 @@ public sealed class KV_KinematicToDynamic : KV_OnReleaseGameCheck
 
         rigitBody.IsKinematic = false;
         PropContacts.PlayEffect(Particles, collisionPos, Transform);
+        Toppled?.Invoke(this);
     }
 
     public override bool CheckOnRelease()
