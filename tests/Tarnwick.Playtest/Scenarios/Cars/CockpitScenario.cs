@@ -11,10 +11,15 @@ static class CockpitScenario
         game.StopNewTraffic();
         foreach (var model in (CarModel[])[CarModels.Saloon, CarModels.Van])
         {
+            // The first person stays on as the player gets in, and so sees the inside of the door.
+            if (game.User.cam.cur_slot.type != KV_Cam.Type.Cam_FirstPerson)
+                game.Press(Key.C);
             var car = game.StandBeside(model.Name);
             game.Press(Key.E);
             game.Until(() => game.Player.carState == KV_PlayerControl.CarState.CarStartEnter, seconds: 10);
-            game.Wait(0.9f);
+            game.Wait(0.5f);
+            game.Shot($"{model.Name}-door-open-from-the-seat".ToLowerInvariant());
+            game.Wait(0.4f);
             game.ShotFrom($"{model.Name}-door-open".ToLowerInvariant(), car.Transform.TransformPoint(new Vector3(-3.4f, 1.4f, -1.2f)),
                 car.Transform.TransformPoint(new Vector3(-1.3f, 0.2f, 0.7f)));
             game.UntilSeated();
