@@ -21,7 +21,9 @@ Add(new("list", "Names the scenarios."), _ =>
 });
 Add(new("run", "Plays a scenario.") { name, seed, shots, data, resume },
     given => Runner.Play<ScenarioAttribute>(given.GetValue(name), OptionsOf(given)));
-Add(new("all", "Plays every scenario, the check and a short soak.") { shots }, given => Runner.PlayAll(given.GetValue(shots)));
+var fixedSeed = new Option<int?>("--seed") { Description = "Seeds every run; by default each gets a fresh seed." };
+Add(new("all", "Plays every scenario, the check and a short soak.") { shots, fixedSeed },
+    given => Runner.PlayAll(given.GetValue(shots), given.GetValue(fixedSeed)));
 Add(new("check", "Checks all content."), _ => Runner.Play("check", new RunOptions(), cold: false, ContentCheck.Run));
 Add(new("bench", "Measures a scene.") { name, seed, draw, quality, scale },
     given => Runner.Play<BenchAttribute>(given.GetValue(name), OptionsOf(given)));

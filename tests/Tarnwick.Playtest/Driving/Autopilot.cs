@@ -9,6 +9,9 @@ sealed class Autopilot : IDisposable
     const float StuckAfterSeconds = 2;
     const float PatienceSeconds = 8;
     const float BackOutSeconds = 1.6f;
+    const float LongestBackOutSeconds = 4;
+    const float GainWithinSeconds = 3; // for a metre along the line, or it backs out
+    const float GainWithinMetres = 25; // of driving, for a quarter of them along the line
     const float ArrivedWithin = 2.5f; // m
 
     static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
@@ -17,6 +20,10 @@ sealed class Autopilot : IDisposable
     readonly DrivingLine line;
     float standingSeconds;
     float backingSeconds;
+    float backedSeconds = LongestBackOutSeconds;
+    float sinceGainSeconds;
+    float sinceGainMetres;
+    float lastGainAt;
 
     /// <summary>Takes the wheel until it is disposed. It joins the line at the point nearest to the car.</summary>
     /// <param name="isClosed">Go round and round, instead of stopping at the last point.</param>
@@ -49,7 +56,11 @@ sealed class Autopilot : IDisposable
     bool IsAtEnd => !line.IsClosed && Progress > line.Length - ArrivedWithin;
 
     /// <summary>Looks for the nearest point of the whole line again, after the car was put somewhere else.</summary>
-    public void Rejoin() => Progress = line.Nearest(game.User.current.Transform.Position, 0, line.Length);
+    public void Rejoin()
+    {
+        Progress = lastGainAt = line.Nearest(game.User.current.Transform.Position, 0, line.Length);
+        (sinceGainSeconds, sinceGainMetres) = (0, 0);
+    }
 
     public void Dispose()
     {
@@ -76,18 +87,37 @@ sealed class Autopilot : IDisposable
         Progress = line.Nearest(car.body_pos, Progress - 15, Progress + 30);
         float free = IsAtEnd ? 0 : SpeedForTheLine(speed);
         float wanted = Yields ? MathF.Min(free, SpeedBehindOthers(car)) : free;
-        float angle = SteeringAngle(car, speed);
+        float angle = SteeringAngle(car, speed, out bool isBehind);
 
         standingSeconds = MathF.Abs(speed) < 1 && free > 1 && backingSeconds <= 0 ? standingSeconds + Time.Step : 0;
-        if (standingSeconds > (wanted < 1 ? PatienceSeconds : StuckAfterSeconds))
-            backingSeconds = BackOutSeconds;
+        if (standingSeconds > (wanted < 1 ? PatienceSeconds : StuckAfterSeconds) || IsGettingNowhere(wanted, speed))
+            (backingSeconds, backedSeconds, sinceGainSeconds, sinceGainMetres) = (BackOutSeconds, 0, 0, 0);
 
         bool mustPark = wanted <= 0.5f && speed < 4;
         backingSeconds -= Time.Step;
+        backedSeconds += Time.Step;
+        // Pressed against a wall past a turn, it backs out until the way on lies ahead again.
+        if (backingSeconds <= 0 && backedSeconds < LongestBackOutSeconds && isBehind)
+            backingSeconds = Time.Step;
         if (backingSeconds > 0)
             Work(car, angle > 0 ? -40 : 40, gas: false, brake: true, handBrake: false);
         else
             Work(car, angle, gas: speed < wanted && wanted > 0.5f, brake: speed > wanted + 1, handBrake: mustPark);
+    }
+
+    /// <summary>
+    /// Whether the car has gained little along the line for a while, although it could: it may be scraping along a wall,
+    /// or be locked to another car and swept past a turn, which the check for standing misses.
+    /// </summary>
+    bool IsGettingNowhere(float wanted, float speed)
+    {
+        float gain = Progress - lastGainAt;
+        if (gain > MathF.Max(1, sinceGainMetres / 4) || wanted < 1 || backingSeconds > 0)
+            (lastGainAt, sinceGainSeconds, sinceGainMetres, gain) = (Progress, 0, 0, 0);
+        lastGainAt = MathF.Min(lastGainAt, Progress);
+        sinceGainSeconds += Time.Step;
+        sinceGainMetres += MathF.Abs(speed) * Time.Step;
+        return sinceGainSeconds > GainWithinSeconds && (gain < 1 || sinceGainMetres > GainWithinMetres);
     }
 
     // A key only turns the wheels further, so it is held just while they are short of the wanted angle.
@@ -101,12 +131,13 @@ sealed class Autopilot : IDisposable
     }
 
     /// <summary>Degrees to the left that bring the car onto an arc through a point some way ahead.</summary>
-    float SteeringAngle(KV_CarControl car, float speed)
+    float SteeringAngle(KV_CarControl car, float speed, out bool isBehind)
     {
         const float Wheelbase = 2.7f;
         var ahead = line.At(Progress + 4.5f + 0.45f * MathF.Abs(speed));
         var target = car.Transform.InverseTransformPoint(ahead with { Y = car.body_pos.Y });
-        if (target.Z < 0)
+        isBehind = target.Z < 0;
+        if (isBehind)
             return target.X < 0 ? 40 : -40;
 
         float curvature = -2 * target.X / (target.X * target.X + target.Z * target.Z + 0.01f);

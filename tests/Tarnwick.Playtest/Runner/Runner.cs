@@ -53,15 +53,21 @@ static class Runner
         }
     }
 
-    /// <summary>Plays every scenario, the content check and a short soak side by side, and sums up in the last line.</summary>
-    public static int PlayAll(string? shots)
+    /// <summary>
+    /// Plays every scenario, the content check and a short soak side by side, and sums up in the last line. Unless a seed
+    /// is given, each run gets a fresh one, so that a scenario that holds only by chance shows; every line names its seed.
+    /// </summary>
+    public static int PlayAll(string? shots, int? seed)
     {
+        int fresh = seed ?? Random.Shared.Next(1, 1_000_000);
+        string[] Seeded(int index) => ["--seed", $"{seed ?? fresh + index}"];
+        var names = PlayAttribute.All<ScenarioAttribute>().Select(entry => entry.Attribute.Name).ToList();
         string[][] runs =
         [
-            .. PlayAttribute.All<ScenarioAttribute>().Select(entry => entry.Attribute.Name)
-                .Select(name => shots == null ? ["run", name] : new[] { "run", name, "--shots", Path.Combine(shots, name) }),
+            .. names.Select((name, i) =>
+                (string[])["run", name, .. Seeded(i), .. shots == null ? [] : new[] { "--shots", Path.Combine(shots, name) }]),
             ["check"],
-            ["soak", "--minutes", "2"],
+            ["soak", "--minutes", "2", .. Seeded(names.Count)],
         ];
         int failed = 0;
         var oneAtATime = System.Collections.Concurrent.Partitioner.Create(runs, loadBalance: true);
@@ -88,8 +94,15 @@ static class Runner
         bool passed = process.ExitCode == 0;
         string details = passed ? "" : $"\n{output.Result}{errors.Result}";
         Console.WriteLine(
-            $"{(passed ? "ok  " : "FAIL")} {string.Join(' ', arguments.Take(2))} ({watch.Elapsed.TotalSeconds:F0} s){details}");
+            $"{(passed ? "ok  " : "FAIL")} {Repeatable(arguments)} ({watch.Elapsed.TotalSeconds:F0} s){details}");
         return passed;
+    }
+
+    /// <summary>What repeats a run, without the folder for its pictures.</summary>
+    static string Repeatable(string[] arguments)
+    {
+        int shots = Array.IndexOf(arguments, "--shots");
+        return string.Join(' ', arguments.Where((_, i) => shots < 0 || (i != shots && i != shots + 1)));
     }
 
     /// <summary>This program again, with other arguments.</summary>

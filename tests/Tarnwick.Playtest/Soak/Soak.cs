@@ -28,6 +28,7 @@ static class Soak
             monkey.LetGo();
             FindTheWayBackToPlay(game);
             sizes.Add((Scene.FindAll<LevelObject>(includeInactive: true).Count, GC.GetTotalMemory(forceFullCollection: true)));
+            game.Note($"round {round:D2}: world {WorldHash.Of()}");
         }
 
         var (halfway, end) = (sizes[sizes.Count / 2], sizes[^1]);
