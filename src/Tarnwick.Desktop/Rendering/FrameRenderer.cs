@@ -20,6 +20,11 @@ public sealed class FrameRenderer
     readonly View view = new();
     readonly List<Camera> cameras = [];
 
+    /// <summary>Views of the world that have been drawn once since a backdrop began to hide them.</summary>
+    readonly HashSet<Camera> drawnBehindBackdrop = new(ReferenceEqualityComparer.Instance);
+
+    readonly Predicate<Camera> isHidden;
+
     public FrameRenderer(GlWindow window)
     {
         this.window = window;
@@ -29,6 +34,7 @@ public sealed class FrameRenderer
         reflections = new Reflections(gpu, scene, buffersBySize);
         post = new PostPass(gpu);
         overlays = new InterfacePass(gpu);
+        isHidden = camera => camera.Clear == CameraClear.Sky && !drawnBehindBackdrop.Add(camera);
     }
 
     /// <summary>Over all passes of the last frame.</summary>
@@ -98,8 +104,17 @@ public sealed class FrameRenderer
 
         overlays.BeginFrame();
         Camera.TakeDue(cameras);
+
+        // Each hidden view is still drawn once behind the backdrop, as behind the title screen, so that the programs it
+        // needs are built before play begins and not in its first frame, which a software renderer would stall for seconds.
         if (Ui.HidesScene)
-            cameras.RemoveAll(static camera => camera.Clear == CameraClear.Sky);
+        {
+            cameras.RemoveAll(isHidden);
+        }
+        else
+        {
+            drawnBehindBackdrop.Clear();
+        }
     }
 
     /// <param name="target">The texture behind the destination; the window has none.</param>

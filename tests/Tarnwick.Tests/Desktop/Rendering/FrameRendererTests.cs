@@ -146,6 +146,28 @@ public sealed class FrameRendererTests : EngineTest
     }
 
     [Fact]
+    public void A_view_behind_a_backdrop_is_drawn_once_each_time_the_backdrop_comes()
+    {
+        int drawn = 0;
+        camera.Rendered += () => drawn++;
+        var screen = Kit.Screen("Title", 0);
+        var backdrop = screen.Shape("Backdrop", Color.Black).At(Anchor.BottomLeft, 0, 0, Size, Size);
+        backdrop.IsBackdrop = true;
+        Scene.Add(screen.Owner);
+
+        List<int> counts = [];
+        foreach (bool isShown in (bool[])[true, true, true, false, false, true, true])
+        {
+            backdrop.Enabled = isShown;
+            var picture = Draw();
+            Assert.Equal(isShown, At(picture, Left).G < 10);
+            counts.Add(drawn);
+        }
+
+        Assert.Equal([1, 1, 1, 2, 3, 4, 4], counts);
+    }
+
+    [Fact]
     public void A_shader_that_does_not_compile_is_reported_and_the_frame_goes_on()
     {
         Lay(Left + Vector3.UnitY / 10, new Material(new Shader("Typo", "void surface(inout Surface s) { s.albdo = 1; }")));
