@@ -13,7 +13,7 @@ sealed class MeshTriangle(Collider collider, TriangleMesh mesh, int index) : Tri
 
     public Vector3 Normal => Mesh.Indices[Index].Normal;
 
-    JTriangle Corners
+    public JTriangle Corners
     {
         get
         {

@@ -23,6 +23,7 @@ sealed class PhysicsWorld : IDisposable
     {
         Solver = new World { SolveMode = SolveMode.Deterministic, SolverIterations = (10, 3), CcdRelaxationFactor = 0.97f };
         Solver.DynamicTree.Filter = MayCollide;
+        Solver.NarrowPhaseFilter = new GroundContacts(Solver.NarrowPhaseFilter!);
         ground = Solver.CreateRigidBody();
         ground.MotionType = MotionType.Static;
         contacts = new ContactTracker(this);

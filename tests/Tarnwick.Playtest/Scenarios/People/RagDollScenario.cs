@@ -7,6 +7,9 @@ static class RagDollScenario
     /// <summary>Metres by which the middle of a joint may dip under the road for a moment.</summary>
     const float Tolerance = 0.08f;
 
+    /// <summary>Metres by which the lowest point of a limb may lie under the road while it falls, and once it rests.</summary>
+    const float FallingSink = 0.12f, RestingSink = 0.04f;
+
     static Spot Road => TownPlan.LongStraight;
 
     [Scenario("rag-doll")]
@@ -14,14 +17,19 @@ static class RagDollScenario
     {
         game.StopNewTraffic();
         game.StandAt(Road);
-        game.EveryFrame += () => ExpectBonesAboveTheRoad(game);
-        HashSet<string> standUps = [.. Enumerable.Range(0, Falls).Select(fall => RunOver(game, fall))];
+        var limbs = new LimbWatch(game);
+        game.EveryFrame += () =>
+        {
+            ExpectBonesAboveTheRoad(game);
+            limbs.Look();
+        };
+        HashSet<string> standUps = [.. Enumerable.Range(0, Falls).Select(fall => RunOver(game, fall, limbs))];
         game.Expect(standUps.SetEquals(["StandUpFromBack", "StandUpFromFront"]), "the character gets up from both sides");
         CrashHeadOn(game);
     }
 
     /// <summary>Returns the animation with which the character got up.</summary>
-    static string RunOver(Playthrough game, int fall)
+    static string RunOver(Playthrough game, int fall, LimbWatch limbs)
     {
         var player = game.Player;
         SharedRandom.Seed(game.Options.Seed * Falls + fall);
@@ -38,6 +46,7 @@ static class RagDollScenario
         car.Owner.Remove();
 
         game.Until(() => !player.ragdoll.isRagdolled, seconds: 10);
+        limbs.Expect(fall);
         Film(game, fall, "2-at-rest", after: 0.05f);
         string standUp = player.animator.StateName;
         Film(game, fall, "3-getting-up", after: 1);
@@ -81,6 +90,62 @@ static class RagDollScenario
                 : bone.Transform == ragdoll.Hips || bone.Transform == ragdoll.Head;
             if (counts && bone.Position.Y < Road.Position.Y - Tolerance)
                 throw new PlaytestFailure($"{bone.Name} is {Road.Position.Y - bone.Position.Y:0.00} m under the road");
+        }
+    }
+
+    /// <summary>Follows how far the lowest point of any limb's collider lies under the road.</summary>
+    sealed class LimbWatch(Playthrough game)
+    {
+        float deepestInFall, lastWhileLying;
+
+        public void Look()
+        {
+            var ragdoll = game.Player.ragdoll;
+            if (!ragdoll.isRagdolled)
+                return;
+
+            lastWhileLying = 0;
+            foreach (var bone in ragdoll.bodyes)
+            {
+                if (bone != ragdoll.mainBody && bone.Owner.Get<Collider>() is { } collider)
+                    lastWhileLying = MathF.Max(lastWhileLying, Road.Position.Y - LowestPoint(collider));
+            }
+
+            deepestInFall = MathF.Max(deepestInFall, lastWhileLying);
+        }
+
+        public void Expect(int fall)
+        {
+            game.Note($"fall {fall}: limbs {deepestInFall * 100:0} cm under the road at worst, {lastWhileLying * 100:0} at rest");
+            game.Expect(deepestInFall <= FallingSink, $"no limb sinks {FallingSink * 100:0} cm into the road as it falls");
+            game.Expect(lastWhileLying <= RestingSink, $"no limb rests {RestingSink * 100:0} cm in the road");
+            deepestInFall = lastWhileLying = 0;
+        }
+
+        static float LowestPoint(Collider collider)
+        {
+            var at = collider.Transform;
+            switch (collider)
+            {
+                case SphereCollider sphere:
+                    return at.TransformPoint(sphere.Center).Y - sphere.Radius;
+                case CapsuleCollider capsule:
+                    var reach = Vector3.Zero;
+                    reach[(int)capsule.Axis] = MathF.Max(0, capsule.Height / 2 - capsule.Radius);
+                    float one = at.TransformPoint(capsule.Center + reach).Y, other = at.TransformPoint(capsule.Center - reach).Y;
+                    return MathF.Min(one, other) - capsule.Radius;
+                case BoxCollider box:
+                    float lowest = float.MaxValue;
+                    for (int corner = 0; corner < 8; corner++)
+                    {
+                        var sign = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
+                        lowest = MathF.Min(lowest, at.TransformPoint(box.Center + sign * box.Size / 2).Y);
+                    }
+
+                    return lowest;
+                default:
+                    return at.Position.Y;
+            }
         }
     }
 }
