@@ -10,6 +10,9 @@ public sealed class FrameRenderer
 
     const int IdleSweeps = 3;
 
+    /// <summary>Of each frame behind a backdrop, for building the programs of shaders made meanwhile.</summary>
+    static readonly TimeSpan PreparingTime = TimeSpan.FromMilliseconds(8);
+
     readonly GlWindow window;
     readonly Gpu gpu;
     readonly GpuCache<(int Width, int Height), ViewBuffers> buffersBySize;
@@ -44,6 +47,9 @@ public sealed class FrameRenderer
 
     /// <summary>Off unless it is asked to time frames.</summary>
     public PassTimes Times => gpu.Times;
+
+    /// <summary>Builds the programs of every shader made so far, as frames behind a backdrop do a few at a time.</summary>
+    public void PrepareAll() => gpu.Programs.Prepare(TimeSpan.MaxValue);
 
     /// <summary>Draws into the window; <see cref="GlWindow.Present"/> then shows it.</summary>
     public void Draw()
@@ -105,11 +111,12 @@ public sealed class FrameRenderer
         overlays.BeginFrame();
         Camera.TakeDue(cameras);
 
-        // Each hidden view is still drawn once behind the backdrop, as behind the title screen, so that the programs it
-        // needs are built before play begins and not in its first frame, which a software renderer would stall for seconds.
+        // Each hidden view is still drawn once behind the backdrop, as behind the title screen, and the programs of the
+        // shaders made meanwhile are built a few a frame, so that play does not begin with a stall of seconds.
         if (Ui.HidesScene)
         {
             cameras.RemoveAll(isHidden);
+            gpu.Programs.Prepare(PreparingTime);
         }
         else
         {

@@ -43,6 +43,7 @@ sealed class FrameMeter
                 drawAllocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
             };
             // The first drawing compiles the shaders, which the real game does behind the start menu.
+            renderer.PrepareAll();
             draw();
             drawn.Clear();
             drawAllocated = 0;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Tarnwick.Desktop;
@@ -10,7 +11,13 @@ sealed partial class ProgramLibrary(Device device)
     static readonly Shader Broken = new("Broken", "void surface(inout Surface s) { s.albedo = vec3(1.0, 0.0, 1.0); }");
     static readonly Shader Solid = new("Solid", "void surface(inout Surface s) { }");
 
+    static readonly SurfacePass[] DecalPasses = [SurfacePass.Decal, SurfacePass.Forward];
+    static readonly SurfacePass[] BlendedPasses = [SurfacePass.Forward];
+    static readonly SurfacePass[] LitPasses = [SurfacePass.Geometry, SurfacePass.Forward, SurfacePass.Shadow];
+    static readonly SurfacePass[] UnlitPasses = [SurfacePass.Forward, SurfacePass.Shadow];
+
     readonly Dictionary<(int Shader, SurfacePass Pass), GpuProgram> surfaces = [];
+    int prepared;
     readonly Dictionary<(string Vertex, string Fragment, int Variant), GpuProgram> passes = [];
 
     /// <summary>A program of the renderer's own. The fragment shader sees the number as <c>VARIANT</c>.</summary>
@@ -32,6 +39,33 @@ sealed partial class ProgramLibrary(Device device)
             surfaces[(shader.Id, pass)] = program = Build(shader, pass);
         return program;
     }
+
+    /// <summary>
+    /// Builds the programs of the shaders made since the last call, for the passes that draw their kind, until the time
+    /// is up. One that does not compile is left for its first use to report.
+    /// </summary>
+    public void Prepare(TimeSpan budget)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (prepared < Shader.MadeCount && Stopwatch.GetElapsedTime(start) < budget)
+        {
+            var shader = Shader.Made(prepared++);
+            foreach (var pass in PassesOf(shader))
+            {
+                try
+                {
+                    if (!surfaces.ContainsKey((shader.Id, pass)))
+                        surfaces[(shader.Id, pass)] = Compile(shader, pass);
+                }
+                catch (InvalidOperationException)
+                {
+                }
+            }
+        }
+    }
+
+    static SurfacePass[] PassesOf(Shader shader) =>
+        shader.IsDecal ? DecalPasses : shader.Blend != BlendMode.Opaque ? BlendedPasses : shader.Lit ? LitPasses : UnlitPasses;
 
     static string Read(string file)
     {
@@ -61,19 +95,25 @@ sealed partial class ProgramLibrary(Device device)
 
     GpuProgram Build(Shader shader, SurfacePass pass)
     {
-        bool onlyShapeCounts = pass == SurfacePass.Shadow && shader.VertexCode == "" && !shader.SurfaceCode.Contains("discard");
-        if (onlyShapeCounts && shader.Id != Solid.Id)
-            return Surface(Solid, pass);
-        string start = Header + Switches(shader);
-        string vertex = pass == SurfacePass.Sky ? Read("FullScreen.vert") : Splice(Read("Surface.vert"), shader.VertexCode);
         try
         {
-            return new GpuProgram(device, start + vertex, start + Splice(Read($"{pass}.frag"), shader.SurfaceCode));
+            return Compile(shader, pass);
         }
         catch (InvalidOperationException problem) when (shader.Id != Broken.Id)
         {
             Log.Error($"Shader \"{shader.Name}\" does not compile: {problem.Message}");
             return Surface(Broken, pass);
         }
+    }
+
+    /// <exception cref="InvalidOperationException">The shader does not compile for that pass.</exception>
+    GpuProgram Compile(Shader shader, SurfacePass pass)
+    {
+        bool onlyShapeCounts = pass == SurfacePass.Shadow && shader.VertexCode == "" && !shader.SurfaceCode.Contains("discard");
+        if (onlyShapeCounts && shader.Id != Solid.Id)
+            return Surface(Solid, pass);
+        string start = Header + Switches(shader);
+        string vertex = pass == SurfacePass.Sky ? Read("FullScreen.vert") : Splice(Read("Surface.vert"), shader.VertexCode);
+        return new GpuProgram(device, start + vertex, start + Splice(Read($"{pass}.frag"), shader.SurfaceCode));
     }
 }

@@ -15,12 +15,32 @@ namespace Tarnwick.Engine;
 /// </remarks>
 public sealed class Shader : Asset
 {
+    static readonly List<Shader> made = [];
     static int count;
 
     public Shader(string name, string surfaceCode)
     {
         Name = name;
         SurfaceCode = surfaceCode;
+        lock (made)
+            made.Add(this);
+    }
+
+    /// <summary>How many shaders have been made, on any thread. A renderer may build their programs ahead of use.</summary>
+    public static int MadeCount
+    {
+        get
+        {
+            lock (made)
+                return made.Count;
+        }
+    }
+
+    /// <summary>The shaders in the order they were made.</summary>
+    public static Shader Made(int index)
+    {
+        lock (made)
+            return made[index];
     }
 
     /// <summary>Tells shaders apart cheaply when draws are sorted.</summary>

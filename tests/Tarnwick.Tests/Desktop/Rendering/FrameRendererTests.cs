@@ -168,6 +168,23 @@ public sealed class FrameRendererTests : EngineTest
     }
 
     [Fact]
+    public void Programs_built_behind_a_backdrop_leave_a_broken_shader_to_be_reported_where_it_is_used()
+    {
+        var typo = new Shader("Typo behind", "void surface(inout Surface s) { s.albdo = 1; }");
+        var screen = Kit.Screen("Title", 0);
+        var backdrop = screen.Shape("Backdrop", Color.Black).At(Anchor.BottomLeft, 0, 0, Size, Size);
+        backdrop.IsBackdrop = true;
+        Scene.Add(screen.Owner);
+        Draw();
+        Assert.DoesNotContain(Logged, line => line.Contains(typo.Name));
+
+        backdrop.Enabled = false;
+        Lay(Left + Vector3.UnitY / 10, new Material(typo));
+        Assert.True(At(Draw(), Left).G < 20);
+        AssertLoggedError(typo.Name);
+    }
+
+    [Fact]
     public void A_shader_that_does_not_compile_is_reported_and_the_frame_goes_on()
     {
         Lay(Left + Vector3.UnitY / 10, new Material(new Shader("Typo", "void surface(inout Surface s) { s.albdo = 1; }")));
