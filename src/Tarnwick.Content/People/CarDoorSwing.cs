@@ -12,9 +12,9 @@ public static class CarDoorSwing
     static KV_CarDoorAnim Build()
     {
         var entering = Swing(
-            "Enter", SeatClips.EnterSeconds, time => time, opens: SeatClips.DoorOpens, shuts: SeatClips.DoorShuts);
-        var leaving = Swing("Exit", SeatClips.ExitSeconds, SeatClips.EnterTimeOf,
-            opens: SeatClips.ExitTimeOf(SeatClips.DoorShuts), shuts: SeatClips.ExitTimeOf(SeatClips.DoorOpens));
+            "Enter", SeatClips.EnterSeconds, SeatClips.DoorAngle, opens: SeatClips.DoorOpens, shuts: SeatClips.DoorShuts);
+        var leaving = Swing("Exit", SeatClips.ExitSeconds, SeatClips.ExitDoorAngle,
+            opens: SeatClips.ExitDoorOpens, shuts: SeatClips.ExitDoorShuts);
         var controller = new AnimationController { Name = "Car door" };
         var shut = controller.Base.Add("Shut");
         shut.To(controller.Base.Add(entering.Name, entering)).When("isEnter");
@@ -30,9 +30,9 @@ public static class CarDoorSwing
         });
     }
 
-    static AnimationClip Swing(string name, float seconds, Func<float, float> enterTime, float opens, float shuts) =>
+    static AnimationClip Swing(string name, float seconds, Curve angle, float opens, float shuts) =>
         new AnimationClip(name, seconds)
-            .Turn(Hinge, time => Quaternion.Euler(0, SeatClips.DoorAngle.Evaluate(enterTime(time)), 0))
+            .Turn(Hinge, time => Quaternion.Euler(0, angle.Evaluate(time), 0))
             .At<KV_CarDoorAnim>(opens, door => door.OpenDoor())
             .At<KV_CarDoorAnim>(shuts, door => door.CloseDoor())
             .At<KV_CarDoorAnim>(seconds, door => door.CanDisable());

@@ -55,7 +55,7 @@ public static class PersonAnimation
     {
         var enter = AddSeated("CarEnter", clips => clips.Enter()).With(() => new KV_AnimCar()).Clearing(PlayerAnim.Jump);
         var drive = AddSeated("Drive", clips => clips.Drive()).Clearing(PlayerAnim.CarIn).With(() => new SteeringHook());
-        var exit = AddSeated("CarExit", clips => clips.Exit()).With(() => new KV_AnimCar());
+        var exit = AddSeated("CarExit", clips => clips.Exit()).With(() => new KV_AnimCar()).With(() => new SetDownHook());
         var thrown =
             AddSeated("CarExitWindow", clips => clips.Thrown()).With(() => new KV_AnimCar()).Clearing(PlayerAnim.CarExitWindow);
 
@@ -64,7 +64,8 @@ public static class PersonAnimation
         enter.To(drive, 0.1f).After(0.94f);
         drive.To(thrown).When(PlayerAnim.CarExitWindow);
         drive.To(exit, 0.05f).When(PlayerAnim.CarExit);
-        exit.To(idle, 0.12f).After(0.93f);
+        // At once: the exit ends standing, where the person is then set down.
+        exit.To(idle, 0).AtEnd();
 
         AnimationState AddSeated(string name, Func<SeatClips, AnimationClip> clip) =>
             layer.AddBlend(name, SeatHeightHook.Parameter, SeatHeights.Select(height => (height, clip(new SeatClips(height)))))

@@ -39,6 +39,7 @@ public static class PersonTemplates
         sensor.Add<KV_ControlTriggers>();
         var control = person.Add<KV_PlayerControl>();
         person.Add<StepAroundCars>();
+        person.Add<WaitBesideDoor>();
         return control;
     }
 

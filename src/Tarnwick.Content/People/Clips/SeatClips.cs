@@ -2,15 +2,36 @@ namespace Tarnwick.Content;
 
 /// <summary>
 /// Getting into a car, driving and getting out, for a seat of one height. All the while the character's origin stays on the
-/// road beside the door, facing the way that the car does; the clips carry the body over to the seat.
+/// road beside the door, facing the way that the car does; the clips carry the body over to the seat, and getting out
+/// carries it on to <see cref="SetDown"/>.
 /// </summary>
 /// <param name="seatHeight">Of the driver's hip joints above the road, in metres.</param>
 public sealed class SeatClips(float seatHeight)
 {
     public const float EnterSeconds = 2.2f;
 
-    /// <summary>Getting out is getting in played backwards, a little faster.</summary>
-    public const float ExitSeconds = 1.8f;
+    /// <summary>
+    /// Getting out is getting in played backwards, a little faster, until the first foot is on the road. Then the driver
+    /// stands up in the doorway and steps out sideways, clear of the door's swing, before the door falls shut.
+    /// </summary>
+    public const float ExitSeconds = 2.25f;
+
+    /// <summary>
+    /// Where getting out leaves the body, in the character's axes: a step out from where one stands to get in, beyond the
+    /// reach of the door as it swings shut, so that someone who waits behind the door to take the seat is not stood in.
+    /// </summary>
+    public static readonly Vector3 SetDown = new(-0.5f, 0, -0.05f);
+
+    /// <summary>Seconds of getting out per second of getting in, while getting out plays getting in backwards.</summary>
+    const float Rewound = 1.8f / EnterSeconds;
+
+    /// <summary>
+    /// Seconds into getting in at which the first foot is on the road, and from which getting out goes its own way.
+    /// </summary>
+    const float FootOut = 1.04f;
+
+    /// <summary>Seconds into getting out by which the driver is clear of the door's swing.</summary>
+    const float ClearOfDoor = 1.88f;
 
     /// <summary>Seconds into getting in, like the next.</summary>
     public const float DoorOpens = 0.3f;
@@ -26,6 +47,15 @@ public sealed class SeatClips(float seatHeight)
     /// <summary>The door's angle in degrees over the seconds of getting in.</summary>
     public static readonly Curve DoorAngle = Curve.Smooth((0, 0), (DoorOpens, 0), (0.68f, 62), (1.56f, 62), (DoorShuts, 0));
 
+    /// <summary>Seconds into getting out, like the next.</summary>
+    public static readonly float ExitDoorOpens = ExitTimeOf(DoorShuts);
+
+    public const float ExitDoorShuts = ExitSeconds - 0.06f;
+
+    /// <summary>The door's angle in degrees over the seconds of getting out: it stays open until the driver is clear.</summary>
+    public static readonly Curve ExitDoorAngle = Curve.Smooth(
+        (0, 0), (ExitDoorOpens, 0), (ExitTimeOf(1.56f), 62), (ClearOfDoor, 62), (ExitDoorShuts, 0));
+
     // From the hip joints.
     static readonly Vector3 ToWheel = new(0, 0.36f, 0.5f);
     static readonly Vector3 ToAnkle = new(0.12f, -0.15f, 0.71f);
@@ -36,18 +66,12 @@ public sealed class SeatClips(float seatHeight)
     /// <summary>0 for a seat that one drops into, 1 for one that must be climbed.</summary>
     float Climb => Maths.InverseLerp(0.5f, 0.9f, seatHeight);
 
-    /// <summary>The moment of getting in that a moment of getting out shows.</summary>
-    public static float EnterTimeOf(float exitTime) => EnterSeconds * (1 - exitTime / ExitSeconds);
-
-    public static float ExitTimeOf(float enterTime) => ExitSeconds * (1 - enterTime / EnterSeconds);
+    /// <summary>The moment of getting out that shows a moment of getting in, while getting out plays it backwards.</summary>
+    static float ExitTimeOf(float enterTime) => (EnterSeconds - enterTime) * Rewound;
 
     public AnimationClip Enter() => PoseClips.WholeBody("CarEnter", Entering());
 
-    public AnimationClip Exit()
-    {
-        var entering = Entering();
-        return PoseClips.WholeBody("CarExit", ExitSeconds, time => entering.At(EnterTimeOf(time)));
-    }
+    public AnimationClip Exit() => PoseClips.WholeBody("CarExit", Leaving());
 
     public AnimationClip Drive() => PoseClips.WholeBody("Drive", 0.1f, _ => Driving());
 
@@ -142,6 +166,46 @@ public sealed class SeatClips(float seatHeight)
         return new PoseTimeline(
             (0, BodyPose.Standing), (0.3f, reaching), (0.58f, opening), (0.8f, stepping), (1.04f, footIn), (1.3f, ducking),
             (1.56f, pulling), (1.9f, shutting), (EnterSeconds, Driving()));
+    }
+
+    PoseTimeline Leaving()
+    {
+        var entering = Entering();
+        float[] rewound = [EnterSeconds, 1.9f, 1.56f, 1.3f, FootOut];
+        var footOut = entering.At(FootOut);
+        var rising = Leaning(new(0.2f, 0.88f, 0.4f), yaw: -24, lean: 18) with
+        {
+            LeftLeg = footOut.LeftLeg,
+            RightLeg = LegPose.Lifted(new(0.36f, MathF.Max(seatHeight - 0.2f, 0.22f), 0.46f), 20, -10),
+            LeftArm = OnDoor(-0.2f, 0.62f),
+        };
+        var outward = Leaning(new(-0.26f, 0.92f, 0.36f), yaw: -40, lean: 8) with
+        {
+            LeftLeg = LegPose.Planted(-0.42f, 0.3f, -40),
+            RightLeg = LegPose.Lifted(new(0.02f, 0.16f, 0.38f), 25, -20),
+        };
+        var clear = Leaning(SetDown + new Vector3(0.06f, 0.94f, 0.06f), yaw: -20, lean: 4) with
+        {
+            LeftLeg = LegPose.Planted(SetDown.X - 0.13f, 0.02f, -14),
+            RightLeg = LegPose.Planted(SetDown.X + 0.12f, 0.12f, 0),
+        };
+        return new PoseTimeline([
+            .. rewound.Select(time => (ExitTimeOf(time), entering.At(time))),
+            (1.2f, rising), (1.52f, outward), (ClearOfDoor, clear), (ExitSeconds, Standing(SetDown)),
+        ]);
+    }
+
+    static BodyPose Standing(Vector3 at)
+    {
+        var pose = BodyPose.Standing;
+        return pose with
+        {
+            Hips = pose.Hips + at,
+            LeftLeg = pose.LeftLeg with { Ankle = pose.LeftLeg.Ankle + at },
+            RightLeg = pose.RightLeg with { Ankle = pose.RightLeg.Ankle + at },
+            LeftArm = pose.LeftArm with { Wrist = pose.LeftArm.Wrist + at },
+            RightArm = pose.RightArm with { Wrist = pose.RightArm.Wrist + at },
+        };
     }
 
     /// <param name="sitting">1 rolls the pelvis back, as on a seat, and leaves the whole lean to the back.</param>

@@ -77,7 +77,8 @@ static class TakeACarScenario
         game.Expect(game.User.current == game.Player && car.child_controls.Count == 0);
         game.Wait(0.5f);
         var standing = car.Transform.InverseTransformPoint(game.Player.body_pos);
-        game.ExpectBetween(-standing.X - model.Width / 2, 0.25f, 0.8f);
+        // A step out from the door, beyond its reach as it swings shut.
+        game.ExpectBetween(-standing.X - model.Width / 2, 0.6f, 1.2f);
         game.ExpectBetween(standing.Y + CarModel.OriginHeight, -0.12f, 0.12f);
     }
 
