@@ -20,7 +20,7 @@ public sealed class SeatClips(float seatHeight)
     /// Where getting out leaves the body, in the character's axes: a step out from where one stands to get in, beyond the
     /// reach of the door as it swings shut, so that someone who waits behind the door to take the seat is not stood in.
     /// </summary>
-    public static readonly Vector3 SetDown = new(-0.5f, 0, -0.05f);
+    public static readonly Vector3 SetDown = new(-0.65f, 0, -0.05f);
 
     /// <summary>Seconds of getting out per second of getting in, while getting out plays getting in backwards.</summary>
     const float Rewound = 1.8f / EnterSeconds;

@@ -78,7 +78,7 @@ static class TakeACarScenario
         game.Wait(0.5f);
         var standing = car.Transform.InverseTransformPoint(game.Player.body_pos);
         // A step out from the door, beyond its reach as it swings shut.
-        game.ExpectBetween(-standing.X - model.Width / 2, 0.6f, 1.2f);
+        game.ExpectBetween(-standing.X - model.Width / 2, 0.6f, 1.3f);
         game.ExpectBetween(standing.Y + CarModel.OriginHeight, -0.12f, 0.12f);
     }
 
