@@ -13,6 +13,7 @@ sealed class Autopilot : IDisposable
     const float GainWithinSeconds = 3; // for a metre along the line, or it backs out
     const float GainWithinMetres = 25; // of driving, for a quarter of them along the line
     const float ArrivedWithin = 2.5f; // m
+    const float PassingOffset = 3; // m beside the line, away from a car that stands in the way
 
     static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
 
@@ -24,6 +25,11 @@ sealed class Autopilot : IDisposable
     float sinceGainSeconds;
     float sinceGainMetres;
     float lastGainAt;
+
+    // A car that has stood in the way for longer than the driver's patience, which it now drives round, as a player would.
+    KV_Control? blocker;
+    float blockedSeconds;
+    KV_Control? passing;
 
     /// <summary>Takes the wheel until it is disposed. It joins the line at the point nearest to the car.</summary>
     /// <param name="isClosed">Go round and round, instead of stopping at the last point.</param>
@@ -85,6 +91,9 @@ sealed class Autopilot : IDisposable
 
         float speed = car.body_linear.Z;
         Progress = line.Nearest(car.body_pos, Progress - 15, Progress + 30);
+        if (passing != null && (!passing.Owner.ActiveInScene
+            || line.Nearest(passing.body_pos, Progress - 10, Progress + 50) < Progress - 4))
+            passing = null;
         float free = IsAtEnd ? 0 : SpeedForTheLine(speed);
         float wanted = Yields ? MathF.Min(free, SpeedBehindOthers(car)) : free;
         float angle = SteeringAngle(car, speed, out bool isBehind);
@@ -134,7 +143,8 @@ sealed class Autopilot : IDisposable
     float SteeringAngle(KV_CarControl car, float speed, out bool isBehind)
     {
         const float Wheelbase = 2.7f;
-        var ahead = line.At(Progress + 4.5f + 0.45f * MathF.Abs(speed));
+        float lookAhead = Progress + 4.5f + 0.45f * MathF.Abs(speed);
+        var ahead = line.At(lookAhead) + AsidePassing(lookAhead);
         var target = car.Transform.InverseTransformPoint(ahead with { Y = car.body_pos.Y });
         isBehind = target.Z < 0;
         if (isBehind)
@@ -159,20 +169,40 @@ sealed class Autopilot : IDisposable
         return line.IsClosed ? wanted : MathF.Min(wanted, MathF.Min(MathF.Sqrt(BrakingRate * left), 0.7f * left + 0.5f));
     }
 
+    /// <summary>Where to steer beside the line at a point, to go round the car being passed.</summary>
+    Vector3 AsidePassing(float along)
+    {
+        if (passing == null)
+            return Vector3.Zero;
+
+        var direction = (line.At(along + 0.5f) - line.At(along - 0.5f)) with { Y = 0 };
+        var right = Vector3.Cross(Vector3.Up, direction.Normalized());
+        float side = Vector3.Dot(passing.body_pos - line.At(line.Nearest(passing.body_pos, Progress - 10, Progress + 50)), right);
+        return right * (side > 0 ? -PassingOffset : PassingOffset);
+    }
+
     float SpeedBehindOthers(KV_CarControl car)
     {
         float wanted = float.MaxValue;
+        KV_Control? nearest = null;
         foreach (var other in KV_Control.controls)
         {
-            if (other == car || other.parent_control != null || !other.Owner.ActiveInScene
+            if (other == car || other == passing || other.parent_control != null || !other.Owner.ActiveInScene
                 || Vector3.Distance(other.body_pos, car.body_pos) > 50)
                 continue;
 
             float along = line.Nearest(other.body_pos, Progress, Progress + 50);
             float following = Vector3.Dot(other.body_linearW, car.body_dir) + 0.7f * (along - Progress - 9);
-            if (along > Progress + 2 && Vector3.Distance(line.At(along), other.body_pos) < 2)
-                wanted = MathF.Min(wanted, MathF.Max(0, following));
+            if (along > Progress + 2 && Vector3.Distance(line.At(along), other.body_pos) < 2 && MathF.Max(0, following) < wanted)
+                (wanted, nearest) = (MathF.Max(0, following), other);
         }
+
+        // Only a car that stands still counts as one to go round; one that moves is followed.
+        bool stands = nearest != null && nearest.body_linearW.Length() < 0.5f;
+        blockedSeconds = stands && nearest == blocker ? blockedSeconds + Time.Step : 0;
+        blocker = stands ? nearest : null;
+        if (blockedSeconds > PatienceSeconds)
+            (passing, blocker, blockedSeconds) = (nearest, null, 0);
 
         return wanted;
     }
