@@ -190,8 +190,9 @@ public sealed partial class KV_MiniMap_Render
     // the map itself, since two places a marker apart along the border can still meet across a corner.
     float FreePlace(float wanted, float size)
     {
-        const float Step = 1;
-        for (float shift = 0; shift < Perimeter / 2; shift += Step)
+        // A quarter of a marker at a time: each frame on the way to a race, a dozen markers may search the whole border.
+        float step = MathF.Max(1, size / 4);
+        for (float shift = 0; shift < Perimeter / 2; shift += step)
         {
             if (IsFree(Wrap(wanted + shift), size))
                 return Wrap(wanted + shift);
