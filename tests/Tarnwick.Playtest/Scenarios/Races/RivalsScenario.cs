@@ -12,6 +12,9 @@ static class RivalsScenario
     [Scenario("rivals")]
     static void Play(Playthrough game)
     {
+        // The rivals are measured on their own: a traffic car that pins the trailing player against a wall at a corner
+        // would end the race for the player, and with it the measurement.
+        game.StopNewTraffic();
         foreach (var race in LapRace.All)
         {
             var respawns = Trail(game, race);
