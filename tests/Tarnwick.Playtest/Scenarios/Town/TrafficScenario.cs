@@ -21,7 +21,8 @@ static class TrafficScenario
         Drive(game);
     }
 
-    static void PictureAJunction(Playthrough game)
+    /// <summary>Stands at a corner of the centre's busiest junction, and counts what passes there for a minute.</summary>
+    public static TrafficWatch WatchTheCentre(Playthrough game)
     {
         var junction = TownPlan.Roads["Centre32"];
         var corner = junction.Corners[0].Back[2];
@@ -31,6 +32,13 @@ static class TrafficScenario
         game.EveryFrame += watch.Look;
         game.Wait(60);
         game.EveryFrame -= watch.Look;
+        return watch;
+    }
+
+    static void PictureAJunction(Playthrough game)
+    {
+        var junction = TownPlan.Roads["Centre32"];
+        var watch = WatchTheCentre(game);
         game.Note($"the centre shows {watch.MeanCars:F1} cars and {watch.MeanWalkers:F1} walkers");
         game.ExpectBetween(watch.MeanCars, 9, 15);
         game.ExpectBetween(watch.MeanWalkers, 16, 26);

@@ -15,13 +15,7 @@ static class DeliveriesScenario
         game.GetOut();
 
         // Without deliveries the traffic scenario sees 9 to 15 cars at this junction, and so must this one.
-        var junction = TownPlan.Roads["Centre32"];
-        var corner = junction.Corners[0].Back[2];
-        game.StandAt(Spot.Facing(corner, junction.Position - corner));
-        game.Wait(30);
-        var watch = new TrafficWatch();
-        game.EveryFrame += watch.Look;
-        game.Wait(60);
+        var watch = TrafficScenario.WatchTheCentre(game);
         game.Note($"{watch.MeanCars:F1} cars at the centre after {Deliveries} deliveries");
         game.ExpectBetween(watch.MeanCars, 9, 15);
         game.Expect(

@@ -67,12 +67,11 @@ public class InputRecordTests : EngineTest, KV_InputControl.IEvent
         Assert.Equal([KV_JoyStick.But.B], pad.buttons.Where(button => button.GetKeyDown()).Select(button => button.xCode));
     }
 
+    public static TheoryData<PlatformKind> EveryPlatform =>
+        [PlatformKind.Linux, PlatformKind.Windows, PlatformKind.MacOS, PlatformKind.Android, PlatformKind.Web];
+
     [Theory]
-    [InlineData(PlatformKind.Linux)]
-    [InlineData(PlatformKind.Windows)]
-    [InlineData(PlatformKind.MacOS)]
-    [InlineData(PlatformKind.Android)]
-    [InlineData(PlatformKind.Web)]
+    [MemberData(nameof(EveryPlatform))]
     public void EveryControlOfACommonPadReachesItsOwnLogicalButton(PlatformKind platform)
     {
         Application.Platform = platform;
@@ -88,11 +87,7 @@ public class InputRecordTests : EngineTest, KV_InputControl.IEvent
     }
 
     [Theory]
-    [InlineData(PlatformKind.Linux)]
-    [InlineData(PlatformKind.Windows)]
-    [InlineData(PlatformKind.MacOS)]
-    [InlineData(PlatformKind.Android)]
-    [InlineData(PlatformKind.Web)]
+    [MemberData(nameof(EveryPlatform))]
     public void GasAndBrakeHeldTogetherReadEachInFull(PlatformKind platform)
     {
         Application.Platform = platform;
