@@ -2,7 +2,11 @@
 uniform vec3 uEye;
 uniform vec4 uViewSize;         // pixels, then their inverses
 uniform float uTime;
+#ifdef NIGHT
+const float uNight = float(NIGHT);
+#else
 uniform float uNight;
+#endif
 uniform vec3 uSunDirection;     // towards the sun
 uniform vec3 uSunColor;
 uniform vec3 uFogColor;

@@ -16,7 +16,10 @@ sealed partial class ProgramLibrary(Device device)
     static readonly SurfacePass[] LitPasses = [SurfacePass.Geometry, SurfacePass.Forward, SurfacePass.Shadow];
     static readonly SurfacePass[] UnlitPasses = [SurfacePass.Forward, SurfacePass.Shadow];
 
-    readonly Dictionary<(int Shader, SurfacePass Pass), GpuProgram> surfaces = [];
+    /// <summary>Night is 0 or 1 in play, so a shader that reads it gets a program for each, with the value built in.</summary>
+    const int AnyTime = -1;
+
+    readonly Dictionary<(int Shader, SurfacePass Pass, int Night), GpuProgram> surfaces = [];
     int prepared;
     readonly Dictionary<(string Vertex, string Fragment, int Variant), GpuProgram> passes = [];
 
@@ -35,10 +38,20 @@ sealed partial class ProgramLibrary(Device device)
 
     public GpuProgram Surface(Shader shader, SurfacePass pass)
     {
-        if (!surfaces.TryGetValue((shader.Id, pass), out var program))
-            surfaces[(shader.Id, pass)] = program = Build(shader, pass);
+        int night = NightOf(shader, Lighting.Night);
+        if (!surfaces.TryGetValue((shader.Id, pass, night), out var program))
+            surfaces[(shader.Id, pass, night)] = program = Build(shader, pass, night);
         return program;
     }
+
+    /// <summary>
+    /// Light that is multiplied away still costs every pixel on a software renderer, so by day the windows and lamps
+    /// are left out of the program altogether.
+    /// </summary>
+    static int NightOf(Shader shader, float night) =>
+        night is 0 or 1 && ReadsNight(shader) ? (int)night : AnyTime;
+
+    static bool ReadsNight(Shader shader) => shader.SurfaceCode.Contains("uNight") || shader.VertexCode.Contains("uNight");
 
     /// <summary>
     /// Builds the programs of the shaders made since the last call, for the passes that draw their kind, until the time
@@ -51,15 +64,25 @@ sealed partial class ProgramLibrary(Device device)
         {
             var shader = Shader.Made(prepared++);
             foreach (var pass in PassesOf(shader))
+                PrepareAllDay(shader, pass);
+        }
+
+        // The sky's own pass is not among those of its kind, and night falls with a change of weather.
+        if (Lighting.Sky is { } sky)
+            PrepareAllDay(sky.Shader, SurfacePass.Sky);
+    }
+
+    void PrepareAllDay(Shader shader, SurfacePass pass)
+    {
+        foreach (int night in ReadsNight(shader) ? (ReadOnlySpan<int>)[0, 1] : [AnyTime])
+        {
+            try
             {
-                try
-                {
-                    if (!surfaces.ContainsKey((shader.Id, pass)))
-                        surfaces[(shader.Id, pass)] = Compile(shader, pass);
-                }
-                catch (InvalidOperationException)
-                {
-                }
+                if (!surfaces.ContainsKey((shader.Id, pass, night)))
+                    surfaces[(shader.Id, pass, night)] = Compile(shader, pass, night);
+            }
+            catch (InvalidOperationException)
+            {
             }
         }
     }
@@ -73,7 +96,8 @@ sealed partial class ProgramLibrary(Device device)
         return Include().Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value));
     }
 
-    static string Switches(Shader shader) => $"""
+    static string Switches(Shader shader, int night) => $"""
+        {(night == AnyTime ? "" : $"#define NIGHT {night}")}
         #define LIT {(shader.Lit ? 1 : 0)}
         #define FOG {(shader.Fog ? 1 : 0)}
         #define OPAQUE {(shader.Blend == BlendMode.Opaque ? 1 : 0)}
@@ -93,11 +117,11 @@ sealed partial class ProgramLibrary(Device device)
     [GeneratedRegex(@"uniform \w+ \w+;")]
     private static partial Regex UniformDeclaration();
 
-    GpuProgram Build(Shader shader, SurfacePass pass)
+    GpuProgram Build(Shader shader, SurfacePass pass, int night)
     {
         try
         {
-            return Compile(shader, pass);
+            return Compile(shader, pass, night);
         }
         catch (InvalidOperationException problem) when (shader.Id != Broken.Id)
         {
@@ -107,12 +131,12 @@ sealed partial class ProgramLibrary(Device device)
     }
 
     /// <exception cref="InvalidOperationException">The shader does not compile for that pass.</exception>
-    GpuProgram Compile(Shader shader, SurfacePass pass)
+    GpuProgram Compile(Shader shader, SurfacePass pass, int night)
     {
         bool onlyShapeCounts = pass == SurfacePass.Shadow && shader.VertexCode == "" && !shader.SurfaceCode.Contains("discard");
         if (onlyShapeCounts && shader.Id != Solid.Id)
             return Surface(Solid, pass);
-        string start = Header + Switches(shader);
+        string start = Header + Switches(shader, night);
         string vertex = pass == SurfacePass.Sky ? Read("FullScreen.vert") : Splice(Read("Surface.vert"), shader.VertexCode);
         return new GpuProgram(device, start + vertex, start + Splice(Read($"{pass}.frag"), shader.SurfaceCode));
     }
