@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Tarnwick.Desktop;
@@ -87,27 +88,75 @@ sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => device.DeleteTexture(Handle);
 
+    /// <summary>
+    /// Mip levels are halved here rather than by the driver: a software driver does that with a program of its own,
+    /// which it first compiles, and that stalls the frame in which a picture first shows.
+    /// </summary>
     void Upload(Engine.Texture source)
     {
-        var (width, height) = ((uint)source.Width, (uint)source.Height);
         using var colors = new Unpacked<Color32>(source.Packed, source.Pixels);
-        fixed (Color32* pixels = colors.Values)
+        var (width, height, layers) = (source.Width, source.Height, source.Layers);
+        Put(0, width, height, layers, colors.Values);
+        if (!source.Mipmaps)
+            return;
+
+        using var room = new MipRoom(width, height, layers);
+        ReadOnlySpan<Color32> level = colors.Values;
+        for (int index = 1; width > 1 || height > 1; index++)
+        {
+            var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            var half = room.Next(halfWidth * halfHeight * layers);
+            Halve(level, width, height, layers, half, halfWidth, halfHeight);
+            Put(index, halfWidth, halfHeight, layers, half);
+            level = half;
+            (width, height) = (halfWidth, halfHeight);
+        }
+    }
+
+    /// <summary>
+    /// Each pixel of the level below is the mean of the two by two above it; an odd last row or column is left out.
+    /// </summary>
+    static void Halve(
+        ReadOnlySpan<Color32> from, int width, int height, int layers, Span<Color32> to, int halfWidth, int halfHeight)
+    {
+        var source = MemoryMarshal.AsBytes(from);
+        var target = MemoryMarshal.AsBytes(to);
+        int across = width > 1 ? 4 : 0, down = height > 1 ? width * 4 : 0;
+        for (int layer = 0; layer < layers; layer++)
+        {
+            for (int y = 0; y < halfHeight; y++)
+            {
+                int row = ((layer * height) + (y * 2)) * width * 4;
+                int into = ((layer * halfHeight) + y) * halfWidth * 4;
+                for (int x = 0; x < halfWidth; x++)
+                {
+                    int at = row + (x * 2 * across);
+                    for (int channel = 0; channel < 4; channel++, at++)
+                    {
+                        int sum = source[at] + source[at + across] + source[at + down] + source[at + down + across];
+                        target[into++] = (byte)((sum + 2) >> 2);
+                    }
+                }
+            }
+        }
+    }
+
+    void Put(int level, int width, int height, int layers, ReadOnlySpan<Color32> colors)
+    {
+        fixed (Color32* pixels = colors)
         {
             if (Target == TextureTarget.Texture2D)
             {
-                Gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0,
+                Gl.TexImage2D(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
                     PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
             }
             else
             {
                 Gl.TexImage3D(
-                    Target, 0, InternalFormat.Rgba8, width, height, (uint)source.Layers, 0,
+                    Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, (uint)layers, 0,
                     PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
             }
         }
-
-        if (source.Mipmaps)
-            Gl.GenerateMipmap(Target);
     }
 
     GpuTexture Allocate(InternalFormat format, PixelFormat layout, bool smooth)

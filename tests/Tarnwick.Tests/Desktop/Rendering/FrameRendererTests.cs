@@ -122,6 +122,33 @@ public sealed class FrameRendererTests : EngineTest
         Assert.Equal(Color.Green, (Color)At(Draw(), Right));
     }
 
+    // Far larger than the few pixels it covers, so that only its smaller levels are read; an odd size drops a row or
+    // column at each step.
+    [Theory]
+    [InlineData(256, 256)]
+    [InlineData(255, 129)]
+    public void A_picture_shrunk_far_below_its_size_keeps_its_halves_apart(int width, int height)
+    {
+        var texture = new Texture(width, height);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+                texture[x, y] = x < width / 2 ? Color.Red : Color.Blue;
+        }
+
+        var square = new LevelObject("Picture");
+        square.Transform.Position = Vector3.UnitY / 10;
+        var mesh = new Mesh { Positions = Square.Positions, Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)] };
+        mesh.Triangles = Square.Triangles;
+        square.AddMesh(mesh, Materials.Unlit(Color.White, texture));
+        Scene.Add(square);
+
+        var picture = Draw();
+
+        Assert.True(At(picture, new Vector3(-0.5f, 0, 0)) is { R: > 200, B: < 40 });
+        Assert.True(At(picture, new Vector3(0.5f, 0, 0)) is { R: < 40, B: > 200 });
+    }
+
     [Fact]
     public void A_colour_table_grades_the_picture()
     {
