@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Tarnwick;
 using Tarnwick.Game;
@@ -29,6 +30,11 @@ static void Play(Options options)
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
     using var folder = DataFolder.Open(options.Data);
+
+    // Compiles the code that the last start needed on other cores ahead of its first call, which brings the first
+    // frame on screen sooner.
+    ProfileOptimization.SetProfileRoot(Application.DataPath);
+    ProfileOptimization.StartProfile("start.jit");
     VideoPlayer.Decoder = path => new FfmpegVideo(path);
     using var trimming = NativeHeap.KeepTrimmed();
     using var host = new DesktopHost("Tarnwick", options.Window, KV_JoySticks_Mapping.DefaultLayout());
