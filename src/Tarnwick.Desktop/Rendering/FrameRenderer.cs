@@ -28,6 +28,9 @@ public sealed class FrameRenderer
 
     readonly Predicate<Camera> isHidden;
 
+    /// <summary>Whether the next frame is one that nobody sees, as the first after <see cref="PrepareAll"/>.</summary>
+    bool isUnseen;
+
     public FrameRenderer(GlWindow window)
     {
         this.window = window;
@@ -49,7 +52,15 @@ public sealed class FrameRenderer
     public PassTimes Times => gpu.Times;
 
     /// <summary>Builds the programs of every shader made so far, as frames behind a backdrop do a few at a time.</summary>
-    public void PrepareAll() => gpu.Programs.Prepare(TimeSpan.MaxValue);
+    /// <summary>
+    /// Builds the programs of every shader made so far, as frames behind a backdrop do a few at a time, and lets the
+    /// next frame, which nobody should see, draw all that the scene holds once, as a view behind a backdrop does.
+    /// </summary>
+    public void PrepareAll()
+    {
+        gpu.Programs.Prepare(TimeSpan.MaxValue);
+        isUnseen = true;
+    }
 
     /// <summary>Draws into the window; <see cref="GlWindow.Present"/> then shows it.</summary>
     public void Draw()
@@ -95,6 +106,7 @@ public sealed class FrameRenderer
 
         overlays.DrawOnScreen(screen);
         gpu.Times.Mark(RenderPhase.Interface);
+        isUnseen = false;
     }
 
     void BeginFrame()
@@ -109,6 +121,7 @@ public sealed class FrameRenderer
         }
 
         overlays.BeginFrame();
+        scene.BeginWarming();
         Camera.TakeDue(cameras);
 
         // Each hidden view is still drawn once behind the backdrop, as behind the title screen, and the programs of the
@@ -128,6 +141,9 @@ public sealed class FrameRenderer
     void DrawCamera(Camera camera, in Canvas2D destination, GpuTexture? target, float eyeOffset = 0)
     {
         view.LookThrough(camera, destination.Width, destination.Height, eyeOffset);
+
+        // A view of the world is drawn behind a backdrop only once.
+        scene.IsWarming = isUnseen || (Ui.HidesScene && view.Clear == CameraClear.Sky);
         reflections.Prepare(view);
         scene.Gather(view);
         gpu.Times.Mark(RenderPhase.Gather);

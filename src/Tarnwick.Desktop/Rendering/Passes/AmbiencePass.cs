@@ -14,16 +14,31 @@ sealed class AmbiencePass(Gpu gpu)
 
     static readonly int[] OcclusionSamples = [5, 8, 12];
 
+    static readonly DrawState LightState = new(Blends: true, DepthUse.None, CullMode.Front);
+
     readonly List<(float Distance, Light Light)> lights = [];
 
-    /// <returns>False when there is neither, and nothing was drawn.</returns>
-    public bool Draw(View view, ViewBuffers buffers)
+    static int Divisor => Quality.Current.FullSizeLights ? 1 : 2;
+
+    /// <summary>The pictures that the view may use, by whether small lights are in sight.</summary>
+    public IEnumerable<Sheet> Sheets(View view, ViewBuffers buffers)
     {
-        var occlusion = view.Camera is { DepthTextures: DepthTextures.DepthAndNormals } ? view.Effect<AmbientOcclusion>() : null;
+        yield return buffers.Sheet(Scratch.AmbienceWithLights, Divisor);
+        if (OcclusionOf(view) != null)
+            yield return buffers.Sheet(Scratch.Ambience, Divisor);
+    }
+
+    /// <param name="warming">Also fills the picture of the other kind, which the driver treats apart.</param>
+    /// <returns>False when there is neither, and nothing was drawn.</returns>
+    public bool Draw(View view, ViewBuffers buffers, bool warming = false)
+    {
+        var occlusion = OcclusionOf(view);
         FindLights(view);
+        if (warming)
+            Warm(view, buffers, occlusion);
         if (occlusion == null && lights.Count == 0)
             return false;
-        int divisor = Quality.Current.FullSizeLights ? 1 : 2;
+        int divisor = Divisor;
         var sheet = buffers.Sheet(lights.Count > 0 ? Scratch.AmbienceWithLights : Scratch.Ambience, divisor);
         gpu.Globals.Set("uPassSize", sheet.Area.Size);
         if (occlusion == null)
@@ -42,6 +57,26 @@ sealed class AmbiencePass(Gpu gpu)
         gpu.Times.Mark(RenderPhase.SmallLights);
         gpu.Globals.Set("uAmbience", sheet.Texture);
         return true;
+    }
+
+    static AmbientOcclusion? OcclusionOf(View view) =>
+        view.Camera is { DepthTextures: DepthTextures.DepthAndNormals } ? view.Effect<AmbientOcclusion>() : null;
+
+    /// <summary>Both kinds of picture, with a light of no size in the one for lights; the pass proper then covers them.</summary>
+    void Warm(View view, ViewBuffers buffers, AmbientOcclusion? occlusion)
+    {
+        foreach (var sheet in Sheets(view, buffers))
+        {
+            gpu.Globals.Set("uPassSize", sheet.Area.Size);
+            if (occlusion != null)
+                DrawOcclusion(view, occlusion, buffers.Sheet(Scratch.Occlusion, Divisor), sheet);
+            else
+                gpu.Device.Bind(sheet.Area);
+            var program = gpu.Programs.Pass("Volume.vert", "SmallLight.frag");
+            gpu.Use(program, LightState);
+            program.SetModel(Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(view.Eye));
+            gpu.Assets.Mesh(Volumes.Ball).Draw(0);
+        }
     }
 
     static (Mesh Shape, Matrix4x4 ToWorld) VolumeOf(Light light)
@@ -91,7 +126,7 @@ sealed class AmbiencePass(Gpu gpu)
         gpu.Globals.Set("uLightColor", Lighting.Linear(light.Color) * light.Intensity);
         gpu.Globals.Set("uLightCone", new Vector4(-light.Transform.Forward, -edge) / (core - edge));
         var program = gpu.Programs.Pass("Volume.vert", "SmallLight.frag");
-        gpu.Use(program, new DrawState(Blends: true, DepthUse.None, CullMode.Front));
+        gpu.Use(program, LightState);
         program.SetModel(toWorld);
         gpu.Assets.Mesh(shape).Draw(0);
     }

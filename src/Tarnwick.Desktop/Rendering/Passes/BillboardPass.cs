@@ -19,12 +19,13 @@ sealed class BillboardPass(Gpu gpu)
     readonly List<(float Nearness, int Index)> emitters = [];
     readonly List<UiVertex> vertices = [];
 
-    public void Draw(View view)
+    /// <param name="warming">Draws the halos even with none in sight, as a quad of no size, for the driver's sake.</param>
+    public void Draw(View view, bool warming = false)
     {
         if (view.Camera == null || view.IsOrthographic)
             return;
 
-        DrawHalos(view);
+        DrawHalos(view, warming);
         FindEmitters(view);
         var daylight = Vector3.SquareRoot(Vector3.Min(Lighting.Ambience().Up + ViewUniforms.SunColor * 0.4f, Vector3.One));
         foreach (var (_, index) in emitters)
@@ -87,8 +88,10 @@ sealed class BillboardPass(Gpu gpu)
         emitters.Sort();
     }
 
-    void DrawHalos(View view)
+    void DrawHalos(View view, bool warming)
     {
+        if (warming)
+            AddQuad(new Billboard { Position = view.Eye + view.Forward }, view, sheetSize: 1, Vector4.Zero);
         for (int i = 0; i < Light.Active.Count; i++)
         {
             var light = Light.Active[i];

@@ -20,6 +20,7 @@ sealed partial class ProgramLibrary(Device device)
     const int AnyTime = -1;
 
     readonly Dictionary<(int Shader, SurfacePass Pass, int Night), GpuProgram> surfaces = [];
+    readonly HashSet<(int Shader, SurfacePass Pass, int Night)> failed = [];
     int prepared;
     readonly Dictionary<(string Vertex, string Fragment, int Variant), GpuProgram> passes = [];
 
@@ -42,6 +43,26 @@ sealed partial class ProgramLibrary(Device device)
         if (!surfaces.TryGetValue((shader.Id, pass, night), out var program))
             surfaces[(shader.Id, pass, night)] = program = Build(shader, pass, night);
         return program;
+    }
+
+    /// <summary>Builds the shader's program for the pass unless it is built; false if it does not compile.</summary>
+    public bool TryPrepare(Shader shader, SurfacePass pass)
+    {
+        (int Shader, SurfacePass Pass, int Night) key = (shader.Id, pass, NightOf(shader, Lighting.Night));
+        if (surfaces.ContainsKey(key))
+            return true;
+        if (!PassesOf(shader).Contains(pass) || !failed.Add(key))
+            return false;
+        try
+        {
+            surfaces[key] = Compile(shader, pass, key.Night);
+            failed.Remove(key);
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     /// <summary>

@@ -23,11 +23,21 @@ sealed class ViewRenderer(Gpu gpu)
     readonly AmbiencePass ambience = new(gpu);
     readonly BillboardPass billboards = new(gpu);
     readonly CommandRunner commands = new(gpu);
+    readonly FirstSight firstSight = new(gpu);
 
     /// <summary>Whether the last view gathered has no mesh to show.</summary>
     public bool SeesNothing => visible.Solid.IsEmpty && visible.Unlit.IsEmpty && visible.Blended.IsEmpty;
 
+    /// <summary>
+    /// Set for views that nobody sees, which then also draw all that the scene may later show them, so that the driver
+    /// has its code for that ready.
+    /// </summary>
+    public bool IsWarming { get; set; }
+
     public void Sweep() => shadows.Sweep();
+
+    /// <summary>Begins a frame in which views that warm up draw everything once again.</summary>
+    public void BeginWarming() => firstSight.Begin();
 
     public void Gather(View view) =>
         visible.Gather(view, gpu.Assets, putsOffDistant: gpu.Device.IsSoftware && view.IsScenic);
@@ -37,6 +47,14 @@ sealed class ViewRenderer(Gpu gpu)
     {
         ViewUniforms.Set(gpu, view);
         shadows.Update(view, visible.Casters);
+        if (IsWarming && view.IsScenic && ViewUniforms.Sun != null)
+        {
+            gpu.Device.SetDepthOffset(ShadowAtlas.DepthOffset);
+            firstSight.Draw(view, SurfacePass.Shadow, static shader => shader.Blend == BlendMode.Opaque,
+                static shader => DrawState.Opaque with { Cull = shader.Cull }, onlyCasters: true);
+            gpu.Device.SetDepthOffset(0);
+        }
+
         gpu.Times.Mark(RenderPhase.Shadows);
         gpu.Globals.Set("uWorldToClip", view.WorldToClip);
         gpu.Globals.Set("uDepth", buffers.Depth);
@@ -51,6 +69,8 @@ sealed class ViewRenderer(Gpu gpu)
         }
 
         visible.Unlit.Draw(gpu, SurfacePass.Forward);
+        if (IsWarming)
+            firstSight.Draw(view, SurfacePass.Forward, static shader => IsSolid(shader) && !shader.Lit);
         if (view.Clear == CameraClear.Sky)
             DrawSky();
         gpu.Times.Mark(RenderPhase.Transparent);
@@ -61,7 +81,9 @@ sealed class ViewRenderer(Gpu gpu)
         }
 
         visible.Blended.Draw(gpu, SurfacePass.Forward);
-        billboards.Draw(view);
+        if (IsWarming)
+            firstSight.Draw(view, SurfacePass.Forward, static shader => !shader.IsDecal && shader.Blend != BlendMode.Opaque);
+        billboards.Draw(view, IsWarming);
         gpu.Times.Mark(RenderPhase.Transparent);
     }
 
@@ -76,18 +98,43 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Times.Mark(RenderPhase.Geometry);
         gpu.Device.SetDepthOffset(DecalDepthOffset);
         commands.Run(view, buffers, CameraStage.BeforeLighting);
+        if (IsWarming)
+            firstSight.Draw(view, SurfacePass.Decal, static shader => shader.IsDecal);
         gpu.Device.SetDepthOffset(0);
         gpu.Times.Mark(RenderPhase.Decals);
 
         gpu.Globals.Set("uAlbedo", buffers.Albedo);
         gpu.Globals.Set("uNormals", buffers.Normals);
-        bool hasAmbience = ambience.Draw(view, buffers);
+        bool hasAmbience = ambience.Draw(view, buffers, IsWarming);
         gpu.Device.Bind(canvas);
         ClearToBackground(view);
-        int variant = (view.IsSmall ? 1 : Quality.Current.ShadowSamples) * 2 + (hasAmbience ? 1 : 0);
-        gpu.FullScreen("Lighting.frag", new DrawState(Blends: false, DepthUse.Behind), variant);
+        int variant = (view.IsSmall ? 1 : Quality.Current.ShadowSamples) * 2;
+        var lighting = new DrawState(Blends: false, DepthUse.Behind);
+        if (IsWarming)
+            WarmLighting(view, buffers, variant, lighting);
+        gpu.FullScreen("Lighting.frag", lighting, variant + (hasAmbience ? 1 : 0));
         gpu.Times.Mark(RenderPhase.Lighting);
     }
+
+    /// <summary>
+    /// Lights the picture in each way that this view may later need, as small lights come and go; the last lighting
+    /// then covers it all again.
+    /// </summary>
+    void WarmLighting(View view, ViewBuffers buffers, int variant, DrawState state)
+    {
+        var ambience = gpu.Globals.Texture("uAmbience");
+        gpu.FullScreen("Lighting.frag", state, variant);
+        foreach (var sheet in this.ambience.Sheets(view, buffers))
+        {
+            gpu.Globals.Set("uAmbience", sheet.Texture);
+            gpu.FullScreen("Lighting.frag", state, variant + 1);
+        }
+
+        if (ambience != null)
+            gpu.Globals.Set("uAmbience", ambience);
+    }
+
+    static bool IsSolid(Shader shader) => !shader.IsDecal && shader.Blend == BlendMode.Opaque;
 
     void DrawForward(View view, in Canvas2D canvas)
     {
@@ -98,6 +145,8 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Times.Mark(RenderPhase.Geometry);
         gpu.Device.SetDepthOffset(DecalDepthOffset);
         visible.Decals.Draw(gpu, SurfacePass.Forward);
+        if (IsWarming)
+            firstSight.Draw(view, SurfacePass.Forward, static shader => shader.IsDecal);
         gpu.Device.SetDepthOffset(0);
         gpu.Times.Mark(RenderPhase.Decals);
     }
@@ -105,6 +154,8 @@ sealed class ViewRenderer(Gpu gpu)
     void DrawSolid(View view, SurfacePass pass)
     {
         visible.Solid.Draw(gpu, pass);
+        if (IsWarming)
+            firstSight.Draw(view, pass, static shader => IsSolid(shader) && shader.Lit);
         if (!visible.HasDistant)
             return;
 

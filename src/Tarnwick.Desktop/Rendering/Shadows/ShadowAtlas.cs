@@ -15,7 +15,7 @@ sealed class ShadowAtlas(Gpu gpu, int size, float range) : IDisposable
     const float LongestShadow = 12;
 
     /// <summary>Depths are pushed back by this many pixels' worth of slope, so that no surface shades itself.</summary>
-    const float DepthOffset = 1.5f;
+    public const float DepthOffset = 1.5f;
 
     readonly Sheet atlas = Sheet.OfShadows(gpu.Device, 2 * size, size);
     readonly ShadowCascade near = new(gpu, size, range, isCoarse: false);
