@@ -29,8 +29,11 @@ sealed class View
     /// <summary>As in split screen. Such a view makes do with coarser shadows.</summary>
     public bool IsSmall => Height < 400;
 
-    /// <summary>The factor on level-of-detail distances. A small picture, as in split screen, needs less.</summary>
-    public float Detail => Quality.Detail * (IsScenic && Camera != null ? Math.Clamp(Height / 440f - 0.15f, 0.45f, 1) : 1);
+    /// <summary>
+    /// The factor on level-of-detail distances. A picture half as tall, as in split screen, shows each thing half as large,
+    /// as though from twice as far.
+    /// </summary>
+    public float Detail => Quality.Detail * (IsScenic && Camera != null ? Math.Clamp(Height / 720f, 0.45f, 1) : 1);
 
     /// <summary>Metres within which moving things throw shadows.</summary>
     public float ShadowReach => IsScenic ? Quality.Current.ShadowRange * (IsSmall ? 1 : 1.7f) : 0;

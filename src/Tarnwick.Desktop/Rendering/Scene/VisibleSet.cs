@@ -37,10 +37,12 @@ sealed class VisibleSet
         Casters.Clear();
         float detail = view.Detail;
         float smallest = view.IsOrthographic ? 0 : SmallestPixels * 2 / (view.Projection.M22 * view.Height);
-        foreach (var renderer in Renderer.Active)
+        var active = Renderer.Active;
+        for (int i = 0; i < active.Length; i++)
         {
-            if (renderer.IsSurelyUnseen(view.Mask, view.Eye, detail))
+            if (Renderer.IsSurelyUnseen(i, view.Mask, view.Eye, detail, view.Frustum))
                 continue;
+            var renderer = active[i];
             var bounds = renderer.Bounds;
             float distance = MathF.Sqrt(bounds.DistanceSquared(view.Eye));
             bool shows = renderer.Shadows != ShadowCasting.Only && view.Frustum.Touches(bounds);

@@ -7,9 +7,17 @@ public abstract class Renderer : Component
 {
     static readonly List<Renderer> active = [];
 
+    /// <summary>What the first test reads, beside <see cref="active"/>, so that a view passes over thousands of
+    /// renderers without visiting each of them.</summary>
+    static Resting[] resting = new Resting[256];
+
     int slot = -1;
-    int layer;
-    Bounds? restingBounds;
+
+    [Copied]
+    float maxDistance = float.PositiveInfinity;
+
+    [Copied]
+    bool isStatic;
     Material? own;
 
     /// <summary>Raised for each camera that sees this renderer, before the camera draws anything.</summary>
@@ -36,10 +44,28 @@ public abstract class Renderer : Component
     public ShadowCasting Shadows { get; set; } = ShadowCasting.On;
 
     /// <summary>A promise that it never moves or changes, which lets its bounds and its shadow be kept between frames.</summary>
-    public bool IsStatic { get; set; }
+    public bool IsStatic
+    {
+        get => isStatic;
+        set
+        {
+            isStatic = value;
+            if (slot >= 0)
+                resting[slot].IsStatic = value;
+        }
+    }
 
     /// <summary>Metres from the camera to the bounds beyond which it is not drawn, at the normal level of detail.</summary>
-    public float MaxDistance { get; set; } = float.PositiveInfinity;
+    public float MaxDistance
+    {
+        get => maxDistance;
+        set
+        {
+            maxDistance = value;
+            if (slot >= 0)
+                resting[slot].MaxDistance = value;
+        }
+    }
 
     public abstract Mesh? DrawnMesh { get; }
 
@@ -55,11 +81,29 @@ public abstract class Renderer : Component
     /// A first test, by layer and distance, that touches no other object. Thousands of props stand still out of range,
     /// and looking up where each of them is would take longer than drawing the rest.
     /// </summary>
-    public bool IsSurelyUnseen(int layerMask, Vector3 eye, float detail)
+    public bool IsSurelyUnseen(int layerMask, Vector3 eye, float detail) =>
+        slot >= 0 ? IsSurelyUnseen(slot, layerMask, eye, detail, null) : (layerMask >> Owner.Layer & 1) == 0;
+
+    /// <summary>
+    /// The same test for the renderer at that index of <see cref="Active"/>, and, given a view's frustum, whether it is
+    /// a static mesh out of sight, which a view can pass over because such a mesh throws its shadow by other means.
+    /// </summary>
+    public static bool IsSurelyUnseen(int index, int layerMask, Vector3 eye, float detail, in Frustum? frustum)
     {
-        float reach = MaxDistance * detail;
-        return (layerMask >> layer & 1) == 0
-            || (float.IsFinite(reach) && this is MeshRenderer && (restingBounds ??= Bounds).DistanceSquared(eye) > reach * reach);
+        if (index >= active.Count)
+            return true;
+        ref var entry = ref resting[index];
+        if ((layerMask >> entry.Layer & 1) == 0)
+            return true;
+        float reach = entry.MaxDistance * detail;
+        bool isFar = float.IsFinite(reach);
+        bool isHidden = frustum.HasValue && entry.IsStatic;
+        if (!entry.IsMesh || !(isFar || isHidden))
+            return false;
+        if (!entry.IsKnown)
+            (entry.Bounds, entry.IsKnown) = (active[index].Bounds, true);
+        return (isFar && entry.Bounds.DistanceSquared(eye) > reach * reach)
+            || (isHidden && !frustum!.Value.Touches(entry.Bounds));
     }
 
     /// <summary>Whether its level of detail is the one to show to an eye at that place.</summary>
@@ -76,23 +120,52 @@ public abstract class Renderer : Component
 
     public void NotifyWillRender(Camera camera) => WillRender?.Invoke(camera);
 
-    internal override void OnLayerChanged() => layer = Owner.Layer;
+    internal override void OnLayerChanged()
+    {
+        if (slot >= 0)
+            resting[slot].Layer = Owner.Layer;
+    }
 
-    protected internal override void OnCreate() => Transform.Moved += () => restingBounds = null;
+    protected internal override void OnCreate() => Transform.Moved += () =>
+    {
+        if (slot >= 0)
+            resting[slot].IsKnown = false;
+    };
 
     protected internal override void OnEnable()
     {
-        (layer, restingBounds) = (Owner.Layer, null);
         slot = active.Count;
         active.Add(this);
+        if (slot == resting.Length)
+            Array.Resize(ref resting, slot * 2);
+        resting[slot] = new Resting
+        {
+            MaxDistance = maxDistance,
+            Layer = Owner.Layer,
+            IsMesh = this is MeshRenderer,
+            IsStatic = isStatic,
+        };
         StaticVersion += IsStatic ? 1 : 0;
     }
 
     protected internal override void OnDisable()
     {
-        active[slot] = active[^1];
+        int last = active.Count - 1;
+        (active[slot], resting[slot]) = (active[last], resting[last]);
         active[slot].slot = slot;
-        active.RemoveAt(active.Count - 1);
+        active.RemoveAt(last);
+        slot = -1;
         StaticVersion += IsStatic ? 1 : 0;
+    }
+
+    /// <summary>Its bounds are kept until it moves.</summary>
+    struct Resting
+    {
+        public Bounds Bounds;
+        public float MaxDistance;
+        public int Layer;
+        public bool IsKnown;
+        public bool IsMesh;
+        public bool IsStatic;
     }
 }

@@ -34,6 +34,32 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(shown, string.Concat(inRange.Select(level => level.Name)));
     }
 
+    [Fact]
+    public void The_first_test_keeps_each_copys_reach_place_and_layer_while_others_come_and_go()
+    {
+        var template = new LevelObject("Lamp");
+        template.AddMesh(new Mesh { Positions = [Vector3.Zero, Vector3.One] }).MaxDistance = 50;
+        var leaving = Scene.Create("Leaving").AddMesh(null);
+        var (near, far) = (template.Copy(new(30, 0, 0), Quaternion.Identity), template.Copy(new(90, 0, 0), Quaternion.Identity));
+        var hidden = template.Copy(new(30, 0, 0), Quaternion.Identity);
+        hidden.Layer = 3;
+        leaving.Enabled = false;
+        near.Get<MeshRenderer>().IsStatic = true;
+
+        static bool Unseen(LevelObject lamp, float detail, float? looking = null) => Renderer.IsSurelyUnseen(
+            Renderer.Active.IndexOf(lamp.Get<MeshRenderer>()), ~(1 << 3), Vector3.Zero, detail, looking is { } yaw
+                ? new Frustum(Projection.LookFrom(Vector3.Zero, Quaternion.Euler(0, yaw, 0)) * Projection.Perspective(60, 1, 0.1f, 1000))
+                : null);
+
+        Assert.Equal(
+            (false, true, false, true),
+            (Unseen(near, 1), Unseen(far, 1), Unseen(far, 2), Unseen(hidden, 1)));
+        Assert.Equal((false, true), (Unseen(near, 1, 90), Unseen(near, 1, -90)));
+
+        far.Transform.Position = new Vector3(40, 0, 0);
+        Assert.False(Unseen(far, 1));
+    }
+
     [Theory]
     [InlineData(SkinQuality.TwoBones, 1)]
     [InlineData(SkinQuality.OneBone, 0)]
