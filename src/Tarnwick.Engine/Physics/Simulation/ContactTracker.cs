@@ -3,7 +3,10 @@ using Jitter2.Dynamics;
 
 namespace Tarnwick.Engine;
 
-/// <summary>Gives the solver's contacts their materials, and turns them into begin and stay hooks by pair of colliders.</summary>
+/// <summary>
+/// Gives the solver's contacts their materials, and turns them into begin and stay hooks by pair of colliders. The solver
+/// keeps its contacts in an order that differs from one run to the next, so they are read in the order of their shapes.
+/// </summary>
 sealed class ContactTracker
 {
     const float TouchingWithin = 0.01f; // m
@@ -13,6 +16,7 @@ sealed class ContactTracker
     readonly List<Touch> touches = [];
     readonly Stack<Touch> spare = [];
     readonly Collision collision = new();
+    (ulong First, ulong Second, int Index)[] inOrder = [];
 
     public ContactTracker(PhysicsWorld world)
     {
@@ -57,8 +61,10 @@ sealed class ContactTracker
 
     void Collect(TimeStep step)
     {
-        foreach (ref var contact in world.Solver.RawData.ActiveContacts)
+        var contacts = world.Solver.RawData.ActiveContacts;
+        foreach (var (_, _, index) in ByShapes(contacts))
         {
+            ref var contact = ref contacts[index];
             Collider first = world.Owners[contact.Key.Key1], second = world.Owners[contact.Key.Key2];
             if (!IsOn(first, contact.Body1.Data))
                 (first, second) = (second, first);
@@ -72,6 +78,20 @@ sealed class ContactTracker
 
             SweptHit.Complete(ref contact, points);
         }
+    }
+
+    // Each pair of shapes has one contact, and the shapes' ids come out the same in every run.
+    ReadOnlySpan<(ulong First, ulong Second, int Index)> ByShapes(Span<ContactData> contacts)
+    {
+        if (inOrder.Length < contacts.Length)
+            inOrder = new (ulong, ulong, int)[Math.Max(contacts.Length, inOrder.Length * 2)];
+
+        var order = inOrder.AsSpan(0, contacts.Length);
+        for (int i = 0; i < order.Length; i++)
+            order[i] = (contacts[i].Key.Key1, contacts[i].Key.Key2, i);
+
+        order.Sort();
+        return order;
     }
 
     static bool IsOn(Collider collider, in RigidBodyData body) =>

@@ -27,6 +27,30 @@ public class PhysicsHookTests : PhysicsTest
     }
 
     [Fact]
+    public void ContactsReachTheHooksInTheSameOrderWhateverIdsTheSolverGaveOut()
+    {
+        // Each pass sees the same scene under other ids, which set the order of the solver's own lists.
+        List<string> Drop(int spareShapes)
+        {
+            GameLoop.Reset(new VirtualClock());
+            for (int i = 0; i < spareShapes; i++)
+                AddBox("Spare", new(100 + 2 * i, 0.5f, 100));
+
+            var onGround = AddGround().Owner.Add<Witness>();
+            for (int i = 0; i < 16; i++)
+                AddCrate(new(i % 4 * 1.5f, 0.6f, i / 4 * 1.5f)).Owner.Name = $"Crate {i}";
+
+            Host.RunFrames(30);
+            return onGround.Seen;
+        }
+
+        var first = Drop(0);
+        Assert.Equal(16, first.Count);
+        foreach (int spare in (int[])[1, 7, 30])
+            Assert.Equal(first, Drop(spare));
+    }
+
+    [Fact]
     public void TriggerFollowsABodyCreatedInsideThroughSleepAndOutAgain()
     {
         AddGround();
