@@ -16,6 +16,7 @@ public sealed class CityScene
     /// <param name="showSplash">Puts a first frame on screen, before the builders take every core.</param>
     public static void Launch(Action? showSplash = null)
     {
+        Layers.Declare(LayerNames.All);
         Scene.Add(StartScreens.Splash());
         showSplash?.Invoke();
         Workers.Await(Task.Run(Build), building => building.Result.Open());

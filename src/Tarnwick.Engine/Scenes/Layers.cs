@@ -1,7 +1,8 @@
 namespace Tarnwick.Engine;
 
 /// <summary>
-/// The 32 named layers that cameras, lights and physics select level objects by. A name is numbered on first use.
+/// The 32 named layers that cameras, lights and physics select level objects by. A name is numbered on first use, unless
+/// it was declared.
 /// </summary>
 public static class Layers
 {
@@ -24,6 +25,19 @@ public static class Layers
                 throw new InvalidOperationException($"No layer is left for \"{name}\".");
             names.Add(name);
             return names.Count - 1;
+        }
+    }
+
+    /// <summary>
+    /// Numbers the names that have no number yet, in the order given. Builders on several threads name layers in whatever
+    /// order they happen to run, so a game declares its layers before it starts them, and each keeps one number in every run.
+    /// </summary>
+    public static void Declare(params ReadOnlySpan<string> layerNames)
+    {
+        lock (names)
+        {
+            foreach (string name in layerNames)
+                Named(name);
         }
     }
 
