@@ -9,9 +9,15 @@ vec3 neighbour(ivec2 offset)
     return texelFetch(uSource, clamp(ivec2(vPoint * uViewSize.xy) + offset, ivec2(0), ivec2(uViewSize.xy) - 1), 0).rgb;
 }
 
+float brightnessAt(ivec2 pixel)
+{
+    return dot(texelFetch(uSource, clamp(pixel, ivec2(0), ivec2(uViewSize.xy) - 1), 0).rgb, Brightness);
+}
+
 // Walks both ways along a stair until its brightness changes, and tells how much of this pixel the true edge cuts off.
-// Loops are the one thing that a software renderer really skips, so flat areas pay for a single step.
-float stairCover(vec2 start, vec2 along, float level, float tolerance, float ownSide)
+// Each step reads the pair of pixels on both sides of the border, whole pixels along it, which costs the software
+// renderer less than a filtered read. Loops are the one thing that it really skips, so flat areas pay for a single step.
+float stairCover(ivec2 start, ivec2 beyond, ivec2 along, float level, float tolerance, float ownSide)
 {
     vec2 walked = vec2(0.0);
     vec2 change = vec2(0.0);
@@ -19,10 +25,12 @@ float stairCover(vec2 start, vec2 along, float level, float tolerance, float own
     float stride = 1.0;
     do
     {
-        walked += open * stride;
+        walked += open * floor(stride + 0.5);
         stride *= 1.8;
-        change.x = dot(textureLod(uSource, start - along * walked.x, 0.0).rgb, Brightness) - level;
-        change.y = dot(textureLod(uSource, start + along * walked.y, 0.0).rgb, Brightness) - level;
+        ivec2 back = along * int(walked.x);
+        ivec2 ahead = along * int(walked.y);
+        change.x = 0.5 * (brightnessAt(start - back) + brightnessAt(beyond - back)) - level;
+        change.y = 0.5 * (brightnessAt(start + ahead) + brightnessAt(beyond + ahead)) - level;
         open = step(abs(change), vec2(tolerance));
     }
     while (open.x + open.y > 0.0 && max(walked.x, walked.y) < LongestStair);
@@ -49,9 +57,10 @@ vec3 smoothEdges()
     vec3 other = isLevel ? (isAhead ? above : below) : (isAhead ? right : left);
     float edge = clamp(abs(contrast) / (0.05 + 0.07 * own) - 0.8, 0.0, 1.0);
 
-    vec2 along = (isLevel ? vec2(1.0, 0.0) : vec2(0.0, 1.0)) * uViewSize.zw;
-    vec2 border = vPoint + (uViewSize.zw - along) * (isAhead ? 0.5 : -0.5);
-    float cover = stairCover(border, along, own + 0.5 * contrast, edge > 0.0 ? 0.25 * abs(contrast) : -1.0, -contrast);
+    ivec2 along = isLevel ? ivec2(1, 0) : ivec2(0, 1);
+    ivec2 pixel = ivec2(vPoint * uViewSize.xy);
+    ivec2 beyond = pixel + (ivec2(1) - along) * (isAhead ? 1 : -1);
+    float cover = stairCover(pixel, beyond, along, own + 0.5 * contrast, edge > 0.0 ? 0.25 * abs(contrast) : -1.0, -contrast);
 
     vec3 mean = 0.25 * (left + right + below + above);
     float lone = abs(dot(rise, vec4(0.25))) / (abs(contrast) + 0.001);
