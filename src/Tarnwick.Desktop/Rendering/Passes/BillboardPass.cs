@@ -91,7 +91,7 @@ sealed class BillboardPass(Gpu gpu)
     void DrawHalos(View view, bool warming)
     {
         if (warming)
-            AddQuad(new Billboard { Position = view.Eye + view.Forward }, view, sheetSize: 1, Vector4.Zero);
+            AddQuad(new Billboard { Position = view.Eye, Color = Color.White }, view, sheetSize: 1, Vector4.One);
         for (int i = 0; i < Light.Active.Count; i++)
         {
             var light = Light.Active[i];

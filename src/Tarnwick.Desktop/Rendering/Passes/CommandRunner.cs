@@ -45,6 +45,21 @@ sealed class CommandRunner(Gpu gpu)
         }
     }
 
+    /// <summary>
+    /// Runs the drawing once for each set of buffers that a list may paint, which the driver compiles for apart, and
+    /// last with every write allowed, as it is left.
+    /// </summary>
+    public void ForEachTarget(Action<int> draw)
+    {
+        const GeometryBuffers Both = GeometryBuffers.Albedo | GeometryBuffers.Normals;
+        ReadOnlySpan<GeometryBuffers> targets = [GeometryBuffers.Albedo, GeometryBuffers.Normals, Both, Both];
+        for (int i = 0; i < targets.Length; i++)
+        {
+            AllowWrites(targets[i], alpha: i == targets.Length - 1);
+            draw(i);
+        }
+    }
+
     static bool IsInSight(in DrawCommand command, View view)
     {
         var bounds = command.Mesh!.Bounds.Transformed(command.Matrix);

@@ -11,8 +11,8 @@ sealed class FirstSight(Gpu gpu)
     /// <summary>Normals, texture coordinates and colours: what marks and halos that are made in play have.</summary>
     const int UsualLayout = 1 | 2 | 8;
 
-    readonly HashSet<(Material Material, SurfacePass Pass, int Layout)> drawn = [];
-    readonly HashSet<(int Shader, SurfacePass Pass)> shadersDrawn = [];
+    readonly HashSet<(Material Material, SurfacePass Pass, int Layout, int Round)> drawn = [];
+    readonly HashSet<(int Shader, SurfacePass Pass, int Round)> shadersDrawn = [];
     readonly Dictionary<int, Mesh> standIns = [];
     readonly Dictionary<int, Material> plain = [];
 
@@ -35,8 +35,9 @@ sealed class FirstSight(Gpu gpu)
     }
 
     /// <summary>Into the bound framebuffer, the parts that a pass would draw, in the state that it would draw them in.</summary>
+    /// <param name="round">Tells apart draws of one pass under other states that the driver also compiles for.</param>
     public void Draw(View view, SurfacePass pass, Func<Shader, bool> belongs, Func<Shader, DrawState>? stateOf = null,
-        bool onlyCasters = false)
+        bool onlyCasters = false, int round = 0)
     {
         // Scaled to nothing, so that every triangle has no area and is dropped before any pixel is shaded.
         var nowhere = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(view.Eye);
@@ -51,8 +52,8 @@ sealed class FirstSight(Gpu gpu)
             int layout = LayoutOf(mesh);
             foreach (var material in renderer.SharedMaterials)
             {
-                if (material != null && belongs(material.Shader) && drawn.Add((material, pass, layout)))
-                    DrawNowhere(material, pass, layout, nowhere, stateOf);
+                if (material != null && belongs(material.Shader) && drawn.Add((material, pass, layout, round)))
+                    DrawNowhere(material, pass, layout, nowhere, stateOf, round);
             }
         }
 
@@ -61,19 +62,20 @@ sealed class FirstSight(Gpu gpu)
         for (int i = 0; i < Shader.MadeCount; i++)
         {
             var shader = Shader.Made(i);
-            if (belongs(shader) && !onlyCasters && !shadersDrawn.Contains((shader.Id, pass))
+            if (belongs(shader) && !onlyCasters && !shadersDrawn.Contains((shader.Id, pass, round))
                 && gpu.Programs.TryPrepare(shader, pass))
             {
                 if (!plain.TryGetValue(shader.Id, out var material))
                     plain[shader.Id] = material = new Material(shader);
-                DrawNowhere(material, pass, UsualLayout, nowhere, stateOf);
+                DrawNowhere(material, pass, UsualLayout, nowhere, stateOf, round);
             }
         }
     }
 
-    void DrawNowhere(Material material, SurfacePass pass, int layout, in Matrix4x4 nowhere, Func<Shader, DrawState>? stateOf)
+    void DrawNowhere(
+        Material material, SurfacePass pass, int layout, in Matrix4x4 nowhere, Func<Shader, DrawState>? stateOf, int round)
     {
-        shadersDrawn.Add((material.Shader.Id, pass));
+        shadersDrawn.Add((material.Shader.Id, pass, round));
         var item = new DrawItem(gpu.Assets.Mesh(StandIn(layout)), 0, material, nowhere);
         gpu.Draw(item, pass, stateOf?.Invoke(material.Shader) ?? DrawState.Of(material.Shader));
     }

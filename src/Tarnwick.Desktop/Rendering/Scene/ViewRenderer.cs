@@ -99,7 +99,7 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Device.SetDepthOffset(DecalDepthOffset);
         commands.Run(view, buffers, CameraStage.BeforeLighting);
         if (IsWarming)
-            firstSight.Draw(view, SurfacePass.Decal, static shader => shader.IsDecal);
+            commands.ForEachTarget(round => firstSight.Draw(view, SurfacePass.Decal, IsDecal, round: round));
         gpu.Device.SetDepthOffset(0);
         gpu.Times.Mark(RenderPhase.Decals);
 
@@ -134,6 +134,8 @@ sealed class ViewRenderer(Gpu gpu)
             gpu.Globals.Set("uAmbience", ambience);
     }
 
+    static bool IsDecal(Shader shader) => shader.IsDecal;
+
     static bool IsSolid(Shader shader) => !shader.IsDecal && shader.Blend == BlendMode.Opaque;
 
     void DrawForward(View view, in Canvas2D canvas)
@@ -146,7 +148,7 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Device.SetDepthOffset(DecalDepthOffset);
         visible.Decals.Draw(gpu, SurfacePass.Forward);
         if (IsWarming)
-            firstSight.Draw(view, SurfacePass.Forward, static shader => shader.IsDecal);
+            firstSight.Draw(view, SurfacePass.Forward, IsDecal);
         gpu.Device.SetDepthOffset(0);
         gpu.Times.Mark(RenderPhase.Decals);
     }

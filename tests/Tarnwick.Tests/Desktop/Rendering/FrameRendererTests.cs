@@ -194,6 +194,22 @@ public sealed class FrameRendererTests : EngineTest
         Assert.Equal([1, 1, 1, 2, 3, 4, 4], counts);
     }
 
+    // It also lights the picture as it would be with small lights and without, and draws every material at no size.
+    [Fact]
+    public void A_frame_that_makes_ready_for_what_may_come_into_sight_shows_the_same_picture()
+    {
+        Scene.Create("Lamp").Add(new Light { Color = Color.Green, Range = 3 }).Transform.Position = Left + Vector3.UnitY;
+        Lay(Right + Vector3.UnitY / 10, Materials.UnlitTransparent(Color.Blue.WithAlpha(0.5f)));
+        Lay(Left + (20 * Vector3.UnitZ), Materials.Lit(Color.Red));
+        var plain = Draw();
+        PrepareAll();
+
+        var prepared = Draw();
+
+        Assert.All(plain.Pixels.Zip(prepared.Pixels), pair => Assert.InRange(pair.First.G - pair.Second.G, -2, 2));
+        Assert.True(At(prepared, Right).R < At(prepared, Left).R - 50, "The panel shows.");
+    }
+
     [Fact]
     public void Programs_built_behind_a_backdrop_leave_a_broken_shader_to_be_reported_where_it_is_used()
     {
@@ -241,6 +257,13 @@ public sealed class FrameRendererTests : EngineTest
         square.Transform.LocalScale = new Vector3(halfSize);
         square.AddMesh(Square, material).IsStatic = isStatic;
         return Scene.Add(square).Get<MeshRenderer>();
+    }
+
+    static void PrepareAll()
+    {
+        var preparing = new Task(() => Snapshot.Renderer.PrepareAll());
+        GlWork.Add(preparing);
+        preparing.Wait();
     }
 
     Texture Draw()
