@@ -8,8 +8,12 @@ sealed class GpuAssets
     const int FramesPerSweep = 60;
     const int IdleSweeps = 30;
 
+    /// <summary>How many meshes' buffers are kept for those seen next, such as the cars and people that come by.</summary>
+    const int SpareMeshes = 256;
+
     readonly Device device;
     readonly GpuCache<object, GpuMesh> meshes;
+    readonly Stack<GpuMesh> spareMeshes = new();
     readonly GpuCache<Engine.Texture, GpuTexture> textures;
     readonly GpuCache<RenderTarget, Sheet> targets;
     readonly GpuCache<Engine.Texture, GpuTexture> volumes;
@@ -23,7 +27,7 @@ sealed class GpuAssets
     {
         this.device = device;
         var identity = ReferenceEqualityComparer.Instance;
-        meshes = new(_ => new GpuMesh(device), IdleSweeps, identity);
+        meshes = new(_ => spareMeshes.TryPop(out var spare) ? spare : new GpuMesh(device), IdleSweeps, identity, GiveBack);
         textures = new(Blank, IdleSweeps * 10, identity);
         volumes = new(source => Blank(source, TextureTarget.Texture3D), IdleSweeps, identity);
 
@@ -47,6 +51,18 @@ sealed class GpuAssets
             volumes.Sweep();
             targets.Sweep(static target => target.IsReleased);
         }
+    }
+
+    void GiveBack(GpuMesh buffers)
+    {
+        if (spareMeshes.Count >= SpareMeshes)
+        {
+            buffers.Dispose();
+            return;
+        }
+
+        buffers.Forget();
+        spareMeshes.Push(buffers);
     }
 
     public GpuMesh Mesh(Mesh mesh)

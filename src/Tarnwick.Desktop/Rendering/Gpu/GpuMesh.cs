@@ -11,6 +11,7 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint vertexArray;
     readonly uint[] buffers = new uint[IndexBuffer + 1];
     int[] subMeshStarts = [0];
+    int subMeshes;
     Mesh? source;
     int version;
 
@@ -40,11 +41,21 @@ sealed unsafe class GpuMesh : IDisposable
         Fill<Vector2>(VertexSlot.Uv, uvs.Values, 2, VertexAttribPointerType.Float);
         Fill<Vector2>(VertexSlot.Uv2, uvs2.Values, 2, VertexAttribPointerType.Float);
         Fill<Color32>(VertexSlot.Color, colors.Values, 4, VertexAttribPointerType.UnsignedByte);
-        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[IndexBuffer]);
-        Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles, BufferUsageARB.StaticDraw);
-        Array.Resize(ref subMeshStarts, mesh.SubMeshes.Length + 1);
-        for (int i = 0; i < mesh.SubMeshes.Length; i++)
+        subMeshes = mesh.SubMeshes.Length;
+        if (subMeshStarts.Length <= subMeshes)
+            subMeshStarts = new int[subMeshes + 1];
+        for (int i = 0; i < subMeshes; i++)
             subMeshStarts[i + 1] = subMeshStarts[i] + mesh.SubMeshes[i].Length;
+
+        // The sub-meshes one after another, copied straight from their own lists.
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[IndexBuffer]);
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(subMeshStarts[subMeshes] * sizeof(int)), null,
+            BufferUsageARB.StaticDraw);
+        for (int i = 0; i < subMeshes; i++)
+        {
+            Gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, subMeshStarts[i] * sizeof(int),
+                mesh.SubMeshes[i]);
+        }
     }
 
     public void SetPose(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)
@@ -56,10 +67,21 @@ sealed unsafe class GpuMesh : IDisposable
 
     public void Draw(int subMesh)
     {
-        if (subMesh + 1 < subMeshStarts.Length && subMeshStarts[subMesh + 1] > subMeshStarts[subMesh])
+        if (subMesh < subMeshes && subMeshStarts[subMesh + 1] > subMeshStarts[subMesh])
         {
             device.BindVertices(vertexArray);
             device.DrawIndexed(subMeshStarts[subMesh], subMeshStarts[subMesh + 1] - subMeshStarts[subMesh]);
+        }
+    }
+
+    /// <summary>Lets go of the mesh and of the room its copy took, so that these buffers can serve another.</summary>
+    public void Forget()
+    {
+        (source, subMeshes, PosedInFrame) = (null, 0, -1);
+        foreach (uint buffer in buffers)
+        {
+            Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+            Gl.BufferData(BufferTargetARB.ArrayBuffer, 0, null, BufferUsageARB.StaticDraw);
         }
     }
 

@@ -122,6 +122,27 @@ public sealed class FrameRendererTests : EngineTest
         Assert.Equal(Color.Green, (Color)At(Draw(), Right));
     }
 
+    [Fact]
+    public void Each_sub_mesh_is_drawn_with_its_own_material_and_a_new_split_replaces_the_old()
+    {
+        var renderer = Lay(Vector3.UnitY / 10, Materials.Unlit(Color.White));
+        var mesh = new Mesh
+        {
+            Positions = [.. Square.Positions.Select(corner => corner + Left), .. Square.Positions.Select(corner => corner + Right)],
+            SubMeshes = [[0, 1, 2, 0, 2, 3], [4, 5, 6, 4, 6, 7]],
+        };
+        renderer.Get<MeshHolder>()!.SharedMesh = mesh;
+        renderer.SharedMaterials = [Materials.Unlit(Color.Red), Materials.Unlit(Color.Green)];
+        var picture = Draw();
+        Assert.Equal((Color.Red, Color.Green), ((Color)At(picture, Left), (Color)At(picture, Right)));
+
+        mesh.SubMeshes = [[4, 5, 6, 4, 6, 7], [0, 1, 2]];
+        mesh.Upload();
+        picture = Draw();
+        Assert.Equal((Color.Red, Color.Green), ((Color)At(picture, Right), (Color)At(picture, Left + new Vector3(-0.5f, 0, 0.5f))));
+        Assert.NotEqual(Color.Green, (Color)At(picture, Left + new Vector3(0.5f, 0, -0.5f)));
+    }
+
     // Far larger than the few pixels it covers, so that only its smaller levels are read; an odd size drops a row or
     // column at each step.
     [Theory]
