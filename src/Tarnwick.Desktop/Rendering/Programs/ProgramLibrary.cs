@@ -20,6 +20,7 @@ sealed partial class ProgramLibrary(Device device)
     const int AnyTime = -1;
 
     readonly Dictionary<(int Shader, SurfacePass Pass, int Night), GpuProgram> surfaces = [];
+    readonly Dictionary<int, bool> readsNight = [];
     readonly HashSet<(int Shader, SurfacePass Pass, int Night)> failed = [];
     int prepared;
     readonly Dictionary<(string Vertex, string Fragment, int Variant), GpuProgram> passes = [];
@@ -37,9 +38,15 @@ sealed partial class ProgramLibrary(Device device)
         return program;
     }
 
+    /// <summary>
+    /// Stands in for the time of day in a frame that nobody sees, which also draws what the other time of day would, so
+    /// that the driver's code for it is ready when night falls.
+    /// </summary>
+    public float? WarmingNight { get; set; }
+
     public GpuProgram Surface(Shader shader, SurfacePass pass)
     {
-        int night = NightOf(shader, Lighting.Night);
+        int night = NightOf(shader);
         if (!surfaces.TryGetValue((shader.Id, pass, night), out var program))
             surfaces[(shader.Id, pass, night)] = program = Build(shader, pass, night);
         return program;
@@ -48,7 +55,7 @@ sealed partial class ProgramLibrary(Device device)
     /// <summary>Builds the shader's program for the pass unless it is built; false if it does not compile.</summary>
     public bool TryPrepare(Shader shader, SurfacePass pass)
     {
-        (int Shader, SurfacePass Pass, int Night) key = (shader.Id, pass, NightOf(shader, Lighting.Night));
+        (int Shader, SurfacePass Pass, int Night) key = (shader.Id, pass, NightOf(shader));
         if (surfaces.ContainsKey(key))
             return true;
         if (!PassesOf(shader).Contains(pass) || !failed.Add(key))
@@ -69,10 +76,19 @@ sealed partial class ProgramLibrary(Device device)
     /// Light that is multiplied away still costs every pixel on a software renderer, so by day the windows and lamps
     /// are left out of the program altogether.
     /// </summary>
-    static int NightOf(Shader shader, float night) =>
-        night is 0 or 1 && ReadsNight(shader) ? (int)night : AnyTime;
+    int NightOf(Shader shader)
+    {
+        float night = WarmingNight ?? Lighting.Night;
+        return night is 0 or 1 && ReadsNight(shader) ? (int)night : AnyTime;
+    }
 
-    static bool ReadsNight(Shader shader) => shader.SurfaceCode.Contains("uNight") || shader.VertexCode.Contains("uNight");
+    /// <summary>Whether the shader's own code reads the time of day; asked at every draw, so the answer is kept.</summary>
+    public bool ReadsNight(Shader shader)
+    {
+        if (!readsNight.TryGetValue(shader.Id, out bool reads))
+            readsNight[shader.Id] = reads = shader.SurfaceCode.Contains("uNight") || shader.VertexCode.Contains("uNight");
+        return reads;
+    }
 
     /// <summary>
     /// Builds the programs of the shaders made since the last call, for the passes that draw their kind, until the time

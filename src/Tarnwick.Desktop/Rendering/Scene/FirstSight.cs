@@ -77,7 +77,21 @@ sealed class FirstSight(Gpu gpu)
     {
         shadersDrawn.Add((material.Shader.Id, pass, round));
         var item = new DrawItem(gpu.Assets.Mesh(StandIn(layout)), 0, material, nowhere);
-        gpu.Draw(item, pass, stateOf?.Invoke(material.Shader) ?? DrawState.Of(material.Shader));
+        var state = stateOf?.Invoke(material.Shader) ?? DrawState.Of(material.Shader);
+        if (!gpu.Programs.ReadsNight(material.Shader))
+        {
+            gpu.Draw(item, pass, state);
+            return;
+        }
+
+        // Day and night have programs of their own, and night may fall in play.
+        foreach (float night in (ReadOnlySpan<float>)[0, 1])
+        {
+            gpu.Programs.WarmingNight = night;
+            gpu.Draw(item, pass, state);
+        }
+
+        gpu.Programs.WarmingNight = null;
     }
 
     Mesh StandIn(int layout)

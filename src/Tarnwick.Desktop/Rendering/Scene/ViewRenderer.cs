@@ -175,7 +175,17 @@ sealed class ViewRenderer(Gpu gpu)
     void DrawSky()
     {
         var sky = Lighting.Sky ?? PlainSky;
-        gpu.Use(gpu.Programs.Surface(sky.Shader, SurfacePass.Sky), new DrawState(Blends: false, DepthUse.Test), sky);
+        var state = new DrawState(Blends: false, DepthUse.Test);
+        if (IsWarming && gpu.Programs.ReadsNight(sky.Shader))
+        {
+            // The other time of day first, which the sky of this one then covers.
+            gpu.Programs.WarmingNight = Lighting.Night == 0 ? 1 : 0;
+            gpu.Use(gpu.Programs.Surface(sky.Shader, SurfacePass.Sky), state, sky);
+            gpu.Device.DrawFullScreen();
+            gpu.Programs.WarmingNight = null;
+        }
+
+        gpu.Use(gpu.Programs.Surface(sky.Shader, SurfacePass.Sky), state, sky);
         gpu.Device.DrawFullScreen();
     }
 
