@@ -14,6 +14,9 @@ sealed class Autopilot : IDisposable
     const float GainWithinMetres = 25; // of driving, for a quarter of them along the line
     const float ArrivedWithin = 2.5f; // m
     const float PassingOffset = 3; // m beside the line, away from a car that stands in the way
+    const float OvertakeWithinMetres = 12; // ahead, and more by speed, for a racer to pull out round a slower car
+    const float OvertakeFasterBy = 2; // m/s
+    const float OvertakeBelow = 4; // m/s: a car in the way that crawls or stands; one that moves is raced, not dodged
 
     static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
 
@@ -48,7 +51,8 @@ sealed class Autopilot : IDisposable
     /// <summary>How hard to take bends, in m/s². The cars begin to slide at about 11.</summary>
     public float Cornering { get; init; } = 7;
 
-    /// <summary>Whether to hang back behind cars and people in the way.</summary>
+    /// <summary>Whether to hang back behind cars and people in the way; a racer does not, but it pulls out round a car that
+    /// stands or crawls ahead.</summary>
     public bool Yields { get; init; } = true;
 
     /// <summary>Metres along the line; on a closed one it counts on from lap to lap.</summary>
@@ -95,6 +99,8 @@ sealed class Autopilot : IDisposable
             || line.Nearest(passing.body_pos, Progress - 10, Progress + 50) < Progress - 4))
             passing = null;
         float free = IsAtEnd ? 0 : SpeedForTheLine(speed);
+        if (!Yields)
+            passing = SlowerCarAhead(car, speed);
         float wanted = Yields ? MathF.Min(free, SpeedBehindOthers(car)) : free;
         float angle = SteeringAngle(car, speed, out bool isBehind);
 
@@ -179,6 +185,31 @@ sealed class Autopilot : IDisposable
         var right = Vector3.Cross(Vector3.Up, direction.Normalized());
         float side = Vector3.Dot(passing.body_pos - line.At(line.Nearest(passing.body_pos, Progress - 10, Progress + 50)), right);
         return right * (side > 0 ? -PassingOffset : PassingOffset);
+    }
+
+    /// <summary>
+    /// A car that stands or crawls on the line ahead, to be driven round at once, as a racing player would, rather than
+    /// run into.
+    /// </summary>
+    KV_Control? SlowerCarAhead(KV_CarControl car, float speed)
+    {
+        KV_Control? nearest = null;
+        float nearestAlong = float.MaxValue;
+        float reach = OvertakeWithinMetres + 1.5f * MathF.Max(0, speed);
+        foreach (var other in KV_Control.controls)
+        {
+            if (other == car || other.parent_control != null || !other.Owner.ActiveInScene
+                || Vector3.Distance(other.body_pos, car.body_pos) > reach)
+                continue;
+
+            float along = line.Nearest(other.body_pos, Progress, Progress + reach);
+            float theirs = Vector3.Dot(other.body_linearW, car.body_dir);
+            bool closing = theirs < speed - OvertakeFasterBy && theirs < OvertakeBelow;
+            if (along > Progress + 2 && along < nearestAlong && closing && Vector3.Distance(line.At(along), other.body_pos) < 2.5f)
+                (nearest, nearestAlong) = (other, along);
+        }
+
+        return nearest;
     }
 
     float SpeedBehindOthers(KV_CarControl car)
