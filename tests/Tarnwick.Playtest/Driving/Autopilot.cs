@@ -5,7 +5,6 @@ namespace Tarnwick.Playtest;
 /// </summary>
 sealed class Autopilot : IDisposable
 {
-    const float BrakingRate = 6; // m/s²
     const float StuckAfterSeconds = 2;
     const float PatienceSeconds = 8;
     const float BackOutSeconds = 1.6f;
@@ -16,7 +15,10 @@ sealed class Autopilot : IDisposable
     const float PassingOffset = 3; // m beside the line, away from a car that stands in the way
     const float OvertakeWithinMetres = 12; // ahead, and more by speed, for a racer to pull out round a slower car
     const float OvertakeFasterBy = 2; // m/s
-    const float OvertakeBelow = 4; // m/s: a car in the way that crawls or stands; one that moves is raced, not dodged
+    const float OvertakeBelow = 6; // m/s: a car in the way that crawls, stands or brakes hard; one that moves is raced
+    const float OvertakeBesideLine = 3.2f; // m: near enough to the line to be touched, with a car's width to each side
+    const float OvertakeGatherSpeed = 4; // m/s over its own, that a racer stuck behind a car means to pick up
+    const float KeepPassingWithin = 15; // m ahead, while it is no longer slower
 
     static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
 
@@ -50,6 +52,9 @@ sealed class Autopilot : IDisposable
 
     /// <summary>How hard to take bends, in m/s². The cars begin to slide at about 11.</summary>
     public float Cornering { get; init; } = 7;
+
+    /// <summary>How hard to slow for bends and at the end of the line, in m/s².</summary>
+    public float Braking { get; init; } = 6;
 
     /// <summary>Whether to hang back behind cars and people in the way; a racer does not, but it pulls out round a car that
     /// stands or crawls ahead.</summary>
@@ -99,8 +104,10 @@ sealed class Autopilot : IDisposable
             || line.Nearest(passing.body_pos, Progress - 10, Progress + 50) < Progress - 4))
             passing = null;
         float free = IsAtEnd ? 0 : SpeedForTheLine(speed);
+        // A car being passed is kept to its side until the racer is by, even once it is no longer slower.
         if (!Yields)
-            passing = SlowerCarAhead(car, speed);
+            passing = SlowerCarAhead(car, speed, free) ?? (passing != null
+                && line.Nearest(passing.body_pos, Progress - 10, Progress + 50) < Progress + KeepPassingWithin ? passing : null);
         float wanted = Yields ? MathF.Min(free, SpeedBehindOthers(car)) : free;
         float angle = SteeringAngle(car, speed, out bool isBehind);
 
@@ -164,15 +171,15 @@ sealed class Autopilot : IDisposable
     float SpeedForTheLine(float speed)
     {
         float wanted = Kmh / 3.6f;
-        for (float ahead = 0; ahead < 10 + speed * speed / (2 * BrakingRate); ahead += 3)
+        for (float ahead = 0; ahead < 10 + speed * speed / (2 * Braking); ahead += 3)
         {
             float inBend = Cornering / MathF.Max(line.CurvatureAt(Progress + ahead), 1e-4f);
-            wanted = MathF.Min(wanted, MathF.Sqrt(inBend + 2 * BrakingRate * MathF.Max(0, ahead - 4)));
+            wanted = MathF.Min(wanted, MathF.Sqrt(inBend + 2 * Braking * MathF.Max(0, ahead - 4)));
         }
 
         // The brakes fade at a crawl, so the last metres are taken gently.
         float left = line.Length - Progress;
-        return line.IsClosed ? wanted : MathF.Min(wanted, MathF.Min(MathF.Sqrt(BrakingRate * left), 0.7f * left + 0.5f));
+        return line.IsClosed ? wanted : MathF.Min(wanted, MathF.Min(MathF.Sqrt(Braking * left), 0.7f * left + 0.5f));
     }
 
     /// <summary>Where to steer beside the line at a point, to go round the car being passed.</summary>
@@ -191,11 +198,14 @@ sealed class Autopilot : IDisposable
     /// A car that stands or crawls on the line ahead, to be driven round at once, as a racing player would, rather than
     /// run into.
     /// </summary>
-    KV_Control? SlowerCarAhead(KV_CarControl car, float speed)
+    KV_Control? SlowerCarAhead(KV_CarControl car, float speed, float free)
     {
         KV_Control? nearest = null;
         float nearestAlong = float.MaxValue;
         float reach = OvertakeWithinMetres + 1.5f * MathF.Max(0, speed);
+
+        // Held up behind a car, it goes by the speed it would gather, or it would never pull out from behind one that stands.
+        float mine = MathF.Max(speed, MathF.Min(free, speed + OvertakeGatherSpeed));
         foreach (var other in KV_Control.controls)
         {
             if (other == car || other.parent_control != null || !other.Owner.ActiveInScene
@@ -204,8 +214,9 @@ sealed class Autopilot : IDisposable
 
             float along = line.Nearest(other.body_pos, Progress, Progress + reach);
             float theirs = Vector3.Dot(other.body_linearW, car.body_dir);
-            bool closing = theirs < speed - OvertakeFasterBy && theirs < OvertakeBelow;
-            if (along > Progress + 2 && along < nearestAlong && closing && Vector3.Distance(line.At(along), other.body_pos) < 2.5f)
+            bool closing = theirs < mine - OvertakeFasterBy && theirs < OvertakeBelow;
+            if (along > Progress + 2 && along < nearestAlong && closing
+                && Vector3.Distance(line.At(along), other.body_pos) < OvertakeBesideLine)
                 (nearest, nearestAlong) = (other, along);
         }
 

@@ -4,7 +4,10 @@ namespace Tarnwick.Playtest;
 static class RaceStage
 {
     /// <summary>m/s² in bends: brisk, but short of sliding.</summary>
-    const float RacingCornering = 9.5f;
+    const float RacingCornering = 10.5f;
+
+    /// <summary>m/s² of braking for a bend, late but within what the brakes give.</summary>
+    const float RacingBraking = 7.5f;
 
     extension(Playthrough game)
     {
@@ -64,10 +67,11 @@ static class RaceStage
         }
 
         /// <summary>Takes the wheel for a race along the middle of the road.</summary>
-        public Autopilot RaceAlong(RaceLine line, float kmh = 150) =>
+        public Autopilot RaceAlong(RaceLine line, float kmh = 165) =>
             new(game, line.Stations.Select(at => line.At(at).Position).SkipLast(line.IsClosed ? 1 : 0), kmh, line.IsClosed)
             {
                 Cornering = RacingCornering,
+                Braking = RacingBraking,
                 Yields = false,
             };
 
