@@ -4,15 +4,29 @@ namespace Tarnwick.Desktop;
 
 /// <summary>
 /// The C library of most Linux systems keeps what the compilers of code and shaders have freed, which comes to tens of
-/// megabytes. This hands it back.
+/// megabytes. This hands it back, and keeps large blocks out of the heap, where they would leave holes.
 /// </summary>
 public static unsafe class NativeHeap
 {
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
 
+    /// <summary>The C library's number for the option that <see cref="OwnMappingBytes"/> sets.</summary>
+    const int OwnMappingOption = -3;
+
+    /// <summary>
+    /// Blocks from this size up get pages of their own, which go back when freed. Left alone, the threshold rises to the
+    /// largest block freed so far, and pictures and targets of megabytes then stay in the heap as holes.
+    /// </summary>
+    const int OwnMappingBytes = 128 << 10;
+
     /// <summary>Trims the heap in the background until the result is disposed. None where there is nothing to do.</summary>
-    public static IDisposable? KeepTrimmed() =>
-        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim)
-            ? new Timer(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, Interval, Interval)
-            : null;
+    public static IDisposable? KeepTrimmed()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim))
+            return null;
+        if (NativeLibrary.TryGetExport(library, "mallopt", out nint option))
+            _ = ((delegate* unmanaged<int, int, int>)option)(OwnMappingOption, OwnMappingBytes);
+
+        return new Timer(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, Interval, Interval);
+    }
 }
