@@ -96,18 +96,20 @@ sealed unsafe class GpuTexture : IDisposable
     {
         using var colors = new Unpacked<Color32>(source.Packed, source.Pixels);
         var (width, height, layers) = (source.Width, source.Height, source.Layers);
-        Put(0, width, height, layers, colors.Values);
+        var channels = Channels.Of(colors.Values);
+        using var room = new MipRoom(width, height, layers, source.Mipmaps, channels.IsSingle);
+        Put(0, width, height, layers, colors.Values, channels, room);
+        SetSwizzle(channels);
         if (!source.Mipmaps)
             return;
 
-        using var room = new MipRoom(width, height, layers);
         ReadOnlySpan<Color32> level = colors.Values;
         for (int index = 1; width > 1 || height > 1; index++)
         {
             var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
             var half = room.Next(halfWidth * halfHeight * layers);
             Halve(level, width, height, layers, half, halfWidth, halfHeight);
-            Put(index, halfWidth, halfHeight, layers, half);
+            Put(index, halfWidth, halfHeight, layers, half, channels, room);
             level = half;
             (width, height) = (halfWidth, halfHeight);
         }
@@ -141,22 +143,34 @@ sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    void Put(int level, int width, int height, int layers, ReadOnlySpan<Color32> colors)
+    /// <summary>A picture of one channel goes to the driver as one byte a pixel, a quarter of the room.</summary>
+    void Put(int level, int width, int height, int layers, ReadOnlySpan<Color32> colors, Channels channels, in MipRoom room)
     {
-        fixed (Color32* pixels = colors)
+        var (format, layout) = channels.IsSingle ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        ReadOnlySpan<byte> bytes = channels.IsSingle ? channels.Pick(colors, room.Bytes) : MemoryMarshal.AsBytes(colors);
+        fixed (byte* pixels = bytes)
         {
+            // Rows of one byte a pixel are not padded to four.
+            Gl.PixelStore(PixelStoreParameter.UnpackAlignment, channels.IsSingle ? 1 : 4);
             if (Target == TextureTarget.Texture2D)
             {
-                Gl.TexImage2D(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                Gl.TexImage2D(Target, level, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, pixels);
             }
             else
             {
                 Gl.TexImage3D(
-                    Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, (uint)layers, 0,
-                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                    Target, level, format, (uint)width, (uint)height, (uint)layers, 0, layout, PixelType.UnsignedByte, pixels);
             }
         }
+    }
+
+    /// <summary>Shaders read the one kept channel where the picture had it, and the constant ones as they were.</summary>
+    void SetSwizzle(Channels channels)
+    {
+        Set(GLEnum.TextureSwizzleR, channels.Red);
+        Set(GLEnum.TextureSwizzleG, channels.IsSingle ? channels.Red : GLEnum.Green);
+        Set(GLEnum.TextureSwizzleB, channels.IsSingle ? channels.Red : GLEnum.Blue);
+        Set(GLEnum.TextureSwizzleA, channels.Alpha);
     }
 
     GpuTexture Allocate(InternalFormat format, PixelFormat layout, bool smooth)

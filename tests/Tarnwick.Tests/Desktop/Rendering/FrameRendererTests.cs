@@ -157,17 +157,36 @@ public sealed class FrameRendererTests : EngineTest
                 texture[x, y] = x < width / 2 ? Color.Red : Color.Blue;
         }
 
-        var square = new LevelObject("Picture");
-        square.Transform.Position = Vector3.UnitY / 10;
-        var mesh = new Mesh { Positions = Square.Positions, Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)] };
-        mesh.Triangles = Square.Triangles;
-        square.AddMesh(mesh, Materials.Unlit(Color.White, texture));
-        Scene.Add(square);
+        Picture(texture, Materials.Unlit(Color.White, texture));
 
         var picture = Draw();
 
         Assert.True(At(picture, new Vector3(-0.5f, 0, 0)) is { R: > 200, B: < 40 });
         Assert.True(At(picture, new Vector3(0.5f, 0, 0)) is { R: < 40, B: > 200 });
+    }
+
+    // The driver keeps such pictures in one channel; the picture on screen must not change, and a later upload of
+    // colours must bring all channels back.
+    [Fact]
+    public void Pictures_of_greys_or_of_white_opacity_look_as_they_were_and_take_colours_again()
+    {
+        var grey = new Color32(128, 128, 128);
+        var texture = new Texture(2, 1, 1, [grey, grey]) { Smooth = false, Mipmaps = false };
+        Picture(texture, Materials.Unlit(Color.White, texture), halfSize: 4);
+        Assert.Equal((grey, grey), (At(Draw(), Left), At(Draw(), Right)));
+
+        texture[1, 0] = new Color32(200, 40, 10);
+        texture.Upload();
+        Assert.Equal((grey, new Color32(200, 40, 10)), (At(Draw(), Left), At(Draw(), Right)));
+
+        var white = new Texture(2, 1, 1, [new Color32(255, 255, 255, 0), new Color32(255, 255, 255, 255)])
+        {
+            Smooth = false,
+            Mipmaps = false,
+        };
+        Picture(white, Materials.UnlitTransparent(Color.Blue, white), halfSize: 4, height: 0.2f);
+        var picture = Draw();
+        Assert.Equal((grey, new Color32(0, 0, 255)), (At(picture, Left), At(picture, Right)));
     }
 
     [Fact]
@@ -278,6 +297,18 @@ public sealed class FrameRendererTests : EngineTest
         square.Transform.LocalScale = new Vector3(halfSize);
         square.AddMesh(Square, material).IsStatic = isStatic;
         return Scene.Add(square).Get<MeshRenderer>();
+    }
+
+    /// <summary>A square with the whole picture on it, its left half towards -x.</summary>
+    static void Picture(Texture texture, Material material, float halfSize = 1, float height = 0.1f)
+    {
+        var square = new LevelObject("Picture");
+        square.Transform.Position = Vector3.UnitY * height;
+        square.Transform.LocalScale = new Vector3(halfSize);
+        var mesh = new Mesh { Positions = Square.Positions, Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)] };
+        mesh.Triangles = Square.Triangles;
+        square.AddMesh(mesh, material);
+        Scene.Add(square);
     }
 
     static void PrepareAll()
