@@ -14,7 +14,7 @@ public sealed class FfmpegVideo : IVideoStream
     readonly FfmpegPipe pictures;
     readonly FfmpegPipe? sound;
     SoundStream? speaker;
-    byte[]? nextPicture;
+    FfmpegPipe.Block? nextPicture;
     int picturesShown;
     int soundBlocksPlayed;
 
@@ -69,7 +69,7 @@ public sealed class FfmpegVideo : IVideoStream
         int before = picturesShown;
         while (picturesShown <= time * FramesPerSecond && (nextPicture ?? pictures.Take()) is { } block)
         {
-            block.CopyTo(MemoryMarshal.AsBytes(picture));
+            block.Bytes.CopyTo(MemoryMarshal.AsBytes(picture));
             pictures.Return(block);
             nextPicture = null;
             picturesShown++;
@@ -90,7 +90,7 @@ public sealed class FfmpegVideo : IVideoStream
         speaker ??= new SoundStream();
         for (; soundBlocksPlayed < until * SoundBlocksPerSecond && pipe.Take() is { } block; soundBlocksPlayed++)
         {
-            speaker.Write(MemoryMarshal.Cast<byte, float>(block));
+            speaker.Write(MemoryMarshal.Cast<byte, float>(block.Bytes));
             pipe.Return(block);
         }
     }

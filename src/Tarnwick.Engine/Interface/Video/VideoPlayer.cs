@@ -1,6 +1,9 @@
 namespace Tarnwick.Engine;
 
-/// <summary>Plays a local video file into a texture, by the unscaled clock. Disabling it closes the file.</summary>
+/// <summary>
+/// Plays a local video file into a texture, by the unscaled clock. Disabling it closes the file and lets go of the
+/// picture, which nothing then shows.
+/// </summary>
 public sealed class VideoPlayer : Component
 {
     /// <summary>A decoder that has shown no picture by then will not show one.</summary>
@@ -55,7 +58,13 @@ public sealed class VideoPlayer : Component
     /// <summary>Starts a prepared video.</summary>
     public void Play() => IsPlaying = IsPrepared && stream != null;
 
-    protected internal override void OnDisable() => Close();
+    protected internal override void OnDisable()
+    {
+        Close();
+        if (Display != null && Texture != null && Display.Texture == Texture)
+            (Display.Texture, Display.Enabled) = (null, false);
+        (Texture, IsPrepared) = (null, false);
+    }
 
     protected internal override void OnFrame()
     {

@@ -64,21 +64,29 @@ public sealed class VideoTests : EngineTest
         Assert.Equal(["failed"], events);
     }
 
-    [Fact]
-    public void AVideoThatIsRemovedMidwayLeavesNoDecoderRunning()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVideoThatIsHiddenOrRemovedMidwayLeavesNoDecoderRunningNorItsPicture(bool removes)
     {
         // Far longer than the decoders read ahead, so that neither ends by itself.
         string path = MakeFilm("film.mp4", seconds: 20);
-        var player = Prepare(path);
+        var display = Scene.Create("Screen").Add(new UiRawImage { Enabled = false });
+        var player = Prepare(path, display);
         player.Play();
         Host.RunSeconds(0.2f);
+        Assert.True(display.Enabled && display.Texture == player.Texture);
         if (OperatingSystem.IsLinux())
             Assert.Equal(2, DecodersOf(path));
 
-        player.Owner.Remove();
+        if (removes)
+            player.Owner.Remove();
+        else
+            player.Owner.SetActive(false);
         Host.RunFrame();
 
         Assert.True(SpinWait.SpinUntil(() => DecodersOf(path) == 0, TimeSpan.FromSeconds(10)));
+        Assert.Equal((false, null, null), (display.Enabled, display.Texture, player.Texture));
     }
 
     [Theory]
@@ -122,9 +130,9 @@ public sealed class VideoTests : EngineTest
         }
     });
 
-    VideoPlayer Prepare(string path)
+    VideoPlayer Prepare(string path, UiRawImage? display = null)
     {
-        var player = Scene.Create("Video").Add(new VideoPlayer { Source = path });
+        var player = Scene.Create("Video").Add(new VideoPlayer { Source = path, Display = display });
         player.Prepared += () => events.Add("prepared");
         player.Ended += () => events.Add("ended");
         player.Failed += _ => events.Add("failed");
