@@ -10,6 +10,7 @@ var resume = new Option<string>("--resume") { Hidden = true };
 var draw = new Option<bool>("--draw") { Description = "Draws at 1280x720 in real time." };
 var quality = new Option<string>("--quality") { Description = "Fast, Good, Beautiful or Fantastic." };
 var scale = new Option<int?>("--scale") { Description = "The render scale in percent." };
+var weather = new Option<string>("--weather") { Description = "Noon, Night or another weather, for the measured stretch." };
 var minutes = new Option<float>("--minutes") { Description = "Game minutes.", Required = true };
 
 var root = new RootCommand("Plays Tarnwick without a window.");
@@ -25,7 +26,7 @@ var fixedSeed = new Option<int?>("--seed") { Description = "Seeds every run; by 
 Add(new("all", "Plays every scenario, the check and a short soak.") { shots, fixedSeed },
     given => Runner.PlayAll(given.GetValue(shots), given.GetValue(fixedSeed)));
 Add(new("check", "Checks all content."), _ => Runner.Play("check", new RunOptions(), cold: false, ContentCheck.Run));
-Add(new("bench", "Measures a scene.") { name, seed, draw, quality, scale },
+Add(new("bench", "Measures a scene.") { name, seed, draw, quality, scale, weather },
     given => Runner.Play<BenchAttribute>(given.GetValue(name), OptionsOf(given)));
 Add(new("soak", "Plays at random.") { minutes, seed, shots },
     given => Runner.Play("soak", OptionsOf(given), cold: false, game => Soak.Run(game, given.GetValue(minutes))));
@@ -60,4 +61,5 @@ RunOptions OptionsOf(ParseResult given) => new()
     Draw = given.GetValue(draw),
     Quality = given.GetValue(quality),
     Scale = given.GetValue(scale),
+    Weather = given.GetValue(weather),
 };

@@ -87,6 +87,7 @@ sealed class FrameMeter
             ["peak_rss_mib"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             ["cars"] = Math.Round(crowd.Average(count => count.Cars)),
             ["people"] = Math.Round(crowd.Average(count => count.People)),
+            ["weather"] = KV_Weather.lastCurrent?.Name,
         };
         if (drawn.Count > 0)
         {

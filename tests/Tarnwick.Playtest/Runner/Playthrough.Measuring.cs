@@ -12,6 +12,12 @@ sealed partial class Playthrough
             render.quality.SetValue(Options.Quality);
         if (Options.Scale != null)
             render.resolution.SetValue(Options.Scale.ToString());
+        if (Options.Weather != null)
+        {
+            if (!KV_Weather.instances.Exists(preset => preset.Name == Options.Weather))
+                throw new PlaytestFailure($"there is no weather \"{Options.Weather}\"");
+            KV_Weather.MakeCurrentByName(Options.Weather);
+        }
         Frames(4);
 
         // The real game does this behind the splash and the start menu.

@@ -18,4 +18,7 @@ sealed record RunOptions
     public string? Quality { get; init; }
 
     public int? Scale { get; init; }
+
+    /// <summary>The weather that a measured stretch is played in, in place of the one that the scene chose.</summary>
+    public string? Weather { get; init; }
 }
