@@ -75,7 +75,7 @@ sealed class CommandRunner(Gpu gpu)
     {
         foreach (ref readonly var command in list.Commands)
         {
-            if (command.Material is { } material && gpu.Programs.Surface(material.Shader, SurfacePass.Decal).Reads(texture))
+            if (command.Material is { } material && gpu.Programs.Surface(material, SurfacePass.Decal).Reads(texture))
                 return true;
         }
 

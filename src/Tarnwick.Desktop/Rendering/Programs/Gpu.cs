@@ -38,7 +38,7 @@ sealed class Gpu
 
     public void Draw(in DrawItem item, SurfacePass pass, DrawState state)
     {
-        var program = Programs.Surface(item.Material.Shader, pass);
+        var program = Programs.Surface(item.Material, pass);
         Use(program, state, item.Material);
         program.SetModel(item.LocalToWorld);
         item.Mesh.Draw(item.SubMesh);

@@ -19,9 +19,10 @@ sealed partial class ProgramLibrary(Device device)
     /// <summary>Night is 0 or 1 in play, so a shader that reads it gets a program for each, with the value built in.</summary>
     const int AnyTime = -1;
 
-    readonly Dictionary<(int Shader, SurfacePass Pass, int Night), GpuProgram> surfaces = [];
+    readonly Dictionary<(int Shader, SurfacePass Pass, int Night, int Switches), GpuProgram> surfaces = [];
     readonly Dictionary<int, bool> readsNight = [];
-    readonly HashSet<(int Shader, SurfacePass Pass, int Night)> failed = [];
+    readonly Dictionary<int, bool> shapeAlike = [];
+    readonly HashSet<(int Shader, SurfacePass Pass, int Night, int Switches)> failed = [];
     int prepared;
     readonly Dictionary<(string Vertex, string Fragment, int Variant), GpuProgram> passes = [];
 
@@ -44,25 +45,54 @@ sealed partial class ProgramLibrary(Device device)
     /// </summary>
     public float? WarmingNight { get; set; }
 
-    public GpuProgram Surface(Shader shader, SurfacePass pass)
+    /// <summary>Stands in for the switches of every material in a frame that nobody sees, like <see cref="WarmingNight"/>.</summary>
+    public int? WarmingSwitches { get; set; }
+
+    public GpuProgram Surface(Material material, SurfacePass pass) => Surface(material.Shader, pass, material.SwitchesOn);
+
+    /// <param name="switches">Which of the shader's switches are on, a bit each.</param>
+    public GpuProgram Surface(Shader shader, SurfacePass pass, int switches = 0)
     {
-        int night = NightOf(shader);
-        if (!surfaces.TryGetValue((shader.Id, pass, night), out var program))
-            surfaces[(shader.Id, pass, night)] = program = Build(shader, pass, night);
+        int night = NightOf(shader), on = SwitchesOf(shader, pass, night, switches);
+        if (!surfaces.TryGetValue((shader.Id, pass, night, on), out var program))
+            surfaces[(shader.Id, pass, night, on)] = program = Build(shader, pass, night, on);
         return program;
+    }
+
+    /// <summary>How many combinations of its switches a shader has programs for.</summary>
+    public static int Combinations(Shader shader) => 1 << shader.Switches.Count;
+
+    int SwitchesOf(Shader shader, SurfacePass pass, int night, int switches) =>
+        Effective(shader, pass, night, WarmingSwitches ?? switches);
+
+    /// <summary>The switches that make a difference to the program, of those asked for.</summary>
+    int Effective(Shader shader, SurfacePass pass, int night, int switches) =>
+        shader.Switches.Count == 0 || IsShapeAlike(shader, pass) || (night == 0 && shader.SwitchesOnlyAtNight)
+            ? 0
+            : switches & (Combinations(shader) - 1);
+
+    /// <summary>A shadow keeps only the shape, which the switches change only where they move vertices or cut holes.</summary>
+    bool IsShapeAlike(Shader shader, SurfacePass pass)
+    {
+        if (pass != SurfacePass.Shadow)
+            return false;
+        if (!shapeAlike.TryGetValue(shader.Id, out bool alike))
+            shapeAlike[shader.Id] = alike = !shader.Discards && !shader.Switches.Any(shader.VertexCode.Contains);
+        return alike;
     }
 
     /// <summary>Builds the shader's program for the pass unless it is built; false if it does not compile.</summary>
     public bool TryPrepare(Shader shader, SurfacePass pass)
     {
-        (int Shader, SurfacePass Pass, int Night) key = (shader.Id, pass, NightOf(shader));
+        int night = NightOf(shader);
+        (int Shader, SurfacePass Pass, int Night, int Switches) key = (shader.Id, pass, night, SwitchesOf(shader, pass, night, 0));
         if (surfaces.ContainsKey(key))
             return true;
         if (!PassesOf(shader).Contains(pass) || !failed.Add(key))
             return false;
         try
         {
-            surfaces[key] = Compile(shader, pass, key.Night);
+            surfaces[key] = Compile(shader, pass, key.Night, key.Switches);
             failed.Remove(key);
             return true;
         }
@@ -113,13 +143,18 @@ sealed partial class ProgramLibrary(Device device)
     {
         foreach (int night in ReadsNight(shader) ? (ReadOnlySpan<int>)[0, 1] : [AnyTime])
         {
-            try
+            for (int switches = 0; switches < Combinations(shader); switches++)
             {
-                if (!surfaces.ContainsKey((shader.Id, pass, night)))
-                    surfaces[(shader.Id, pass, night)] = Compile(shader, pass, night);
-            }
-            catch (InvalidOperationException)
-            {
+                if (Effective(shader, pass, night, switches) != switches)
+                    continue;
+                try
+                {
+                    if (!surfaces.ContainsKey((shader.Id, pass, night, switches)))
+                        surfaces[(shader.Id, pass, night, switches)] = Compile(shader, pass, night, switches);
+                }
+                catch (InvalidOperationException)
+                {
+                }
             }
         }
     }
@@ -133,8 +168,9 @@ sealed partial class ProgramLibrary(Device device)
         return Include().Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value));
     }
 
-    static string Switches(Shader shader, int night) => $"""
+    static string Switches(Shader shader, int night, int switches) => $"""
         {(night == AnyTime ? "" : $"#define NIGHT {night}")}
+        {string.Concat(shader.Switches.Select((name, i) => $"#define {name} {(switches >> i) & 1}\n"))}
         #define LIT {(shader.Lit ? 1 : 0)}
         #define FOG {(shader.Fog ? 1 : 0)}
         #define OPAQUE {(shader.Blend == BlendMode.Opaque ? 1 : 0)}
@@ -154,11 +190,11 @@ sealed partial class ProgramLibrary(Device device)
     [GeneratedRegex(@"uniform \w+ \w+;")]
     private static partial Regex UniformDeclaration();
 
-    GpuProgram Build(Shader shader, SurfacePass pass, int night)
+    GpuProgram Build(Shader shader, SurfacePass pass, int night, int switches)
     {
         try
         {
-            return Compile(shader, pass, night);
+            return Compile(shader, pass, night, switches);
         }
         catch (InvalidOperationException problem) when (shader.Id != Broken.Id)
         {
@@ -168,12 +204,12 @@ sealed partial class ProgramLibrary(Device device)
     }
 
     /// <exception cref="InvalidOperationException">The shader does not compile for that pass.</exception>
-    GpuProgram Compile(Shader shader, SurfacePass pass, int night)
+    GpuProgram Compile(Shader shader, SurfacePass pass, int night, int switches)
     {
         bool onlyShapeCounts = pass == SurfacePass.Shadow && shader.VertexCode == "" && !shader.SurfaceCode.Contains("discard");
         if (onlyShapeCounts && shader.Id != Solid.Id)
             return Surface(Solid, pass);
-        string start = Header + Switches(shader, night);
+        string start = Header + Switches(shader, night, switches);
         string vertex = pass == SurfacePass.Sky ? Read("FullScreen.vert") : Splice(Read("Surface.vert"), shader.VertexCode);
         return new GpuProgram(device, start + vertex, start + Splice(Read($"{pass}.frag"), shader.SurfaceCode));
     }

@@ -78,20 +78,20 @@ sealed class FirstSight(Gpu gpu)
         shadersDrawn.Add((material.Shader.Id, pass, round));
         var item = new DrawItem(gpu.Assets.Mesh(StandIn(layout)), 0, material, nowhere);
         var state = stateOf?.Invoke(material.Shader) ?? DrawState.Of(material.Shader);
-        if (!gpu.Programs.ReadsNight(material.Shader))
+
+        // Day and night have programs of their own, and night may fall in play; so has each combination of switches,
+        // which a lamp that falls or a car that is dented may turn.
+        var nights = gpu.Programs.ReadsNight(material.Shader) ? (ReadOnlySpan<float>)[0, 1] : [Lighting.Night];
+        foreach (float night in nights)
         {
-            gpu.Draw(item, pass, state);
-            return;
+            for (int switches = 0; switches < ProgramLibrary.Combinations(material.Shader); switches++)
+            {
+                (gpu.Programs.WarmingNight, gpu.Programs.WarmingSwitches) = (night, switches);
+                gpu.Draw(item, pass, state);
+            }
         }
 
-        // Day and night have programs of their own, and night may fall in play.
-        foreach (float night in (ReadOnlySpan<float>)[0, 1])
-        {
-            gpu.Programs.WarmingNight = night;
-            gpu.Draw(item, pass, state);
-        }
-
-        gpu.Programs.WarmingNight = null;
+        (gpu.Programs.WarmingNight, gpu.Programs.WarmingSwitches) = (null, null);
     }
 
     Mesh StandIn(int layout)

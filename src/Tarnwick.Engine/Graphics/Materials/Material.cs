@@ -65,6 +65,31 @@ public sealed class Material : Asset
         return this;
     }
 
+    /// <summary>Which of the shader's <see cref="Shader.Switches"/> are on: a bit each, in their order.</summary>
+    public int SwitchesOn { get; private set; }
+
+    /// <exception cref="ArgumentException">The shader has no such switch.</exception>
+    public Material SetSwitch(string name, bool on)
+    {
+        int bit = 1 << IndexOfSwitch(name);
+        SwitchesOn = on ? SwitchesOn | bit : SwitchesOn & ~bit;
+        return this;
+    }
+
+    /// <exception cref="ArgumentException">The shader has no such switch.</exception>
+    public bool IsOn(string name) => (SwitchesOn & (1 << IndexOfSwitch(name))) != 0;
+
+    int IndexOfSwitch(string name)
+    {
+        for (int i = 0; i < Shader.Switches.Count; i++)
+        {
+            if (Shader.Switches[i] == name)
+                return i;
+        }
+
+        throw new ArgumentException($"Shader \"{Shader.Name}\" has no switch \"{name}\".", nameof(name));
+    }
+
     public Material SetTexture(PropertyId property, Texture? value)
     {
         textures[property] = value;
@@ -81,5 +106,5 @@ public sealed class Material : Asset
 
     public Texture? GetTexture(PropertyId property) => textures.TryGetValue(property, out var texture) ? texture : null;
 
-    public Material Copy() => new(Shader, Name, new(vectors), new(textures)) { Visible = Visible };
+    public Material Copy() => new(Shader, Name, new(vectors), new(textures)) { Visible = Visible, SwitchesOn = SwitchesOn };
 }

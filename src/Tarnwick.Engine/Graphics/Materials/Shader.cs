@@ -22,6 +22,7 @@ public sealed class Shader : Asset
     {
         Name = name;
         SurfaceCode = surfaceCode;
+        Discards = surfaceCode.Contains("discard", StringComparison.Ordinal);
         lock (made)
             made.Add(this);
     }
@@ -48,12 +49,25 @@ public sealed class Shader : Asset
 
     public string SurfaceCode { get; }
 
+    /// <summary>Whether the code may discard a pixel, as a cut-out does.</summary>
+    public bool Discards { get; }
+
     /// <summary>
     /// Optional. <c>void vertex(inout Vertex v)</c> may change <c>position</c>, <c>normal</c> (mesh space), <c>uv</c>,
     /// <c>uv2</c> and <c>color</c>; <c>vec4 project(Vertex v)</c> may replace the clip position. Further values pass
     /// to the surface as <c>out</c> here and <c>in</c> there.
     /// </summary>
     public string VertexCode { get; init; } = "";
+
+    /// <summary>
+    /// Names that the code may test with <c>#if NAME</c>, each 0 or 1 as a material sets it (<see cref="Material.SetSwitch"/>),
+    /// so that what a switch leaves out costs nothing at all. A renderer builds a program for every combination ahead of
+    /// use, so they are few.
+    /// </summary>
+    public IReadOnlyList<string> Switches { get; init; } = [];
+
+    /// <summary>The switches change nothing by day, when a renderer may draw with the program that has them all off.</summary>
+    public bool SwitchesOnlyAtNight { get; init; }
 
     public BlendMode Blend { get; init; } = BlendMode.Opaque;
     public CullMode Cull { get; init; } = CullMode.Back;

@@ -268,6 +268,34 @@ public sealed class FrameRendererTests : EngineTest
     }
 
     [Fact]
+    public void A_material_switch_builds_its_code_in_or_leaves_it_out_and_copies_keep_it()
+    {
+        var tinted = new Shader("Tinted", """
+            void surface(inout Surface s)
+            {
+            #if RED
+                s.albedo.gb = vec2(0.0);
+            #endif
+            #if BLUE
+                s.albedo.rg = vec2(0.0);
+            #endif
+            }
+            """)
+        { Switches = ["RED", "BLUE"] };
+        var red = new Material(tinted).SetSwitch("RED", true);
+        var blue = red.Copy().SetSwitch("RED", false).SetSwitch("BLUE", true);
+        Lay(Left + Vector3.UnitY / 10, red);
+        Lay(Right + Vector3.UnitY / 10, blue);
+
+        var picture = Draw();
+        Assert.True(At(picture, Left).R > At(picture, Left).B + 50 && At(picture, Right).B > At(picture, Right).R + 50);
+        Assert.Throws<ArgumentException>(() => red.SetSwitch("GREEN", true));
+
+        red.SetSwitch("RED", false);
+        Assert.InRange(At(Draw(), Left).R - At(Draw(), Left).B, -3, 3);
+    }
+
+    [Fact]
     public void A_shader_that_does_not_compile_is_reported_and_the_frame_goes_on()
     {
         Lay(Left + Vector3.UnitY / 10, new Material(new Shader("Typo", "void surface(inout Surface s) { s.albdo = 1; }")));
