@@ -26,8 +26,18 @@ internal static class TownMaterials
     static readonly Vector4[] fallenBulbs = new Vector4[FallenSlots];
     static int nextFallen;
 
+    /// <summary>
+    /// On while a lamp lies fallen. Only then does a street pixel work out the glow that is gone, which would cost it
+    /// as much when none is, even behind a test.
+    /// </summary>
+    const string LampDown = "LAMP_DOWN";
+
     // The glow that the fallen lamps had cast, measured as the street's own glow was.
     static readonly string Fallen = $$"""
+        #ifndef LAMP_DOWN
+        #define LAMP_DOWN 0
+        #endif
+        #if LAMP_DOWN
         {{string.Join("\n", Enumerable.Range(0, FallenSlots).Select(i => $"uniform vec4 _Fallen{i};"))}}
         float fallenGlow(vec4 bulb)
         {
@@ -38,9 +48,12 @@ internal static class TownMaterials
         }
         float streetGlow()
         {
-            if (_Fallen0.w == 0.0) return vUv2.y;
             return max(0.0, vUv2.y - {{string.Join(" - ", Enumerable.Range(0, FallenSlots).Select(i => $"fallenGlow(_Fallen{i})"))}});
         }
+        #else
+        float streetGlow() { return vUv2.y; }
+        #endif
+
         """;
 
     static readonly string Mixing = Fallen + """
@@ -73,6 +86,8 @@ internal static class TownMaterials
         }
         """))
     {
+        Switches = [LampDown],
+        SwitchesOnlyAtNight = true,
         VertexCode = AccentLookUp + """
 
             void vertex(inout Vertex v)
@@ -120,7 +135,7 @@ internal static class TownMaterials
             s.glow = wash * 0.4;
         }
         """)
-    { Order = 1 }));
+    { Order = 1, Switches = [LampDown], SwitchesOnlyAtNight = true }));
 
     static readonly Lazy<Material> fadingSolid = new(() => Wearing(Dissolving(Solid.Shader)));
     static readonly Lazy<Material> fadingCutOut = new(() => Wearing(Dissolving(CutOut.Shader)));
@@ -160,6 +175,7 @@ internal static class TownMaterials
     {
         foreach (var material in (Material[])[Solid, Ground, fadingSolid.Value])
         {
+            material.SetSwitch(LampDown, fallen[0] != null);
             for (int i = 0; i < FallenSlots; i++)
                 material.SetVector($"_Fallen{i}", fallenBulbs[i]);
         }
@@ -192,7 +208,12 @@ internal static class TownMaterials
             whole(s);
         }
         """))
-    { Cull = plain.Cull, VertexCode = plain.VertexCode };
+    {
+        Cull = plain.Cull,
+        VertexCode = plain.VertexCode,
+        Switches = plain.Switches,
+        SwitchesOnlyAtNight = plain.SwitchesOnlyAtNight,
+    };
 
     static Material Wearing(Shader shader) => new Material(shader).SetTexture("_Tiles", Tiles.Value);
 }
