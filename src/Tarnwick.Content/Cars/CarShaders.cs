@@ -23,7 +23,7 @@ public static class CarShaders
 
     /// <summary>
     /// Paint and trim. Where the texture's alpha is 0 the paint shows, and on a white car the texture's own ground
-    /// colour. In the vertex colours red is scratched, green is burnt. From inside, paint shows as lining.
+    /// colour; without the <see cref="KV_CarMaterial.ShowsPicture"/> switch the texture is not read at all. In the vertex colours red is scratched, green is burnt. From inside, paint shows as lining.
     /// </summary>
     public static Shader Body { get; } = new("Custom/Car/Body", FinishCode + FormattableString.Invariant($$"""
         uniform float _Mettalic = 0.3;
@@ -41,7 +41,11 @@ public static class CarShaders
 
         vec3 paintColor()
         {
+        #if LIVERY
             vec4 picture = textureSize(_Main, 0).x > 1 ? texture(_Main, withinBand(vUv)) : vec4(1.0, 1.0, 1.0, 0.0);
+        #else
+            const vec4 picture = vec4(1.0, 1.0, 1.0, 0.0);
+        #endif
             vec3 painted = max(picture.rgb - (1.0 - picture.a), 0.0) + _Color.rgb * (1.0 - picture.a);
             return mix(painted, picture.rgb, smoothstep(0.9, 1.0, min(_Color.r, min(_Color.g, _Color.b)))) * 0.95;
         }
@@ -60,6 +64,7 @@ public static class CarShaders
             s.metallic = isTrim ? finishMetal() * 0.85 : _Mettalic * 0.7;
             s.gloss = isTrim ? finishGloss() : 1.0 - (1.0 - _Gloss) * (1.0 - _Gloss) * 0.9 - 0.04 - vUv2.x * 0.5;
 
+        #if DAMAGED
             // Dents leave the normals as they were, so the creases come from here.
             float scratched = vColor.r;
             vec3 slanted = vLocal + vLocal.yzx * vec3(0.6, 0.25, -0.5) + vLocal.zxy * vec3(0.35, -0.2, 0.7);
@@ -74,6 +79,7 @@ public static class CarShaders
             float soot = clamp(vColor.g * (0.95 + crease.z * 0.25), 0.0, 0.85);
             s.albedo = mix(s.albedo, vec3(0.12, 0.11, 0.1), soot);
             s.gloss *= 1.0 - max(soot, scratched * 0.4);
+        #endif
 
             if (!gl_FrontFacing)
             {
@@ -82,7 +88,7 @@ public static class CarShaders
             }
         }
         """))
-    { VertexCode = BuckleCode, Cull = CullMode.None };
+    { VertexCode = BuckleCode, Cull = CullMode.None, Switches = [KV_CarDamage.ShowsDamage, KV_CarMaterial.ShowsPicture] };
 
     /// <summary>
     /// In "_Color" red is cracked, green is broken. The texture's red holds the cracks, its green the last shards.

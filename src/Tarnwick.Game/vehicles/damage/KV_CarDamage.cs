@@ -15,6 +15,12 @@ public sealed class KV_CarDamage : KV_FixIt
     /// <summary>Draws a blast's position in towards the car, so that one beside it still reaches the body.</summary>
     const float BlastPull = 0.7f;
 
+    /// <summary>
+    /// The shader switch that draws the scratches and soot in a mesh's colours. It is on only once the car has taken a
+    /// dent, so that a whole car does not pay for them on every pixel.
+    /// </summary>
+    public const string ShowsDamage = "DAMAGED";
+
     public KV_CarControl car;
     public readonly List<IPoint> points = [];
     public readonly KV_CarDamageMeshs damage_meshs = new();
@@ -22,6 +28,9 @@ public sealed class KV_CarDamage : KV_FixIt
 
     // A lamp leaves the list while it takes its hit.
     readonly List<IPoint> reached = [];
+
+    readonly List<Renderer> dentedRenderers = [];
+    bool showsDamage;
 
     /// <summary>A breakable part of the car.</summary>
     public interface IPoint
@@ -79,7 +88,19 @@ public sealed class KV_CarDamage : KV_FixIt
         return local;
     }
 
-    public override void Fix() => damage_meshs.Fix();
+    public override void Fix()
+    {
+        damage_meshs.Fix();
+        ShowDamage(false);
+    }
+
+    /// <summary>Takes in a renderer whose mesh dents, whose materials then show the damage.</summary>
+    public void AddDented(Renderer renderer)
+    {
+        dentedRenderers.Add(renderer);
+        if (showsDamage)
+            SwitchMaterials(renderer, true);
+    }
 
     public void DestroySelf() => damage_meshs.DestroySelf();
 
@@ -112,9 +133,31 @@ public sealed class KV_CarDamage : KV_FixIt
             part.Damage(world, local, normal, value, type);
         }
         var directionPoint = damage_meshs.Diformation(type, local, value, normal);
+        if (damage_meshs.needUpdate.Count > 0)
+            ShowDamage(true);
         foreach (var part in points)
         {
             part.Deform(local, value, directionPoint, normal);
+        }
+    }
+
+    void ShowDamage(bool on)
+    {
+        if (showsDamage == on)
+            return;
+
+        showsDamage = on;
+        foreach (var renderer in dentedRenderers)
+            SwitchMaterials(renderer, on);
+    }
+
+    // The car's paint is its own copy by the time it is hit, and lamps' materials have no such switch.
+    static void SwitchMaterials(Renderer renderer, bool on)
+    {
+        foreach (var material in renderer.SharedMaterials)
+        {
+            if (material != null && material.Shader.Switches.Contains(ShowsDamage))
+                material.SetSwitch(ShowsDamage, on);
         }
     }
 }

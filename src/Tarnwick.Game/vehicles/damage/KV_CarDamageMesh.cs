@@ -23,5 +23,7 @@ public sealed class KV_CarDamageMesh : Component
         }
         var designed = holder.SharedMesh;
         hub.damage_meshs.Add(holder.OwnMesh, designed, Transform, hub.Transform);
+        if (Get<Renderer>() is { } renderer)
+            hub.AddDented(renderer);
     }
 }

@@ -6,6 +6,9 @@ public sealed class KV_CarMaterial : Component, KV_SaveLoad, KV_RandomView
     /// <summary>A roll of 0 to 99 above this gives a random look a livery.</summary>
     const int PlainRolls = 90;
 
+    /// <summary>The shader switch that reads the body's picture; without it plain paint does not pay for the read.</summary>
+    public const string ShowsPicture = "LIVERY";
+
     public Mat body = new();
     public Mat wheel = new();
     public Texture texture;
@@ -119,6 +122,8 @@ public sealed class KV_CarMaterial : Component, KV_SaveLoad, KV_RandomView
             if (useTex)
             {
                 usedMatreial.MainTexture = texture;
+                if (usedMatreial.Shader.Switches.Contains(ShowsPicture))
+                    usedMatreial.SetSwitch(ShowsPicture, texture != null);
             }
             usedMatreial.SetFloat(MetalProperty, Mettalic).SetFloat(GlossProperty, MathF.Min(Gloss, HighestGloss));
         }

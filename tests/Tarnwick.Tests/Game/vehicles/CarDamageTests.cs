@@ -139,6 +139,32 @@ public class CarDamageTests : DrivingTest
         Assert.Equal((false, KV_CarLight.State.Dead), (shield.mesh.Enabled, lamp.curState));
     }
 
+    [Fact]
+    public void OnlyADentedCarDrawsItsDamageAndOnlyUntilItIsMended()
+    {
+        var paint = new Shader("Paint", "void surface(inout Surface s) { }") { Switches = [KV_CarDamage.ShowsDamage] };
+        var box = new MeshBuilder().Box(default, new Vector3(1)).ToMesh();
+        var root = new LevelObject("Dentable");
+        root.Add<KV_CarDamage>();
+        var body = root.AddChild("Body").AddMesh(box, new Material(paint));
+        body.Owner.Add<KV_CarDamageMesh>();
+        var lamp = root.AddChild("Lamp").AddMesh(box, Materials.Lit(Color.White));
+        lamp.Owner.Add<KV_CarDamageMesh>();
+        var wheel = root.AddChild("Wheel").AddMesh(box, new Material(paint));
+        var dentable = Scene.Add(root).Get<KV_CarDamage>()!;
+        bool Shows(Renderer part) => part.SharedMaterial!.IsOn(KV_CarDamage.ShowsDamage);
+        Host.RunSeconds(1.1f);
+
+        dentable.Roket(root.Transform.Position + new Vector3(3, 0, 0), Vector3.Left);
+        Assert.False(Shows(body), "a blast out of reach leaves no mark");
+        Host.RunSeconds(1.1f);
+        dentable.Roket(root.Transform.Position, Vector3.Left);
+        Assert.Equal((true, false), (Shows(body), Shows(wheel)));
+
+        dentable.Fix();
+        Assert.False(Shows(body));
+    }
+
     (KV_CarDamageMeshs, Mesh) Dentable(Vector3[] vertices, Vector3 origin, Quaternion rotation)
     {
         var designed = new Mesh { Positions = vertices };

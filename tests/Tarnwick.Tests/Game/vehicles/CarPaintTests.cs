@@ -47,6 +47,25 @@ public class CarPaintTests : EngineTest
     }
 
     [Fact]
+    public void OnlyPaintWithAPictureReadsIt()
+    {
+        var liveried = new Shader("Liveried", "void surface(inout Surface s) { }") { Switches = [KV_CarMaterial.ShowsPicture] };
+        var shared = new Material(liveried);
+        var car = new LevelObject("Liveried");
+        car.AddMesh(new MeshBuilder().Box(default, Vector3.One).ToMesh(), shared);
+        var paint = car.Add(new KV_CarMaterial { body = { mat = shared }, textures = [null, new Texture(1, 1) { Name = "Stripes" }] });
+        Scene.Add(car);
+        Host.RunFrames(1);
+        bool ReadsPicture() => paint.body.usedMatreial.IsOn(KV_CarMaterial.ShowsPicture);
+
+        Assert.False(ReadsPicture());
+        paint.SetTextureName("Stripes");
+        Assert.True(ReadsPicture() && !shared.IsOn(KV_CarMaterial.ShowsPicture));
+        paint.SetTextureName("");
+        Assert.False(ReadsPicture());
+    }
+
+    [Fact]
     public void LayersWrapWhenSelectedStopWhenMovedAndHandOnWhenRemoved()
     {
         var stickers = Add<KV_CarPaintItems>();
