@@ -81,7 +81,7 @@ public static class Sea
             texture.Pixels[i] = new Color(0.5f + slope.X * Steepness, 0.5f + slope.Y * Steepness, height);
         }
 
-        return texture;
+        return texture.Pack();
 
         static float Height(Vector2 point) => Noise.Fractal(point, octaves: 3, seed: 3, period: WavesAcross);
     }
@@ -101,6 +101,6 @@ public static class Sea
                 chart[x, y] = new Color(depth / ShallowDepth, MathF.Sqrt(offshore / ShelfWidth), 0);
             }
         });
-        return chart;
+        return chart.Pack();
     }
 }

@@ -65,6 +65,6 @@ static class Skies
             }
         }
 
-        return texture;
+        return texture.Pack();
     }
 }

@@ -44,6 +44,6 @@ public static class CarMaterials
                 }
             }
         }
-        return painter.ToTexture("Cracked glass");
+        return painter.ToTexture("Cracked glass").Pack();
     }
 }

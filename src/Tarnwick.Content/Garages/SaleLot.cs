@@ -35,7 +35,7 @@ static class SaleLot
         }
         var renderer = lot.AddChild("Fittings")
             .AddMesh(fittings.ToMesh("Sale lot"), Plain,
-                Materials.Lit(Color.White, boards.ToTexture("Price boards"), glow: 0.35f));
+                Materials.Lit(Color.White, boards.ToTexture("Price boards").Pack(), glow: 0.35f));
         (renderer.IsStatic, renderer.MaxDistance) = (true, 140);
         return lot;
     }

@@ -65,7 +65,7 @@ static class EventMarkers
     {
         var face = new Painter(256, 256, RaceColors.Ink.WithAlpha(0)).Circle(128, 128, 112, RaceColors.Ink);
         paintSymbol(face, color);
-        var material = Materials.CutOut(Color.White, face.ToTexture("Event badge"));
+        var material = Materials.CutOut(Color.White, face.ToTexture("Event badge").Pack());
         material.SetFloat("_Glow", 0.8f);
         return material;
     }
@@ -94,5 +94,5 @@ static class EventMarkers
         .Circle(128, 128, 124, Color.White.WithAlpha(0.22f))
         .Stroke(Figure.Circle(128, 128, 120), 10, Color.White)
         .Text("STOP", 128, 128, 70, Color.White, Font.Bold)
-        .ToTexture("Stop here");
+        .ToTexture("Stop here").Pack();
 }

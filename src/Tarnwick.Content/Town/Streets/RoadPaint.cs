@@ -57,7 +57,7 @@ internal sealed class RoadPaint
             sheet.Rect(9 + Math.Abs(slot), 239.3f + slot * 3.6f, 14 - 2 * Math.Abs(slot), 1.4f, Color.Grey(0.18f));
         }
 
-        return sheet.ToTexture("Road paint");
+        return sheet.ToTexture("Road paint").Pack();
     }
 
     void Mark(Road road)
