@@ -46,18 +46,9 @@ sealed class ViewRenderer(Gpu gpu)
     public void Draw(View view, ViewBuffers buffers, GpuTexture picture)
     {
         ViewUniforms.Set(gpu, view);
-        shadows.Update(view, visible.Casters);
-        if (IsWarming && view.IsScenic && ViewUniforms.Sun != null)
-        {
-            gpu.Device.SetDepthOffset(ShadowAtlas.DepthOffset);
-            firstSight.Draw(view, SurfacePass.Shadow, static shader => shader.Blend == BlendMode.Opaque,
-                static shader => DrawState.Opaque with { Cull = shader.Cull }, onlyCasters: true);
-            gpu.Device.SetDepthOffset(0);
-        }
-
-        gpu.Times.Mark(RenderPhase.Shadows);
-        gpu.Globals.Set("uWorldToClip", view.WorldToClip);
         gpu.Globals.Set("uDepth", buffers.Depth);
+        if (!view.IsDeferred)
+            DrawShadows(view);
         var canvas = buffers.WithDepth(picture);
         if (view.IsDeferred)
         {
@@ -87,6 +78,22 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Times.Mark(RenderPhase.Transparent);
     }
 
+    /// <summary>Brings the view's shadow maps up to date, then lets the view draw again.</summary>
+    void DrawShadows(View view)
+    {
+        shadows.Update(view, visible.Casters);
+        if (IsWarming && view.IsScenic && ViewUniforms.Sun != null)
+        {
+            gpu.Device.SetDepthOffset(ShadowAtlas.DepthOffset);
+            firstSight.Draw(view, SurfacePass.Shadow, static shader => shader.Blend == BlendMode.Opaque,
+                static shader => DrawState.Opaque with { Cull = shader.Cull }, onlyCasters: true);
+            gpu.Device.SetDepthOffset(0);
+        }
+
+        gpu.Times.Mark(RenderPhase.Shadows);
+        gpu.Globals.Set("uWorldToClip", view.WorldToClip);
+    }
+
     /// <summary>Runs the camera's last command lists on the bound picture.</summary>
     public void Finish(View view, ViewBuffers buffers) => commands.Run(view, buffers, CameraStage.AfterEverything);
 
@@ -94,7 +101,7 @@ sealed class ViewRenderer(Gpu gpu)
     {
         gpu.Device.Bind(buffers.Geometry.Area);
         gpu.Device.ClearDepth();
-        DrawSolid(view, SurfacePass.Geometry);
+        DrawSolid(view, SurfacePass.Geometry, buffers.Geometry.Area);
         gpu.Times.Mark(RenderPhase.Geometry);
         gpu.Device.SetDepthOffset(DecalDepthOffset);
         commands.Run(view, buffers, CameraStage.BeforeLighting);
@@ -143,7 +150,7 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Device.Bind(canvas);
         gpu.Device.ClearDepth();
         ClearToBackground(view);
-        DrawSolid(view, SurfacePass.Forward);
+        DrawSolid(view, SurfacePass.Forward, canvas);
         gpu.Times.Mark(RenderPhase.Geometry);
         gpu.Device.SetDepthOffset(DecalDepthOffset);
         visible.Decals.Draw(gpu, SurfacePass.Forward);
@@ -153,11 +160,22 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Times.Mark(RenderPhase.Decals);
     }
 
-    void DrawSolid(View view, SurfacePass pass)
+    /// <summary>
+    /// Without a GPU, reading back the depths waits until the driver has filled every triangle queued so far. The
+    /// deferred path draws its shadow maps meanwhile, which its surfaces do not need, and only then reads.
+    /// </summary>
+    void DrawSolid(View view, SurfacePass pass, in Canvas2D canvas)
     {
         visible.Solid.Draw(gpu, pass);
         if (IsWarming)
             firstSight.Draw(view, pass, static shader => IsSolid(shader) && shader.Lit);
+        if (pass == SurfacePass.Geometry)
+        {
+            gpu.Times.Mark(RenderPhase.Geometry);
+            DrawShadows(view);
+            gpu.Device.Bind(canvas);
+        }
+
         if (!visible.HasDistant)
             return;
 
