@@ -4,37 +4,33 @@ namespace Tarnwick.Desktop;
 
 /// <summary>
 /// The farthest depth in each block of the picture so far, which tells what is hidden behind it. Reading depths back
-/// would stall a GPU, but without one it is a plain copy, and far cheaper than drawing the town behind a street.
+/// would stall a GPU, but without one it is a plain copy, and far cheaper than drawing the town behind a street. The
+/// driver's own threads sum the blocks up into a small picture, so that only that is copied.
 /// </summary>
-sealed class OcclusionGrid(Device device)
+sealed class OcclusionGrid(Gpu gpu)
 {
     const int BlockPixels = 8;
 
-    float[] depths = [];
+    readonly Dictionary<(int Columns, int Rows), Sheet> sheets = [];
     float[] farthest = [];
     int columns;
     int rows;
     Matrix4x4 worldToClip;
     Vector2 blocksAcross;
 
-    /// <summary>Takes the depths from the bound framebuffer.</summary>
-    public void Read(View view)
+    /// <summary>Takes the depths of the view drawn so far, then binds the canvas again.</summary>
+    public void Read(View view, in Canvas2D canvas)
     {
         (columns, rows) = ((view.Width + BlockPixels - 1) / BlockPixels, (view.Height + BlockPixels - 1) / BlockPixels);
         (worldToClip, blocksAcross) = (view.WorldToClip, new Vector2(view.Width, view.Height) / BlockPixels);
-        Reserve(ref depths, view.Width * view.Height);
-        Reserve(ref farthest, columns * rows);
-        device.Read(view.Width, view.Height, PixelFormat.DepthComponent, PixelType.Float, depths);
-        for (int row = 0; row < rows; row++)
-        {
-            var merged = depths.AsSpan(row * BlockPixels * view.Width, view.Width);
-            for (int y = row * BlockPixels + 1; y < Math.Min(view.Height, (row + 1) * BlockPixels); y++)
-                KeepFarther(merged, depths.AsSpan(y * view.Width, view.Width));
-            var blocks = farthest.AsSpan(row * columns, columns);
-            blocks.Clear();
-            for (int x = 0; x < merged.Length; x++)
-                blocks[x / BlockPixels] = float.MaxNative(blocks[x / BlockPixels], merged[x]);
-        }
+        if (farthest.Length < columns * rows)
+            farthest = new float[columns * rows];
+        if (!sheets.TryGetValue((columns, rows), out var sheet))
+            sheets[(columns, rows)] = sheet = Sheet.Of(gpu.Device, GpuTexture.Numbers(gpu.Device, columns, rows));
+        gpu.Device.Bind(sheet.Area);
+        gpu.FullScreen("DepthBlocks.frag", DrawState.Fill);
+        gpu.Device.Read(columns, rows, PixelFormat.Red, PixelType.Float, farthest);
+        gpu.Device.Bind(canvas);
     }
 
     public bool Hides(in Bounds box)
@@ -62,17 +58,6 @@ sealed class OcclusionGrid(Device device)
         }
 
         return true;
-    }
-
-    static void Reserve(ref float[] array, int length) => array = array.Length < length ? new float[length] : array;
-
-    static void KeepFarther(Span<float> kept, ReadOnlySpan<float> other)
-    {
-        int x = 0;
-        for (; x + Vector<float>.Count <= kept.Length; x += Vector<float>.Count)
-            Vector.MaxNative(new Vector<float>(kept[x..]), new Vector<float>(other[x..])).CopyTo(kept[x..]);
-        for (; x < kept.Length; x++)
-            kept[x] = float.MaxNative(kept[x], other[x]);
     }
 
     (int Column, int Row) BlockAt(Vector3 place) =>

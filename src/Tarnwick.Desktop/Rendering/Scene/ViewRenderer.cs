@@ -18,7 +18,7 @@ sealed class ViewRenderer(Gpu gpu)
         """));
 
     readonly VisibleSet visible = new();
-    readonly OcclusionGrid occlusion = new(gpu.Device);
+    readonly OcclusionGrid occlusion = new(gpu);
     readonly SunShadows shadows = new(gpu);
     readonly AmbiencePass ambience = new(gpu);
     readonly BillboardPass billboards = new(gpu);
@@ -39,8 +39,7 @@ sealed class ViewRenderer(Gpu gpu)
     /// <summary>Begins a frame in which views that warm up draw everything once again.</summary>
     public void BeginWarming() => firstSight.Begin();
 
-    public void Gather(View view) =>
-        visible.Gather(view, gpu.Assets, putsOffDistant: gpu.Device.IsSoftware && view.IsScenic);
+    public void Gather(View view) => visible.Gather(view, gpu.Assets, PutsOffDistant(view));
 
     /// <summary>Draws what was gathered into the picture, which is left bound.</summary>
     public void Draw(View view, ViewBuffers buffers, GpuTexture picture)
@@ -176,13 +175,16 @@ sealed class ViewRenderer(Gpu gpu)
             gpu.Device.Bind(canvas);
         }
 
-        if (!visible.HasDistant)
+        // A view that warms up sums up its depths in any case, to have the driver's code for that ready.
+        if (!visible.HasDistant && !(IsWarming && PutsOffDistant(view)))
             return;
 
-        occlusion.Read(view);
+        occlusion.Read(view, canvas);
         visible.GatherDistant(view, gpu.Assets, occlusion);
         visible.Solid.Draw(gpu, pass);
     }
+
+    bool PutsOffDistant(View view) => gpu.Device.IsSoftware && view.IsScenic;
 
     void ClearToBackground(View view)
     {
