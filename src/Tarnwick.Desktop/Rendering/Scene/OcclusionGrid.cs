@@ -10,6 +10,7 @@ namespace Tarnwick.Desktop;
 sealed class OcclusionGrid(Gpu gpu)
 {
     const int BlockPixels = 8;
+    const int MostSizes = 8;
 
     readonly Dictionary<(int Columns, int Rows), Sheet> sheets = [];
     float[] farthest = [];
@@ -26,7 +27,18 @@ sealed class OcclusionGrid(Gpu gpu)
         if (farthest.Length < columns * rows)
             farthest = new float[columns * rows];
         if (!sheets.TryGetValue((columns, rows), out var sheet))
+        {
+            // Views come in a few sizes, but a window that is resized makes a new one each time.
+            if (sheets.Count == MostSizes)
+            {
+                foreach (var old in sheets.Values)
+                    old.Dispose();
+                sheets.Clear();
+            }
+
             sheets[(columns, rows)] = sheet = Sheet.Of(gpu.Device, GpuTexture.Numbers(gpu.Device, columns, rows));
+        }
+
         gpu.Device.Bind(sheet.Area);
         gpu.FullScreen("DepthBlocks.frag", DrawState.Fill);
         gpu.Device.Read(columns, rows, PixelFormat.Red, PixelType.Float, farthest);
