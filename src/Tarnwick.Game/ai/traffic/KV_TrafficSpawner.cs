@@ -14,6 +14,10 @@ public sealed class KV_TrafficSpawner : KV_OnReleaseGameCheck
     const float FreeHalfSize = 2;
     const float GroundRayLength = 4;
 
+    // A point is also kept clear of the way a moving control covers in this time, so that nothing is placed just in
+    // front of a car arriving there, too near for its driver to stop.
+    const float ClearAheadSeconds = 1.5f;
+
     public static readonly KV_TrafficSpawner[] arrByType = new KV_TrafficSpawner[(int)KV_ControlArray.Type.Count + 1];
     public static KV_TrafficSpawner human;
 
@@ -220,18 +224,35 @@ public sealed class KV_TrafficSpawner : KV_OnReleaseGameCheck
         }
     }
 
-    static bool IsFree(Vector3 point)
+    /// <summary>Whether nothing stands within 2 m of a point, nor will have come there in the next moments.</summary>
+    public static bool IsFree(Vector3 point)
     {
         var box = BoxAround(point);
         foreach (var control in KV_Control.controls)
         {
-            if (control.IsRunning && box.intersects(BoxAround(control.body_pos)))
+            if (control.IsRunning && Covers(box, control.body_pos, control.body_linearW * ClearAheadSeconds))
             {
                 return false;
             }
         }
 
         return true;
+    }
+
+    /// <summary>Whether the box round a control meets a box anywhere along the way it moves.</summary>
+    static bool Covers(KV_AABB box, Vector3 from, Vector3 way)
+    {
+        // Boxes 2 m apart along the way overlap, so the test misses no stretch of it.
+        int steps = (int)MathF.Ceiling(way.Length() / FreeHalfSize);
+        for (int step = 0; step <= steps; step++)
+        {
+            if (box.intersects(BoxAround(steps == 0 ? from : from + way * ((float)step / steps))))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     static KV_AABB BoxAround(Vector3 point) => new(point - new Vector3(FreeHalfSize), point + new Vector3(FreeHalfSize));

@@ -126,5 +126,23 @@ public class TrafficPoolTests : EngineTest
         Assert.Same(first, KV_TrafficSpawner.human);
     }
 
+    // A car 3 m ahead of a point blocks it standing or driving; one that drives towards a point also keeps clear the
+    // stretch it covers in 1.5 s, too near for its driver to stop for something placed there.
+    [Theory]
+    [InlineData(0, 3, false)]
+    [InlineData(0, 5, true)]
+    [InlineData(6, 9, false)]
+    [InlineData(6, 12.5f, false)]
+    [InlineData(6, 13.5f, true)]
+    [InlineData(6, -5, true)]
+    [InlineData(-6, -12, false)]
+    public void APointIsFreeOnlyClearOfWhereCarsStandOrAreAboutToBe(float speed, float ahead, bool free)
+    {
+        var car = Scene.Create("Car").Add(new Body { IsKinematic = true }).Owner.Add<KV_Control>();
+        (car.body_pos, car.body_linearW) = (new Vector3(4, 0, 20), new Vector3(0, 0, speed));
+
+        Assert.Equal(free, KV_TrafficSpawner.IsFree(new Vector3(4.5f, 0.3f, 20 + ahead)));
+    }
+
     static KV_Control Template(string name) => new LevelObject(name).Add(new Body { IsKinematic = true }).Owner.Add<KV_Control>();
 }
