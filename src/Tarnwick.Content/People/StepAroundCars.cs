@@ -25,8 +25,8 @@ public sealed class StepAroundCars : Component
     /// </summary>
     const float TurnTowards = 0.3f;
 
-    // A walker who has got less than this far along its way round in that time tries the other way: a wall or another
-    // walker is in the way. Metres and game milliseconds.
+    // A walker who has got less than this far along its way round in each such time tries the other way: a wall, a post
+    // or another walker is in the way. Metres and game milliseconds.
     const float Progress = 0.6f;
     const float GiveUpMs = 1500;
 
@@ -80,9 +80,12 @@ public sealed class StepAroundCars : Component
         {
             ChooseWay(touched, away, heading, now);
         }
-        else if (now - wayChosenAt > GiveUpMs && Vector3.Dot(person.body_pos - wayFrom, way) < Progress)
+        else if (now - wayChosenAt > GiveUpMs)
         {
-            (way, wayFrom, wayChosenAt) = (-way, person.body_pos, now);
+            // Each stretch of the way round is judged afresh: one who got on at first and then stuck, say at a corner
+            // between the car and a post, turns back as well.
+            var onward = Vector3.Dot(person.body_pos - wayFrom, way) < Progress ? -way : way;
+            (way, wayFrom, wayChosenAt) = (onward, person.body_pos, now);
         }
 
         lastTouch = now;
