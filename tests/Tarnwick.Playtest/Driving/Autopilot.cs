@@ -19,6 +19,7 @@ sealed class Autopilot : IDisposable
     const float OvertakeBesideLine = 3.2f; // m: near enough to the line to be touched, with a car's width to each side
     const float OvertakeGatherSpeed = 4; // m/s over its own, that a racer stuck behind a car means to pick up
     const float KeepPassingWithin = 15; // m ahead, while it is no longer slower
+    const float StandsWithin = 8; // m of a car being passed, for a standing car to be passed with it, as one obstacle
 
     static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
 
@@ -35,6 +36,9 @@ sealed class Autopilot : IDisposable
     KV_Control? blocker;
     float blockedSeconds;
     KV_Control? passing;
+
+    // Cars that stand beside or just beyond the one being passed, such as two that have run into each other: passed with it.
+    readonly List<KV_Control> passingWith = [];
 
     /// <summary>Takes the wheel until it is disposed. It joins the line at the point nearest to the car.</summary>
     /// <param name="isClosed">Go round and round, instead of stopping at the last point.</param>
@@ -102,7 +106,7 @@ sealed class Autopilot : IDisposable
         Progress = line.Nearest(car.body_pos, Progress - 15, Progress + 30);
         if (passing != null && (!passing.Owner.ActiveInScene
             || line.Nearest(passing.body_pos, Progress - 10, Progress + 50) < Progress - 4))
-            passing = null;
+            passing = NextToPass();
         float free = IsAtEnd ? 0 : SpeedForTheLine(speed);
         // A car being passed is kept to its side until the racer is by, even once it is no longer slower.
         if (!Yields)
@@ -229,8 +233,9 @@ sealed class Autopilot : IDisposable
         KV_Control? nearest = null;
         foreach (var other in KV_Control.controls)
         {
-            if (other == car || other == passing || other.parent_control != null || !other.Owner.ActiveInScene
-                || Vector3.Distance(other.body_pos, car.body_pos) > 50)
+            bool standsWithPassed = passingWith.Contains(other) && other.body_linearW.Length() < 0.5f;
+            if (other == car || other == passing || standsWithPassed || other.parent_control != null
+                || !other.Owner.ActiveInScene || Vector3.Distance(other.body_pos, car.body_pos) > 50)
                 continue;
 
             float along = line.Nearest(other.body_pos, Progress, Progress + 50);
@@ -244,8 +249,24 @@ sealed class Autopilot : IDisposable
         blockedSeconds = stands && nearest == blocker ? blockedSeconds + Time.Step : 0;
         blocker = stands ? nearest : null;
         if (blockedSeconds > PatienceSeconds)
+        {
             (passing, blocker, blockedSeconds) = (nearest, null, 0);
+            passingWith.Clear();
+            passingWith.AddRange(KV_Control.controls.Where(other => other is KV_CarControl && other != nearest && other != car
+                && other.parent_control == null && other.Owner.ActiveInScene && other.body_linearW.Length() < 0.5f
+                && Vector3.Distance(other.body_pos, nearest!.body_pos) < StandsWithin));
+        }
 
         return wanted;
+    }
+
+    /// <summary>Once a car is passed, the nearest that stood with it and is still ahead, or none.</summary>
+    KV_Control? NextToPass()
+    {
+        passingWith.RemoveAll(other => !other.Owner.ActiveInScene
+            || line.Nearest(other.body_pos, Progress - 10, Progress + 50) < Progress - 4);
+        var next = passingWith.MinBy(other => line.Nearest(other.body_pos, Progress - 10, Progress + 50));
+        passingWith.Remove(next!);
+        return next;
     }
 }
