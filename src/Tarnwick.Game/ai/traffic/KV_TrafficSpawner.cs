@@ -14,8 +14,8 @@ public sealed class KV_TrafficSpawner : KV_OnReleaseGameCheck
     const float FreeHalfSize = 2;
     const float GroundRayLength = 4;
 
-    // A point is also kept clear of the way a moving control covers in this time, so that nothing is placed just in
-    // front of a car arriving there, too near for its driver to stop.
+    // A point is also kept clear of the way a traffic car covers in this time, so that nothing is placed just in front of
+    // one arriving there, too near for its driver, who keeps to a slow cruise and looks only a short way ahead, to stop.
     const float ClearAheadSeconds = 1.5f;
 
     public static readonly KV_TrafficSpawner[] arrByType = new KV_TrafficSpawner[(int)KV_ControlArray.Type.Count + 1];
@@ -224,13 +224,14 @@ public sealed class KV_TrafficSpawner : KV_OnReleaseGameCheck
         }
     }
 
-    /// <summary>Whether nothing stands within 2 m of a point, nor will have come there in the next moments.</summary>
+    /// <summary>Whether nothing stands within 2 m of a point, nor will a traffic car have come there in the next moments.</summary>
     public static bool IsFree(Vector3 point)
     {
         var box = BoxAround(point);
         foreach (var control in KV_Control.controls)
         {
-            if (control.IsRunning && Covers(box, control.body_pos, control.body_linearW * ClearAheadSeconds))
+            var way = control.input != null && control.input.ai.isCarTraffic() ? control.body_linearW * ClearAheadSeconds : default;
+            if (control.IsRunning && Covers(box, control.body_pos, way))
             {
                 return false;
             }

@@ -126,20 +126,24 @@ public class TrafficPoolTests : EngineTest
         Assert.Same(first, KV_TrafficSpawner.human);
     }
 
-    // A car 3 m ahead of a point blocks it standing or driving; one that drives towards a point also keeps clear the
-    // stretch it covers in 1.5 s, too near for its driver to stop for something placed there.
+    // A car 3 m ahead of a point blocks it standing or driving; a traffic car that drives towards a point also keeps clear
+    // the stretch it covers in 1.5 s, too near for its driver to stop for something placed there.
     [Theory]
-    [InlineData(0, 3, false)]
-    [InlineData(0, 5, true)]
-    [InlineData(6, 9, false)]
-    [InlineData(6, 12.5f, false)]
-    [InlineData(6, 13.5f, true)]
-    [InlineData(6, -5, true)]
-    [InlineData(-6, -12, false)]
-    public void APointIsFreeOnlyClearOfWhereCarsStandOrAreAboutToBe(float speed, float ahead, bool free)
+    [InlineData(0, 3, true, false)]
+    [InlineData(0, 5, true, true)]
+    [InlineData(6, 9, true, false)]
+    [InlineData(6, 12.5f, true, false)]
+    [InlineData(6, 13.5f, true, true)]
+    [InlineData(6, -5, true, true)]
+    [InlineData(-6, -12, true, false)]
+    [InlineData(6, 9, false, true)]
+    public void APointIsFreeOnlyClearOfWhereCarsStandOrTrafficIsAboutToBe(float speed, float ahead, bool isTraffic, bool free)
     {
         var car = Scene.Create("Car").Add(new Body { IsKinematic = true }).Owner.Add<KV_Control>();
         (car.body_pos, car.body_linearW) = (new Vector3(4, 0, 20), new Vector3(0, 0, speed));
+        car.input = Scene.Create("Driver").Add<KV_InputControl>();
+        if (isTraffic)
+            car.input.ai.car_traffic = car.input.Owner.Add<KV_AI_Car_Traffic>();
 
         Assert.Equal(free, KV_TrafficSpawner.IsFree(new Vector3(4.5f, 0.3f, 20 + ahead)));
     }
