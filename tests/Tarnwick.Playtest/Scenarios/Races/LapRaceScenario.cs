@@ -14,9 +14,11 @@ static class LapRaceScenario
         game.Expect(KV_Race.me == null && game.User.splitItem.popup.lastTxt == "Popup.NeedCar",
             "a walker is told to bring a car");
 
+        // Raced in the fastest car, as a player who means to win would, and held short of its top speed, where a knock
+        // throws the driver out.
         int money = KV_Money.Count;
-        game.EnterRace(race);
-        using (game.RaceAlong(race.Line))
+        game.EnterRace(race, CarModels.Sports.Name);
+        using (game.RaceAlong(race.Line, kmh: 120))
         {
             HoldOnTheGrid(game, race);
             game.Wait(0.3f);
