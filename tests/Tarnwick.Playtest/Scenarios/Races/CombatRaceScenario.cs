@@ -26,8 +26,14 @@ static class CombatRaceScenario
             game.Until(() => pickups.Any(pickup => pickup.useCollider.Enabled), seconds: 8, "the pickups have appeared");
         }
 
-        // With the field out of the way nobody else takes a pickup or spoils a count.
-        game.Rivals.ForEach(rival => rival.input.current.Owner.SetActive(false));
+        // With the field out of the way nobody else takes a pickup or spoils a count; their drivers are stopped too, or the
+        // race would put a car that stands back on the route, in among the pickups.
+        foreach (var rival in game.Rivals)
+        {
+            rival.Enabled = false;
+            rival.input.current.Owner.SetActive(false);
+        }
+
         game.StopNewTraffic();
         foreach (var kind in Enum.GetValues<BonusType>())
         {
