@@ -12,6 +12,9 @@ sealed class Autopilot : IDisposable
     const float GainWithinSeconds = 3; // for a metre along the line, or it backs out
     const float GainWithinMetres = 25; // of driving, for a quarter of them along the line
     const float ArrivedWithin = 2.5f; // m
+    const float MarkerReach = 6.5f; // m from a race's marker within which a car that stands starts the race
+    const float HoldBeforeMarker = 3; // m short of it, where a driver who is not racing waits behind slow cars
+    const float CrawlBelow = 4; // m/s of the car in front
     const float PassingOffset = 3; // m beside the line, away from a car that stands in the way
     const float OvertakeWithinMetres = 12; // ahead, and more by speed, for a racer to pull out round a slower car
     const float OvertakeFasterBy = 2; // m/s
@@ -19,7 +22,7 @@ sealed class Autopilot : IDisposable
     const float OvertakeBesideLine = 3.2f; // m: near enough to the line to be touched, with a car's width to each side
     const float OvertakeGatherSpeed = 4; // m/s over its own, that a racer stuck behind a car means to pick up
     const float KeepPassingWithin = 15; // m ahead, while it is no longer slower
-    const float StandsWithin = 8; // m of a car being passed, for a standing car to be passed with it, as one obstacle
+    const float StandsWithin = 12; // m of a car being passed, for a standing car to be passed with it, as one obstacle
 
     static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
 
@@ -37,8 +40,12 @@ sealed class Autopilot : IDisposable
     float blockedSeconds;
     KV_Control? passing;
 
-    // Cars that stand beside or just beyond the one being passed, such as two that have run into each other: passed with it.
+    // Cars that stand beside or beyond the one being passed, such as two that have run into each other or a queue behind
+    // them: passed with it.
     readonly List<KV_Control> passingWith = [];
+
+    // The car followed, if any.
+    KV_Control? inFront;
 
     /// <summary>Takes the wheel until it is disposed. It joins the line at the point nearest to the car.</summary>
     /// <param name="isClosed">Go round and round, instead of stopping at the last point.</param>
@@ -63,6 +70,9 @@ sealed class Autopilot : IDisposable
     /// <summary>Whether to hang back behind cars and people in the way; a racer does not, but it pulls out round a car that
     /// stands or crawls ahead.</summary>
     public bool Yields { get; init; } = true;
+
+    /// <summary>Races' markers on the way, which the driver does not mean to start: it never crawls behind others in one.</summary>
+    public IReadOnlyList<Vector3> MarkersToPass { get; init; } = [];
 
     /// <summary>Metres along the line; on a closed one it counts on from lap to lap.</summary>
     public float Progress { get; private set; }
@@ -112,7 +122,10 @@ sealed class Autopilot : IDisposable
         if (!Yields)
             passing = SlowerCarAhead(car, speed, free) ?? (passing != null
                 && line.Nearest(passing.body_pos, Progress - 10, Progress + 50) < Progress + KeepPassingWithin ? passing : null);
-        float wanted = Yields ? MathF.Min(free, SpeedBehindOthers(car)) : free;
+        float behind = Yields ? SpeedBehindOthers(car) : float.MaxValue;
+        float wanted = MathF.Min(free, behind);
+        if (inFront is { } slow && slow.body_linearW.Length() < CrawlBelow && MarkerAhead(car) is { } entry)
+            wanted = MathF.Min(wanted, MathF.Sqrt(2 * Braking * MathF.Max(0, entry - Progress - HoldBeforeMarker)));
         float angle = SteeringAngle(car, speed, out bool isBehind);
 
         standingSeconds = MathF.Abs(speed) < 1 && free > 1 && backingSeconds <= 0 ? standingSeconds + Time.Step : 0;
@@ -129,6 +142,24 @@ sealed class Autopilot : IDisposable
             Work(car, angle > 0 ? -40 : 40, gas: false, brake: true, handBrake: false);
         else
             Work(car, angle, gas: speed < wanted && wanted > 0.5f, brake: speed > wanted + 1, handBrake: mustPark);
+    }
+
+    /// <summary>Where along the line, in the next metres, it enters the reach of a marker the car is not yet in.</summary>
+    float? MarkerAhead(KV_CarControl car)
+    {
+        foreach (var marker in MarkersToPass)
+        {
+            if (Vector2.Distance(marker.xz(), car.body_pos.xz()) < MarkerReach)
+                continue;
+
+            for (float along = Progress; along < Progress + 30; along += 1)
+            {
+                if (Vector2.Distance(marker.xz(), line.At(along).xz()) < MarkerReach)
+                    return along;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -244,6 +275,8 @@ sealed class Autopilot : IDisposable
                 (wanted, nearest) = (MathF.Max(0, following), other);
         }
 
+        inFront = nearest;
+
         // Only a car that stands still counts as one to go round; one that moves is followed.
         bool stands = nearest != null && nearest.body_linearW.Length() < 0.5f;
         blockedSeconds = stands && nearest == blocker ? blockedSeconds + Time.Step : 0;
@@ -251,10 +284,17 @@ sealed class Autopilot : IDisposable
         if (blockedSeconds > PatienceSeconds)
         {
             (passing, blocker, blockedSeconds) = (nearest, null, 0);
+            // A queue that stands behind a car that cannot go on is passed as a whole: each car that stands within a few
+            // metres of one already counted joins it.
             passingWith.Clear();
-            passingWith.AddRange(KV_Control.controls.Where(other => other is KV_CarControl && other != nearest && other != car
-                && other.parent_control == null && other.Owner.ActiveInScene && other.body_linearW.Length() < 0.5f
-                && Vector3.Distance(other.body_pos, nearest!.body_pos) < StandsWithin));
+            for (int counted = -1; counted < passingWith.Count; counted++)
+            {
+                var last = counted < 0 ? nearest! : passingWith[counted];
+                passingWith.AddRange(KV_Control.controls.Where(other => other is KV_CarControl && other != nearest
+                    && other != car && other.parent_control == null && other.Owner.ActiveInScene
+                    && other.body_linearW.Length() < 0.5f && Vector3.Distance(other.body_pos, last.body_pos) < StandsWithin
+                    && !passingWith.Contains(other)));
+            }
         }
 
         return wanted;

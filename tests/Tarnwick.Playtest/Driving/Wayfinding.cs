@@ -16,7 +16,10 @@ static class Wayfinding
             var line = new DrivingLine(lane, isClosed: false);
             float leaveAt = line.Nearest(stops[0], line.Length - TownPlan.Roads[from].ArmTo(to).Road.Length, line.Length) - 7;
             var points = Enumerable.Range(0, (int)leaveAt / 2).Select(step => line.At(2 * step)).Concat(stops);
-            using var pilot = new Autopilot(game, points, kmh: 50) { Cornering = 4 };
+            // Markers of races on the way are driven through, unless the drive ends in one.
+            var markers = LapRace.All.Select(race => race.Marker.Position).Concat(TimeRace.All.Select(race => race.Marker.Position))
+                .Where(marker => stops.All(stop => Vector3.Distance(stop, marker) > 10)).ToList();
+            using var pilot = new Autopilot(game, points, kmh: 50) { Cornering = 4, MarkersToPass = markers };
             game.Until(() => pilot.HasArrived || game.User.isInputBlocked, seconds: 400, $"the car gets to {stops[^1]}");
         }
 
