@@ -14,7 +14,7 @@ sealed class Autopilot : IDisposable
     const float ArrivedWithin = 2.5f; // m
     const float MarkerReach = 6.5f; // m from a race's marker within which a car that stands starts the race
     const float HoldBeforeMarker = 3; // m short of it, where a driver who is not racing waits behind slow cars
-    const float CrawlBelow = 4; // m/s of the car in front
+    const float ClearOfMarker = 12; // m beyond a marker's reach that the car in front must be, before it is followed in
     const float PassingOffset = 3; // m beside the line, away from a car that stands in the way
     const float OvertakeWithinMetres = 12; // ahead, and more by speed, for a racer to pull out round a slower car
     const float OvertakeFasterBy = 2; // m/s
@@ -71,7 +71,10 @@ sealed class Autopilot : IDisposable
     /// stands or crawls ahead.</summary>
     public bool Yields { get; init; } = true;
 
-    /// <summary>Races' markers on the way, which the driver does not mean to start: it never crawls behind others in one.</summary>
+    /// <summary>
+    /// Races' markers on the way, which the driver does not mean to start: it waits short of one until the car it follows
+    /// is well clear of it, so that it never crawls behind that car inside.
+    /// </summary>
     public IReadOnlyList<Vector3> MarkersToPass { get; init; } = [];
 
     /// <summary>Metres along the line; on a closed one it counts on from lap to lap.</summary>
@@ -124,7 +127,8 @@ sealed class Autopilot : IDisposable
                 && line.Nearest(passing.body_pos, Progress - 10, Progress + 50) < Progress + KeepPassingWithin ? passing : null);
         float behind = Yields ? SpeedBehindOthers(car) : float.MaxValue;
         float wanted = MathF.Min(free, behind);
-        if (inFront is { } slow && slow.body_linearW.Length() < CrawlBelow && MarkerAhead(car) is { } entry)
+        if (inFront is { } ahead && MarkerAhead(car, out var marker) is { } entry
+            && Vector2.Distance(ahead.body_pos.xz(), marker.xz()) < MarkerReach + ClearOfMarker)
             wanted = MathF.Min(wanted, MathF.Sqrt(2 * Braking * MathF.Max(0, entry - Progress - HoldBeforeMarker)));
         float angle = SteeringAngle(car, speed, out bool isBehind);
 
@@ -145,10 +149,11 @@ sealed class Autopilot : IDisposable
     }
 
     /// <summary>Where along the line, in the next metres, it enters the reach of a marker the car is not yet in.</summary>
-    float? MarkerAhead(KV_CarControl car)
+    float? MarkerAhead(KV_CarControl car, out Vector3 marker)
     {
-        foreach (var marker in MarkersToPass)
+        foreach (var each in MarkersToPass)
         {
+            marker = each;
             if (Vector2.Distance(marker.xz(), car.body_pos.xz()) < MarkerReach)
                 continue;
 
@@ -159,6 +164,7 @@ sealed class Autopilot : IDisposable
             }
         }
 
+        marker = default;
         return null;
     }
 
