@@ -23,7 +23,9 @@ public static class CarShaders
 
     /// <summary>
     /// Paint and trim. Where the texture's alpha is 0 the paint shows, and on a white car the texture's own ground
-    /// colour; without the <see cref="KV_CarMaterial.ShowsPicture"/> switch the texture is not read at all. In the vertex colours red is scratched, green is burnt. From inside, paint shows as lining.
+    /// colour; without the <see cref="KV_CarMaterial.ShowsPicture"/> switch the texture is not read at all. In the vertex
+    /// colours red is scratched, green is burnt, drawn only with the <see cref="KV_CarDamage.ShowsDamage"/> switch. From
+    /// inside, paint shows as lining.
     /// </summary>
     public static Shader Body { get; } = new("Custom/Car/Body", FinishCode + FormattableString.Invariant($$"""
         uniform float _Mettalic = 0.3;

@@ -206,7 +206,7 @@ sealed partial class ProgramLibrary(Device device)
     /// <exception cref="InvalidOperationException">The shader does not compile for that pass.</exception>
     GpuProgram Compile(Shader shader, SurfacePass pass, int night, int switches)
     {
-        bool onlyShapeCounts = pass == SurfacePass.Shadow && shader.VertexCode == "" && !shader.SurfaceCode.Contains("discard");
+        bool onlyShapeCounts = pass == SurfacePass.Shadow && shader.VertexCode == "" && !shader.Discards;
         if (onlyShapeCounts && shader.Id != Solid.Id)
             return Surface(Solid, pass);
         string start = Header + Switches(shader, night, switches);

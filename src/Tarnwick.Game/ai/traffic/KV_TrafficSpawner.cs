@@ -230,8 +230,13 @@ public sealed class KV_TrafficSpawner : KV_OnReleaseGameCheck
         var box = BoxAround(point);
         foreach (var control in KV_Control.controls)
         {
+            if (!control.IsRunning)
+            {
+                continue;
+            }
+
             var way = control.input != null && control.input.ai.isCarTraffic() ? control.body_linearW * ClearAheadSeconds : default;
-            if (control.IsRunning && Covers(box, control.body_pos, way))
+            if (Covers(box, control.body_pos, way))
             {
                 return false;
             }
