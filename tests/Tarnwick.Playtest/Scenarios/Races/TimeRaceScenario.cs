@@ -39,7 +39,7 @@ static class TimeRaceScenario
         {
             game.Wait(2);
             game.Shot("countdown");
-            game.Until(() => !run.Enabled || Vector3.Distance(game.Car.body_pos, run.curPointPos) < 45, seconds: 65);
+            game.Until(() => !run.Enabled || Vector3.Distance(game.User.current.body_pos, run.curPointPos) < 45, seconds: 65);
             game.Note($"{race.Name}: {run.timeElapse:F1} s left before the first checkpoint");
             game.Shot("checkpoint");
             game.Expect(game.AwaitResult(seconds: 60), $"{race.Name} is won");
