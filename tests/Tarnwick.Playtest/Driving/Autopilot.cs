@@ -22,6 +22,17 @@ sealed class Autopilot : IDisposable
     const float OvertakeBesideLine = 3.2f; // m: near enough to the line to be touched, with a car's width to each side
     const float OvertakeGatherSpeed = 4; // m/s over its own, that a racer stuck behind a car means to pick up
     const float KeepPassingWithin = 15; // m ahead, while it is no longer slower
+    const float HardCrashSpeed = 12; // m/s faster than a car it would meet, at which a racer steers or brakes to keep clear
+    const float RacingHorizon = 2.5f; // s ahead within which a racer keeps clear of what it would run into
+    const float ShiftSeconds = 0.9f; // for a racer to move across to another side of the line
+    const float CarLength = 4.8f; // m between the middles of two cars, nose to tail, as they touch
+    const float CarsWide = 2.3f; // m between the middles of two cars side by side, with a little room between them
+    const float PersonWide = 1.4f; // m between the middles of a car and a walker beside it
+    const float NudgeSpeed = 5; // m/s faster than a car ahead, at which a racer may touch it
+    const float BrakeShortBy = 3; // m short of a car that it cannot go round, where a racer means to be down to its speed
+    const float OncomingSpeed = 1; // m/s towards the racer, from which a car is taken to come the other way
+    const float AcrossSeconds = 1.5f; // for which others are taken to keep moving across the line as they do
+    const float RoadHalfWidth = 8; // m to each side of the line, beyond which nothing stands in the way
     const float StandsWithin = 12; // m of a car being passed, for a standing car to be passed with it, as one obstacle
 
     static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
@@ -46,6 +57,9 @@ sealed class Autopilot : IDisposable
 
     // The car followed, if any.
     KV_Control? inFront;
+
+    // A racer's side of the line, in metres to the right, while it keeps clear of a hard crash on the side it would take.
+    float? dodging;
 
     /// <summary>Takes the wheel until it is disposed. It joins the line at the point nearest to the car.</summary>
     /// <param name="isClosed">Go round and round, instead of stopping at the last point.</param>
@@ -125,7 +139,7 @@ sealed class Autopilot : IDisposable
         if (!Yields)
             passing = SlowerCarAhead(car, speed, free) ?? (passing != null
                 && line.Nearest(passing.body_pos, Progress - 10, Progress + 50) < Progress + KeepPassingWithin ? passing : null);
-        float behind = Yields ? SpeedBehindOthers(car) : float.MaxValue;
+        float behind = Yields ? SpeedBehindOthers(car) : KeepClear(car, speed, free);
         float wanted = MathF.Min(free, behind);
         if (inFront is { } ahead && MarkerAhead(car, out var marker) is { } entry
             && Vector2.Distance(ahead.body_pos.xz(), marker.xz()) < MarkerReach + ClearOfMarker)
@@ -223,16 +237,24 @@ sealed class Autopilot : IDisposable
         return line.IsClosed ? wanted : MathF.Min(wanted, MathF.Min(MathF.Sqrt(Braking * left), 0.7f * left + 0.5f));
     }
 
-    /// <summary>Where to steer beside the line at a point, to go round the car being passed.</summary>
-    Vector3 AsidePassing(float along)
+    /// <summary>Where to steer beside the line at a point, to go round the car being passed or keep clear of a crash.</summary>
+    Vector3 AsidePassing(float along) => RightAt(along) * (dodging ?? PassingSide(along));
+
+    /// <summary>Metres to the right of the line at a point that go round the car being passed, if any.</summary>
+    float PassingSide(float along)
     {
         if (passing == null)
-            return Vector3.Zero;
+            return 0;
 
+        float side = Vector3.Dot(passing.body_pos - line.At(line.Nearest(passing.body_pos, Progress - 10, Progress + 50)),
+            RightAt(along));
+        return side > 0 ? -PassingOffset : PassingOffset;
+    }
+
+    Vector3 RightAt(float along)
+    {
         var direction = (line.At(along + 0.5f) - line.At(along - 0.5f)) with { Y = 0 };
-        var right = Vector3.Cross(Vector3.Up, direction.Normalized());
-        float side = Vector3.Dot(passing.body_pos - line.At(line.Nearest(passing.body_pos, Progress - 10, Progress + 50)), right);
-        return right * (side > 0 ? -PassingOffset : PassingOffset);
+        return Vector3.Cross(Vector3.Up, direction.Normalized());
     }
 
     /// <summary>
@@ -262,6 +284,113 @@ sealed class Autopilot : IDisposable
         }
 
         return nearest;
+    }
+
+    /// <summary>
+    /// Keeps a racer out of a hard crash, as a racing player would: while the side it means to take would meet a car much
+    /// slower than itself, or one coming the other way, where that car will be by the time the racer reaches it, it takes
+    /// the side that stays clear longest, and brakes if it cannot go round. It returns the speed at which it can still slow
+    /// to that car's, or no limit.
+    /// </summary>
+    float KeepClear(KV_CarControl car, float speed, float free)
+    {
+        // Held up behind a car, it goes by the speed it would gather, or it would never pull out from behind one that stands.
+        float mine = MathF.Max(speed, MathF.Min(free, speed + OvertakeGatherSpeed));
+        var right = RightAt(Progress);
+        float myAside = Vector3.Dot(car.body_pos - line.At(Progress), right);
+        float reach = 10 + mine * RacingHorizon;
+
+        List<(float Ahead, float Aside, float Speed, float Across, float Wide)> others = [];
+        foreach (var other in KV_Control.controls)
+        {
+            if (other == car || other.parent_control != null || !other.Owner.ActiveInScene
+                || Vector3.Distance(other.body_pos, car.body_pos) > reach + CarLength)
+                continue;
+
+            float along = line.Nearest(other.body_pos, Progress - CarLength, Progress + reach);
+            var theirRight = RightAt(along);
+            float theirAside = Vector3.Dot(other.body_pos - line.At(along), theirRight);
+            float across = Vector3.Dot(other.body_linearW, theirRight);
+            // On the road, or coming onto it from a side street.
+            float soon = theirAside + across * AcrossSeconds;
+            bool inTheWay = MathF.Abs(theirAside) < RoadHalfWidth || MathF.Abs(soon) < RoadHalfWidth
+                || MathF.Sign(soon) != MathF.Sign(theirAside);
+            if (inTheWay && along > Progress - CarLength / 2)
+                others.Add((along - Progress, theirAside, Vector3.Dot(other.body_linearW, Vector3.Cross(theirRight, Vector3.Up)),
+                    across, other is KV_CarControl ? CarsWide : PersonWide));
+        }
+
+        // Once it keeps clear of a crash, it does so until it would only nudge the other car.
+        float hard = dodging == null ? HardCrashSpeed : NudgeSpeed + 1;
+
+        // When, in seconds, a side first runs hard into one of them, and that one; or the horizon and none.
+        (float Seconds, int Other) FirstMeeting(float side)
+        {
+            (float Seconds, int Other) first = (RacingHorizon, -1);
+            foreach (var (index, (gap, theirAside, theirs, across, wide)) in others.Index())
+            {
+                float closing = mine - theirs;
+                if (closing <= hard)
+                    continue;
+
+                var (from, to) = (MathF.Max(0, (gap - CarLength) / closing), MathF.Min(RacingHorizon, (gap + CarLength) / closing));
+                if (from >= to || from >= first.Seconds)
+                    continue;
+
+                // Alongside from one moment to the other: sideways apart at either end and in the middle, and not crossing
+                // over, or they touch.
+                float before = 0;
+                for (int step = 0; step <= 2; step++)
+                {
+                    float at = from + (to - from) * step / 2;
+                    // From where it is now, the racer is already moving across.
+                    float mineThen = myAside + (side - myAside) * Math.Clamp(at / ShiftSeconds, 0.25f, 1);
+                    float apart = mineThen - (theirAside + across * MathF.Min(at, AcrossSeconds));
+                    if (MathF.Abs(apart) < wide || apart * before < 0)
+                    {
+                        if (at < first.Seconds)
+                            first = (at, index);
+                        break;
+                    }
+
+                    before = apart;
+                }
+            }
+
+            return first;
+        }
+
+        // The side it means to take is raced on while it meets nobody hard there. Else it takes a side that is clear; else it
+        // falls in behind a car that goes its way, on the side where it meets one last, and takes a side where it meets an
+        // oncoming car, which would stop nose to nose with it, only if there is nothing else.
+        float Rank((float Seconds, int Other) meeting) => meeting.Other < 0 ? 2 * RacingHorizon
+            : others[meeting.Other].Speed < -OncomingSpeed ? meeting.Seconds - RacingHorizon : meeting.Seconds;
+
+        float meant = PassingSide(Progress);
+        if (FirstMeeting(meant).Other < 0)
+        {
+            dodging = null;
+            return float.MaxValue;
+        }
+
+        float current = dodging ?? meant;
+        var best = (Side: current, Meeting: FirstMeeting(current));
+        foreach (float side in (float[])[meant, 0, -PassingOffset, PassingOffset])
+        {
+            var meeting = FirstMeeting(side);
+            if (Rank(meeting) > Rank(best.Meeting) + 0.2f)
+                best = (side, meeting);
+        }
+
+        dodging = best.Side;
+        if (best.Meeting.Other < 0)
+            return float.MaxValue;
+
+        // One alongside already is not braked for: the racer moves away from it, and keeps its pace. Nor is a walker, who
+        // does it no harm. A car ahead may be nudged, as racers do, but not run into hard.
+        var (ahead, _, hers, _, wide) = others[best.Meeting.Other];
+        return ahead < CarLength || wide < CarsWide ? float.MaxValue
+            : MathF.Max(0, hers) + MathF.Max(NudgeSpeed, MathF.Sqrt(2 * Braking * MathF.Max(0, ahead - CarLength - BrakeShortBy)));
     }
 
     float SpeedBehindOthers(KV_CarControl car)
