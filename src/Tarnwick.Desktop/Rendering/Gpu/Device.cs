@@ -140,9 +140,11 @@ sealed unsafe class Device
         boundTextures.AsSpan().Replace(handle, 0u);
     }
 
-    public void DrawIndexed(int firstIndex, int count)
+    /// <param name="isShort">Whether the indices take two bytes each rather than four.</param>
+    public void DrawIndexed(int firstIndex, int count, bool isShort = false)
     {
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(uint)));
+        var (type, size) = isShort ? (DrawElementsType.UnsignedShort, sizeof(ushort)) : (DrawElementsType.UnsignedInt, sizeof(uint));
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)count, type, (void*)(firstIndex * size));
         Triangles += count / 3;
         Draws++;
     }

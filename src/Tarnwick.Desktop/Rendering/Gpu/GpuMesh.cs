@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Tarnwick.Desktop;
@@ -12,6 +13,7 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint[] buffers = new uint[IndexBuffer + 1];
     int[] subMeshStarts = [0];
     int subMeshes;
+    bool isShort;
     Mesh? source;
     int version;
 
@@ -47,14 +49,37 @@ sealed unsafe class GpuMesh : IDisposable
         for (int i = 0; i < subMeshes; i++)
             subMeshStarts[i + 1] = subMeshStarts[i] + mesh.SubMeshes[i].Length;
 
-        // The sub-meshes one after another, copied straight from their own lists.
+        // The sub-meshes one after another. Most meshes have few enough vertices for indices of two bytes, which halve
+        // the room that the driver keeps for them.
+        isShort = mesh.VertexCount <= ushort.MaxValue + 1;
+        int size = isShort ? sizeof(ushort) : sizeof(int);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[IndexBuffer]);
-        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(subMeshStarts[subMeshes] * sizeof(int)), null,
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(subMeshStarts[subMeshes] * size), null,
             BufferUsageARB.StaticDraw);
         for (int i = 0; i < subMeshes; i++)
         {
-            Gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, subMeshStarts[i] * sizeof(int),
-                mesh.SubMeshes[i]);
+            if (isShort)
+                PutShort(subMeshStarts[i] * size, mesh.SubMeshes[i]);
+            else
+                Gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, subMeshStarts[i] * size, mesh.SubMeshes[i]);
+        }
+    }
+
+    /// <summary>Narrows the indices on their way, in room outside the managed heap.</summary>
+    void PutShort(int offset, int[] indices)
+    {
+        if (indices.Length == 0)
+            return;
+        var room = (ushort*)NativeMemory.Alloc((nuint)indices.Length, sizeof(ushort));
+        try
+        {
+            for (int i = 0; i < indices.Length; i++)
+                room[i] = (ushort)indices[i];
+            Gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, offset, (nuint)(indices.Length * sizeof(ushort)), room);
+        }
+        finally
+        {
+            NativeMemory.Free(room);
         }
     }
 
@@ -70,7 +95,7 @@ sealed unsafe class GpuMesh : IDisposable
         if (subMesh < subMeshes && subMeshStarts[subMesh + 1] > subMeshStarts[subMesh])
         {
             device.BindVertices(vertexArray);
-            device.DrawIndexed(subMeshStarts[subMesh], subMeshStarts[subMesh + 1] - subMeshStarts[subMesh]);
+            device.DrawIndexed(subMeshStarts[subMesh], subMeshStarts[subMesh + 1] - subMeshStarts[subMesh], isShort);
         }
     }
 
