@@ -17,7 +17,7 @@ static class PadPictures
         var painter = new Painter(Pixels, Pixels, Face.WithAlpha(0));
         using (painter.At(Pixels / 2, Pixels / 2, Pixels / 24f))
             Paint(painter, but);
-        return new Sprite(but.ToString(), painter.ToTexture(but.ToString()));
+        return new Sprite(but.ToString(), painter.ToTexture(but.ToString()).Pack());
     }
 
     // On a grid of 24 round the origin.

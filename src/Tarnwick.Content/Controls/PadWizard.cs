@@ -70,6 +70,6 @@ static class PadWizard
             painter.RoundRect(-215, 48, 430, 210, 70, Color.White);
             painter.Line(-160, 120, -200, 262, 112, Color.White).Line(160, 120, 200, 262, 112, Color.White);
         }
-        return new Sprite("Pad", painter.ToTexture("Pad"));
+        return new Sprite("Pad", painter.ToTexture("Pad").Pack());
     }
 }

@@ -51,7 +51,7 @@ static class ParticleSheet
                     painter[left + x, top + y] = picture(new Vector2(x + 0.5f, y + 0.5f) / (CellPixels / 2) - Vector2.One);
             }
         }
-        return painter.ToTexture("Particles");
+        return painter.ToTexture("Particles").Pack();
     }
 
     static Color Soft(float opacity) => Color.White.WithAlpha(Maths.Clamp01(opacity));

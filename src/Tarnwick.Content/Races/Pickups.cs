@@ -79,7 +79,7 @@ static class Pickups
     {
         var face = new Painter(128, 128, ColorOf(kind)).RoundRect(11, 11, 106, 106, 14, ColorOf(kind).Shaded(0.42f));
         PaintSymbol(face, kind);
-        return new Material(CrateShader) { MainTexture = face.ToTexture(kind.ToString()) };
+        return new Material(CrateShader) { MainTexture = face.ToTexture(kind.ToString()).Pack() };
     }
 
     static void PaintSymbol(Painter face, BonusType kind)
@@ -131,6 +131,6 @@ static class Pickups
             gate.Line(0, 36, 0, 84, 12, Color.White);
         }
 
-        return gate.ToTexture("Combat zone");
+        return gate.ToTexture("Combat zone").Pack();
     }
 }

@@ -121,6 +121,6 @@ static class RaceSigns
             }
         }
 
-        return banner.Text("TARNWICK", 512, 2 * Square, 88, RaceColors.Lap, Font.Bold, spacing: 0.04f).ToTexture("Race banner");
+        return banner.Text("TARNWICK", 512, 2 * Square, 88, RaceColors.Lap, Font.Bold, spacing: 0.04f).ToTexture("Race banner").Pack();
     }
 }

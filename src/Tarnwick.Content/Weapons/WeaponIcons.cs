@@ -132,7 +132,7 @@ public static class WeaponIcons
         var painter = new Painter(Pixels, Pixels, White.WithAlpha(0));
         using (painter.At(0, 0, Pixels / 100f))
             draw(painter);
-        return new Sprite(name, painter.ToTexture(name));
+        return new Sprite(name, painter.ToTexture(name).Pack());
     }
 
     // A dark rim keeps a crosshair visible against the sky.

@@ -115,6 +115,6 @@ static class WeaponWheel
                 painter[x, y] = Color.Grey(grey, Maths.Clamp01(inside * PixelsPerUnit));
             }
         }
-        return new Sprite("Wheel slot", painter.ToTexture("Wheel slot"));
+        return new Sprite("Wheel slot", painter.ToTexture("Wheel slot").Pack());
     }
 }

@@ -39,10 +39,11 @@ public class Texture : Asset
 
     public void Upload() => Version++;
 
-    /// <summary>Compresses a large picture that is finished, and empties <see cref="Pixels"/>.</summary>
+    /// <summary>Compresses a large picture that is finished, and empties <see cref="Pixels"/>. Packing twice changes nothing.</summary>
     public Texture Pack()
     {
-        (Packed, Pixels) = (new(Pixels), []);
+        if (Packed == null)
+            (Packed, Pixels) = (new(Pixels), []);
         return this;
     }
 }
