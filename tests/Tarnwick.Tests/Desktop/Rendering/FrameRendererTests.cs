@@ -123,6 +123,14 @@ public sealed class FrameRendererTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_packed_twice_shows_as_it_was()
+    {
+        var texture = new Texture(1, 1, 1, [Color.Red]).Pack().Pack();
+        Lay(Left + Vector3.UnitY / 10, Materials.Unlit(Color.White, texture));
+        Assert.Equal(Color.Red, (Color)At(Draw(), Left));
+    }
+
+    [Fact]
     public void Each_sub_mesh_is_drawn_with_its_own_material_and_a_new_split_replaces_the_old()
     {
         var renderer = Lay(Vector3.UnitY / 10, Materials.Unlit(Color.White));
@@ -141,6 +149,25 @@ public sealed class FrameRendererTests : EngineTest
         picture = Draw();
         Assert.Equal((Color.Red, Color.Green), ((Color)At(picture, Right), (Color)At(picture, Left + new Vector3(-0.5f, 0, 0.5f))));
         Assert.NotEqual(Color.Green, (Color)At(picture, Left + new Vector3(0.5f, 0, -0.5f)));
+    }
+
+    [Fact]
+    public void A_mesh_of_more_vertices_than_two_bytes_count_is_drawn_as_fully_as_a_small_one_its_buffers_served()
+    {
+        var renderer = Lay(Vector3.UnitY / 10, Materials.Unlit(Color.Red));
+        const int Count = 70_000;
+        var positions = new Vector3[Count];
+        Square.Positions.Select(corner => corner + Left).ToArray().CopyTo(positions, Count - 4);
+        var mesh = new Mesh { Positions = positions, SubMeshes = [[], [.. Square.Triangles.Select(index => index + Count - 4)]] };
+        renderer.Get<MeshHolder>()!.SharedMesh = mesh;
+        renderer.SharedMaterials = [Materials.Unlit(Color.Green), Materials.Unlit(Color.Red)];
+        Assert.Equal(Color.Red, (Color)At(Draw(), Left));
+
+        (mesh.Positions, mesh.SubMeshes) = ([.. Square.Positions.Select(corner => corner + Right)], [[], Square.Triangles]);
+        mesh.Upload();
+        var picture = Draw();
+        Assert.Equal(Color.Red, (Color)At(picture, Right));
+        Assert.NotEqual(Color.Red, (Color)At(picture, Left));
     }
 
     // Far larger than the few pixels it covers, so that only its smaller levels are read; an odd size drops a row or
