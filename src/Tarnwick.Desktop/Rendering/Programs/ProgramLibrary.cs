@@ -26,6 +26,12 @@ sealed partial class ProgramLibrary(Device device)
     int prepared;
     readonly Dictionary<(string Vertex, string Fragment, int Variant), GpuProgram> passes = [];
 
+    /// <summary>
+    /// The programs by a digest of their code. Shaders made apart with the same code, or combinations that come to the
+    /// same code, share one program, which the driver then keeps and compiles once.
+    /// </summary>
+    readonly Dictionary<((ulong, ulong) Vertex, (ulong, ulong) Fragment), GpuProgram> byCode = [];
+
     /// <summary>A program of the renderer's own. The fragment shader sees the number as <c>VARIANT</c>.</summary>
     public GpuProgram Pass(string vertexFile, string fragmentFile, int variant = 0)
     {
@@ -129,7 +135,10 @@ sealed partial class ProgramLibrary(Device device)
         long start = Stopwatch.GetTimestamp();
         while (prepared < Shader.MadeCount && Stopwatch.GetElapsedTime(start) < budget)
         {
+            // The stand-in for a shader that does not compile is built when one is first found.
             var shader = Shader.Made(prepared++);
+            if (shader.Id == Broken.Id)
+                continue;
             foreach (var pass in PassesOf(shader))
                 PrepareAllDay(shader, pass);
         }
@@ -211,6 +220,31 @@ sealed partial class ProgramLibrary(Device device)
             return Surface(Solid, pass);
         string start = Header + Switches(shader, night, switches);
         string vertex = pass == SurfacePass.Sky ? Read("FullScreen.vert") : Splice(Read("Surface.vert"), shader.VertexCode);
-        return new GpuProgram(device, start + vertex, start + Splice(Read($"{pass}.frag"), shader.SurfaceCode));
+        return Shared(start + vertex, start + Splice(Read($"{pass}.frag"), shader.SurfaceCode));
+    }
+
+    GpuProgram Shared(string vertex, string fragment)
+    {
+        var digest = (Digest(vertex), Digest(fragment));
+        if (!byCode.TryGetValue(digest, out var program))
+            byCode[digest] = program = new GpuProgram(device, vertex, fragment);
+        return program;
+    }
+
+    /// <summary>
+    /// Two 64-bit FNV-1a hashes of the code from different starts: enough that no two programs' codes meet, without
+    /// keeping the code or loading a library for it.
+    /// </summary>
+    static (ulong, ulong) Digest(string code)
+    {
+        const ulong Prime = 0x100000001B3;
+        ulong first = 0xCBF29CE484222325, second = 0x84222325CBF29CE4;
+        foreach (char letter in code)
+        {
+            first = (first ^ letter) * Prime;
+            second = (second ^ (ulong)(letter + 0x9E37)) * Prime;
+        }
+
+        return (first, second);
     }
 }
