@@ -34,6 +34,10 @@ sealed class Autopilot : IDisposable
     const float AcrossSeconds = 1.5f; // for which others are taken to keep moving across the line as they do
     const float RoadHalfWidth = 8; // m to each side of the line, beyond which nothing stands in the way
     const float StandsWithin = 12; // m of a car being passed, for a standing car to be passed with it, as one obstacle
+    const float SharpBend = 1 / 25f; // radians a metre, as at a junction, where a car on the inside turns across the outside
+    const float BendWithinSeconds = 2; // ahead, and some metres more, in which a racer keeps off the outside of a sharp bend
+    const float MovesAbove = 1; // m/s: a car that turns into a bend, rather than one that stands in it
+    const float BeyondLock = 30; // degrees of wanted steering that the car cannot take going forward from where it is
 
     static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
 
@@ -60,6 +64,9 @@ sealed class Autopilot : IDisposable
 
     // A racer's side of the line, in metres to the right, while it keeps clear of a hard crash on the side it would take.
     float? dodging;
+
+    // The side of the line on the outside of a sharp bend just ahead, which a racer keeps off while others are near; or 0.
+    int outside;
 
     /// <summary>Takes the wheel until it is disposed. It joins the line at the point nearest to the car.</summary>
     /// <param name="isClosed">Go round and round, instead of stopping at the last point.</param>
@@ -137,8 +144,17 @@ sealed class Autopilot : IDisposable
         float free = IsAtEnd ? 0 : SpeedForTheLine(speed);
         // A car being passed is kept to its side until the racer is by, even once it is no longer slower.
         if (!Yields)
+        {
             passing = SlowerCarAhead(car, speed, free) ?? (passing != null
                 && line.Nearest(passing.body_pos, Progress - 10, Progress + 50) < Progress + KeepPassingWithin ? passing : null);
+            // Going round the outside of a car that turns into a sharp bend, the racer would be shut out of the turn and
+            // carried straight on: it drops in behind until the bend is past. One that stands in the bend is still passed.
+            outside = OutsideOfSharpBend(speed);
+            if (passing != null && outside != 0 && MathF.Sign(PassingSide(Progress)) == outside
+                && passing.body_linearW.Length() > MovesAbove)
+                passing = null;
+        }
+
         float behind = Yields ? SpeedBehindOthers(car) : KeepClear(car, speed, free);
         float wanted = MathF.Min(free, behind);
         if (inFront is { } ahead && MarkerAhead(car, out var marker) is { } entry
@@ -153,8 +169,9 @@ sealed class Autopilot : IDisposable
         bool mustPark = wanted <= 0.5f && speed < 4;
         backingSeconds -= Time.Step;
         backedSeconds += Time.Step;
-        // Pressed against a wall past a turn, it backs out until the way on lies ahead again.
-        if (backingSeconds <= 0 && backedSeconds < LongestBackOutSeconds && isBehind)
+        // Pressed against a wall past a turn, it backs out until the way on lies ahead again, and near enough to the nose to
+        // be steered onto from where it stands.
+        if (backingSeconds <= 0 && backedSeconds < LongestBackOutSeconds && (isBehind || MathF.Abs(angle) > BeyondLock))
             backingSeconds = Time.Step;
         if (backingSeconds > 0)
             Work(car, angle > 0 ? -40 : 40, gas: false, brake: true, handBrake: false);
@@ -235,6 +252,25 @@ sealed class Autopilot : IDisposable
         // The brakes fade at a crawl, so the last metres are taken gently.
         float left = line.Length - Progress;
         return line.IsClosed ? wanted : MathF.Min(wanted, MathF.Min(MathF.Sqrt(Braking * left), 0.7f * left + 0.5f));
+    }
+
+    /// <summary>
+    /// The side of the line, 1 for the right and -1 for the left, on the outside of the first sharp bend the racer will reach
+    /// within a few seconds, or 0 if there is none.
+    /// </summary>
+    int OutsideOfSharpBend(float speed)
+    {
+        for (float ahead = 0; ahead < 10 + MathF.Max(0, speed) * BendWithinSeconds; ahead += 2)
+        {
+            float along = Progress + ahead;
+            if (line.CurvatureAt(along) < SharpBend)
+                continue;
+
+            var after = (line.At(along + 6) - line.At(along)) with { Y = 0 };
+            return Vector3.Dot(after, RightAt(along - 6)) > 0 ? -1 : 1;
+        }
+
+        return 0;
     }
 
     /// <summary>Where to steer beside the line at a point, to go round the car being passed or keep clear of a crash.</summary>
@@ -374,9 +410,14 @@ sealed class Autopilot : IDisposable
         }
 
         float current = dodging ?? meant;
+        if (outside != 0 && MathF.Sign(current) == outside)
+            current = 0;
         var best = (Side: current, Meeting: FirstMeeting(current));
         foreach (float side in (float[])[meant, 0, -PassingOffset, PassingOffset])
         {
+            if (outside != 0 && MathF.Sign(side) == outside)
+                continue;
+
             var meeting = FirstMeeting(side);
             if (Rank(meeting) > Rank(best.Meeting) + 0.2f)
                 best = (side, meeting);
