@@ -37,6 +37,7 @@ sealed class Autopilot : IDisposable
     const float SharpBend = 1 / 25f; // radians a metre, as at a junction, where a car on the inside turns across the outside
     const float BendWithinSeconds = 2; // ahead, and some metres more, in which a racer keeps off the outside of a sharp bend
     const float MovesAbove = 1; // m/s: a car that turns into a bend, rather than one that stands in it
+    const float InsideWithin = 20; // m ahead, within which a racer follows a car on the inside into a sharp bend
     const float BeyondLock = 30; // degrees of wanted steering that the car cannot take going forward from where it is
 
     static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
@@ -155,7 +156,7 @@ sealed class Autopilot : IDisposable
                 passing = null;
         }
 
-        float behind = Yields ? SpeedBehindOthers(car) : KeepClear(car, speed, free);
+        float behind = Yields ? SpeedBehindOthers(car) : MathF.Min(KeepClear(car, speed, free), BehindOnTheInside(car));
         float wanted = MathF.Min(free, behind);
         if (inFront is { } ahead && MarkerAhead(car, out var marker) is { } entry
             && Vector2.Distance(ahead.body_pos.xz(), marker.xz()) < MarkerReach + ClearOfMarker)
@@ -432,6 +433,33 @@ sealed class Autopilot : IDisposable
         var (ahead, _, hers, _, wide) = others[best.Meeting.Other];
         return ahead < CarLength || wide < CarsWide ? float.MaxValue
             : MathF.Max(0, hers) + MathF.Max(NudgeSpeed, MathF.Sqrt(2 * Braking * MathF.Max(0, ahead - CarLength - BrakeShortBy)));
+    }
+
+    /// <summary>
+    /// The speed at which a racer drops in behind a car that turns into the sharp bend ahead on its inside, or level with
+    /// it, rather than be shut out of the turn beside it; or no limit.
+    /// </summary>
+    float BehindOnTheInside(KV_CarControl car)
+    {
+        if (outside == 0)
+            return float.MaxValue;
+
+        float wanted = float.MaxValue;
+        float myAside = Vector3.Dot(car.body_pos - line.At(Progress), RightAt(Progress));
+        foreach (var other in KV_Control.controls)
+        {
+            if (other == car || other is not KV_CarControl || other.parent_control != null || !other.Owner.ActiveInScene
+                || other.body_linearW.Length() < MovesAbove || Vector3.Distance(other.body_pos, car.body_pos) > InsideWithin)
+                continue;
+
+            float along = line.Nearest(other.body_pos, Progress, Progress + InsideWithin);
+            float inward = (myAside - Vector3.Dot(other.body_pos - line.At(along), RightAt(along))) * outside;
+            if (along > Progress + 1 && inward > -CarsWide / 2 && inward < 2 * CarsWide)
+                wanted = MathF.Min(wanted, MathF.Max(0, Vector3.Dot(other.body_linearW, car.body_dir)
+                    + 0.7f * (along - Progress - CarLength - BrakeShortBy)));
+        }
+
+        return wanted;
     }
 
     float SpeedBehindOthers(KV_CarControl car)
