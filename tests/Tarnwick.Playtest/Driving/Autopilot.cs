@@ -37,7 +37,7 @@ sealed class Autopilot : IDisposable
     const float SharpBend = 1 / 25f; // radians a metre, as at a junction, where a car on the inside turns across the outside
     const float BendWithinSeconds = 2; // ahead, and some metres more, in which a racer keeps off the outside of a sharp bend
     const float MovesAbove = 1; // m/s: a car that turns into a bend, rather than one that stands in it
-    const float InsideWithin = 20; // m ahead, within which a racer follows a car on the inside into a sharp bend
+    const float InsideWithin = 2 * CarLength; // m ahead, within which a racer follows a car on the inside into a sharp bend
     const float BeyondLock = 30; // degrees of wanted steering that the car cannot take going forward from where it is
 
     static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
@@ -454,9 +454,9 @@ sealed class Autopilot : IDisposable
 
             float along = line.Nearest(other.body_pos, Progress, Progress + InsideWithin);
             float inward = (myAside - Vector3.Dot(other.body_pos - line.At(along), RightAt(along))) * outside;
-            if (along > Progress + 1 && inward > -CarsWide / 2 && inward < 2 * CarsWide)
+            if (along > Progress + 1 && inward > 0.5f && inward < 2 * CarsWide)
                 wanted = MathF.Min(wanted, MathF.Max(0, Vector3.Dot(other.body_linearW, car.body_dir)
-                    + 0.7f * (along - Progress - CarLength - BrakeShortBy)));
+                    + 0.7f * (along - Progress - CarLength)));
         }
 
         return wanted;
