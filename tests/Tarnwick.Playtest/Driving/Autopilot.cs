@@ -69,6 +69,9 @@ sealed class Autopilot : IDisposable
     // The side of the line on the outside of a sharp bend just ahead, which a racer keeps off while others are near; or 0.
     int outside;
 
+    // Those in the racer's way this frame, kept from one frame to the next.
+    readonly List<InTheWay> others = [];
+
     /// <summary>Takes the wheel until it is disposed. It joins the line at the point nearest to the car.</summary>
     /// <param name="isClosed">Go round and round, instead of stopping at the last point.</param>
     public Autopilot(Playthrough game, IEnumerable<Vector3> points, float kmh, bool isClosed = false)
@@ -337,7 +340,7 @@ sealed class Autopilot : IDisposable
         float myAside = Vector3.Dot(car.body_pos - line.At(Progress), right);
         float reach = 10 + mine * RacingHorizon;
 
-        List<(float Ahead, float Aside, float Speed, float Across, float Wide)> others = [];
+        others.Clear();
         foreach (var other in KV_Control.controls)
         {
             if (other == car || other.parent_control != null || !other.Owner.ActiveInScene
@@ -353,58 +356,15 @@ sealed class Autopilot : IDisposable
             bool inTheWay = MathF.Abs(theirAside) < RoadHalfWidth || MathF.Abs(soon) < RoadHalfWidth
                 || MathF.Sign(soon) != MathF.Sign(theirAside);
             if (inTheWay && along > Progress - CarLength / 2)
-                others.Add((along - Progress, theirAside, Vector3.Dot(other.body_linearW, Vector3.Cross(theirRight, Vector3.Up)),
+                others.Add(new(along - Progress, theirAside, Vector3.Dot(other.body_linearW, Vector3.Cross(theirRight, Vector3.Up)),
                     across, other is KV_CarControl ? CarsWide : PersonWide));
         }
 
         // Once it keeps clear of a crash, it does so until it would only nudge the other car.
-        float hard = dodging == null ? HardCrashSpeed : NudgeSpeed + 1;
-
-        // When, in seconds, a side first runs hard into one of them, and that one; or the horizon and none.
-        (float Seconds, int Other) FirstMeeting(float side)
-        {
-            (float Seconds, int Other) first = (RacingHorizon, -1);
-            foreach (var (index, (gap, theirAside, theirs, across, wide)) in others.Index())
-            {
-                float closing = mine - theirs;
-                if (closing <= hard)
-                    continue;
-
-                var (from, to) = (MathF.Max(0, (gap - CarLength) / closing), MathF.Min(RacingHorizon, (gap + CarLength) / closing));
-                if (from >= to || from >= first.Seconds)
-                    continue;
-
-                // Alongside from one moment to the other: sideways apart at either end and in the middle, and not crossing
-                // over, or they touch.
-                float before = 0;
-                for (int step = 0; step <= 2; step++)
-                {
-                    float at = from + (to - from) * step / 2;
-                    // From where it is now, the racer is already moving across.
-                    float mineThen = myAside + (side - myAside) * Math.Clamp(at / ShiftSeconds, 0.25f, 1);
-                    float apart = mineThen - (theirAside + across * MathF.Min(at, AcrossSeconds));
-                    if (MathF.Abs(apart) < wide || apart * before < 0)
-                    {
-                        if (at < first.Seconds)
-                            first = (at, index);
-                        break;
-                    }
-
-                    before = apart;
-                }
-            }
-
-            return first;
-        }
-
-        // The side it means to take is raced on while it meets nobody hard there. Else it takes a side that is clear; else it
-        // falls in behind a car that goes its way, on the side where it meets one last, and takes a side where it meets an
-        // oncoming car, which would stop nose to nose with it, only if there is nothing else.
-        float Rank((float Seconds, int Other) meeting) => meeting.Other < 0 ? 2 * RacingHorizon
-            : others[meeting.Other].Speed < -OncomingSpeed ? meeting.Seconds - RacingHorizon : meeting.Seconds;
+        var from = new Approach(mine, myAside, dodging == null ? HardCrashSpeed : NudgeSpeed + 1);
 
         float meant = PassingSide(Progress);
-        if (FirstMeeting(meant).Other < 0)
+        if (FirstMeeting(meant, from).Other < 0)
         {
             dodging = null;
             return float.MaxValue;
@@ -413,13 +373,14 @@ sealed class Autopilot : IDisposable
         float current = dodging ?? meant;
         if (outside != 0 && MathF.Sign(current) == outside)
             current = 0;
-        var best = (Side: current, Meeting: FirstMeeting(current));
-        foreach (float side in (float[])[meant, 0, -PassingOffset, PassingOffset])
+        var best = (Side: current, Meeting: FirstMeeting(current, from));
+        ReadOnlySpan<float> sides = [meant, 0, -PassingOffset, PassingOffset];
+        foreach (float side in sides)
         {
             if (outside != 0 && MathF.Sign(side) == outside)
                 continue;
 
-            var meeting = FirstMeeting(side);
+            var meeting = FirstMeeting(side, from);
             if (Rank(meeting) > Rank(best.Meeting) + 0.2f)
                 best = (side, meeting);
         }
@@ -434,6 +395,59 @@ sealed class Autopilot : IDisposable
         return ahead < CarLength || wide < CarsWide ? float.MaxValue
             : MathF.Max(0, hers) + MathF.Max(NudgeSpeed, MathF.Sqrt(2 * Braking * MathF.Max(0, ahead - CarLength - BrakeShortBy)));
     }
+
+    /// <summary>When, in seconds, a side first runs hard into one of the others, and that one; or the horizon and none.</summary>
+    (float Seconds, int Other) FirstMeeting(float side, Approach from)
+    {
+        (float Seconds, int Other) first = (RacingHorizon, -1);
+        for (int index = 0; index < others.Count; index++)
+        {
+            var (gap, theirAside, theirs, across, wide) = others[index];
+            float closing = from.Speed - theirs;
+            if (closing <= from.Hard)
+                continue;
+
+            var (start, end) = (MathF.Max(0, (gap - CarLength) / closing), MathF.Min(RacingHorizon, (gap + CarLength) / closing));
+            if (start >= end || start >= first.Seconds)
+                continue;
+
+            // Alongside from one moment to the other: sideways apart at either end and in the middle, and not crossing
+            // over, or they touch.
+            float before = 0;
+            for (int step = 0; step <= 2; step++)
+            {
+                float at = start + (end - start) * step / 2;
+                // From where it is now, the racer is already moving across.
+                float mineThen = from.Aside + (side - from.Aside) * Math.Clamp(at / ShiftSeconds, 0.25f, 1);
+                float apart = mineThen - (theirAside + across * MathF.Min(at, AcrossSeconds));
+                if (MathF.Abs(apart) < wide || apart * before < 0)
+                {
+                    if (at < first.Seconds)
+                        first = (at, index);
+                    break;
+                }
+
+                before = apart;
+            }
+        }
+
+        return first;
+    }
+
+    /// <summary>
+    /// The side it means to take is raced on while it meets nobody hard there. Else it takes a side that is clear; else it
+    /// falls in behind a car that goes its way, on the side where it meets one last, and takes a side where it meets an
+    /// oncoming car, which would stop nose to nose with it, only if there is nothing else.
+    /// </summary>
+    float Rank((float Seconds, int Other) meeting) => meeting.Other < 0 ? 2 * RacingHorizon
+        : others[meeting.Other].Speed < -OncomingSpeed ? meeting.Seconds - RacingHorizon : meeting.Seconds;
+
+    /// <summary>The racer's speed and place across the line, and how much faster than another car is a hard crash.</summary>
+    readonly record struct Approach(float Speed, float Aside, float Hard);
+
+    /// <summary>Another car or a walker in the racer's way: metres ahead along the line and to its right, m/s along it and
+    /// across it, and the distance between middles at which the two touch side by side.</summary>
+    readonly record struct InTheWay(float Ahead, float Aside, float Speed, float Across, float Wide);
 
     /// <summary>
     /// The speed at which a racer drops in behind a car that turns into the sharp bend ahead on its inside, or level with
