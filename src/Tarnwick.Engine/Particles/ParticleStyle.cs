@@ -4,6 +4,23 @@ namespace Tarnwick.Engine;
 /// <param name="Texture">A square sheet of <paramref name="SheetSize"/> pictures a side.</param>
 public sealed record ParticleStyle(Texture? Texture, int SheetSize = 1)
 {
+    static readonly List<Texture> sheets = [];
+
+    /// <summary>
+    /// Every picture that a style was made with, so that a renderer can be ready for each before particles first show
+    /// it.
+    /// </summary>
+    public static IReadOnlyList<Texture> Sheets
+    {
+        get
+        {
+            lock (sheets)
+                return [.. sheets];
+        }
+    }
+
+    public Texture? Texture { get; init => field = Known(value); } = Known(Texture);
+
     /// <summary>Each particle shows one of the <see cref="Cells"/> pictures from this one on.</summary>
     public int Cell { get; init; }
 
@@ -90,5 +107,19 @@ public sealed record ParticleStyle(Texture? Texture, int SheetSize = 1)
         var index = (int)place;
         var color = Color.Lerp(Colors[index], Colors[Math.Min(index + 1, Colors.Length - 1)], place - index);
         return shareOfLife < FadeIn ? color with { A = color.A * shareOfLife / FadeIn } : color;
+    }
+
+    static Texture? Known(Texture? texture)
+    {
+        if (texture != null)
+        {
+            lock (sheets)
+            {
+                if (!sheets.Contains(texture))
+                    sheets.Add(texture);
+            }
+        }
+
+        return texture;
     }
 }

@@ -88,10 +88,31 @@ sealed class BillboardPass(Gpu gpu)
         emitters.Sort();
     }
 
+    /// <summary>
+    /// The driver has code of its own for each kind of picture that it reads, which it would otherwise compile in the
+    /// frame where the first particle of that kind shows.
+    /// </summary>
+    void WarmParticles(View view)
+    {
+        var sheets = ParticleStyle.Sheets;
+        for (int i = -1; i < sheets.Count; i++)
+        {
+            AddNothing(view);
+            Flush(i < 0 ? null : sheets[i], isAdditive: false, softness: 0.3f);
+        }
+    }
+
+    void AddNothing(View view) =>
+        AddQuad(new Billboard { Position = view.Eye, Color = Color.White }, view, sheetSize: 1, Vector4.One);
+
     void DrawHalos(View view, bool warming)
     {
         if (warming)
-            AddQuad(new Billboard { Position = view.Eye, Color = Color.White }, view, sheetSize: 1, Vector4.One);
+        {
+            WarmParticles(view);
+            AddNothing(view);
+        }
+
         for (int i = 0; i < Light.Active.Count; i++)
         {
             var light = Light.Active[i];
