@@ -28,6 +28,9 @@ public sealed class FrameRenderer
 
     readonly Predicate<Camera> isHidden;
 
+    /// <summary>Whether a view has drawn its first sights behind a backdrop, and whether the heap was gathered since.</summary>
+    bool hasWarmed, isSettled;
+
     /// <summary>Whether the next frame is one that nobody sees, as the first after <see cref="PrepareAll"/>.</summary>
     bool isUnseen;
 
@@ -107,6 +110,8 @@ public sealed class FrameRenderer
         overlays.DrawOnScreen(screen);
         gpu.Times.Mark(RenderPhase.Interface);
         isUnseen = false;
+        if (hasWarmed && !isSettled && gpu.Programs.IsPrepared)
+            Settle();
     }
 
     void BeginFrame()
@@ -137,6 +142,16 @@ public sealed class FrameRenderer
         }
     }
 
+    /// <summary>
+    /// Building the programs and putting the first sights into the driver leave tens of megabytes of garbage and holes
+    /// in the heap. They are gathered up once, behind the backdrop, when the last program is built.
+    /// </summary>
+    void Settle()
+    {
+        isSettled = true;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     /// <param name="target">The texture behind the destination; the window has none.</param>
     void DrawCamera(Camera camera, in Canvas2D destination, GpuTexture? target, float eyeOffset = 0)
     {
@@ -144,6 +159,7 @@ public sealed class FrameRenderer
 
         // A view of the world is drawn behind a backdrop only once.
         scene.IsWarming = isUnseen || (Ui.HidesScene && view.Clear == CameraClear.Sky);
+        hasWarmed |= scene.IsWarming;
         reflections.Prepare(view);
         scene.Gather(view);
         gpu.Times.Mark(RenderPhase.Gather);

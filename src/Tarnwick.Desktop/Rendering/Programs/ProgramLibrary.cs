@@ -126,6 +126,9 @@ sealed partial class ProgramLibrary(Device device)
         return reads;
     }
 
+    /// <summary>Whether the programs of every shader made so far have been built.</summary>
+    public bool IsPrepared => prepared == Shader.MadeCount;
+
     /// <summary>
     /// Builds the programs of the shaders made since the last call, for the passes that draw their kind, until the time
     /// is up. One that does not compile is left for its first use to report.
