@@ -6,6 +6,13 @@ static class TrafficScenario
     const int Seeds = 3;
     const float Minutes = 5;
 
+    /// <summary>
+    /// The fewest cars that a busy centre shows on average. Every car takes its driver from the walkers' pool, and the
+    /// two come to about 33 together, so a seed that puts many people on the pavements has fewer cars: 8.7 with 24.2
+    /// walkers, 13.7 with 19.3. This many go with the most walkers allowed.
+    /// </summary>
+    public const float FewestCars = 7;
+
     static readonly string[] Tour =
     [
         "Hill22", "Hill12", "Old42", "Old32", "Old22", "Old23", "Old13", "Beach2", "Beach3",
@@ -40,7 +47,7 @@ static class TrafficScenario
         var junction = TownPlan.Roads["Centre32"];
         var watch = WatchTheCentre(game);
         game.Note($"the centre shows {watch.MeanCars:F1} cars and {watch.MeanWalkers:F1} walkers");
-        game.ExpectBetween(watch.MeanCars, 9, 15);
+        game.ExpectBetween(watch.MeanCars, FewestCars, 15);
         game.ExpectBetween(watch.MeanWalkers, 16, 26);
         foreach (string weather in (string[])["Noon", "Night"])
         {

@@ -14,10 +14,10 @@ static class DeliveriesScenario
         game.Expect(game.GetIn() == delivered[^1], "a delivered car can be driven");
         game.GetOut();
 
-        // Without deliveries the traffic scenario sees 9 to 15 cars at this junction, and so must this one.
+        // Without deliveries the traffic scenario sees as many cars at this junction, and so must this one.
         var watch = TrafficScenario.WatchTheCentre(game);
         game.Note($"{watch.MeanCars:F1} cars at the centre after {Deliveries} deliveries");
-        game.ExpectBetween(watch.MeanCars, 9, 15);
+        game.ExpectBetween(watch.MeanCars, TrafficScenario.FewestCars, 15);
         game.Expect(
             delivered.All(car => !car.Owner.ActiveSelf || Vector3.Distance(car.body_pos, TownPlan.LongStraight.Position) > 200),
             "the cars left behind went back to the pool");
