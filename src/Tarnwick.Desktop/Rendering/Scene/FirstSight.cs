@@ -41,10 +41,10 @@ sealed class FirstSight(Gpu gpu)
     {
         // Scaled to nothing, so that every triangle has no area and is dropped before any pixel is shaded.
         var nowhere = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(view.Eye);
-        // A moving thing's shadow may be turned on in play, as a car's own parts take over from the simple stand-in
-        // that throws its shadow from afar.
         foreach (var renderer in Renderer.Active)
         {
+            // A moving thing's shadow may be turned on in play, as a car's own parts take over from the simple
+            // stand-in that throws its shadow from afar.
             if (renderer.DrawnMesh is not { SubMeshes.Length: > 0 } mesh || !view.Sees(renderer.Owner.Layer)
                 || (onlyCasters && renderer.Shadows == ShadowCasting.Off && renderer.IsStatic))
             {
