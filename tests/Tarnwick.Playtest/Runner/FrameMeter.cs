@@ -100,6 +100,7 @@ sealed class FrameMeter
             var cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuAtStart;
             figures["cpu_ms_per_drawn_frame"] = Math.Round(cpu.TotalMilliseconds / drawn.Count, 1);
             figures["pass_ms"] = PassFigures(passes!);
+            figures["pass_counts"] = PassCounts(passes!);
         }
         return figures.ToJsonString();
     }
@@ -122,6 +123,20 @@ sealed class FrameMeter
 
         figures["sum"] = Figures(sum);
         figures["timed_frames"] = passes.TimedFrames;
+        return figures;
+    }
+
+    /// <summary>For each phase that draws, the triangles, draw calls and changes of program of a timed frame.</summary>
+    static JsonObject PassCounts(PassTimes passes)
+    {
+        var figures = new JsonObject();
+        foreach (var phase in Enum.GetValues<RenderPhase>())
+        {
+            var (triangles, draws, programs) = passes.AverageCounts(phase);
+            if (draws > 0)
+                figures[JsonNamingPolicy.SnakeCaseLower.ConvertName(phase.ToString())] = Figures([triangles, draws, programs]);
+        }
+
         return figures;
     }
 

@@ -41,7 +41,10 @@ sealed unsafe class Device
     public int Triangles { get; private set; }
     public int Draws { get; private set; }
 
-    public void ResetCounts() => (Triangles, Draws, handedOver) = (0, 0, 0);
+    /// <summary>A software renderer spends on each far more than on a draw that keeps its program.</summary>
+    public int ProgramChanges { get; private set; }
+
+    public void ResetCounts() => (Triangles, Draws, ProgramChanges, handedOver) = (0, 0, 0, 0);
 
     public void Set(DrawState next)
     {
@@ -109,7 +112,10 @@ sealed unsafe class Device
     public void UseProgram(uint handle)
     {
         if (handle != program)
+        {
             Gl.UseProgram(program = handle);
+            ProgramChanges++;
+        }
     }
 
     public void BindVertices(uint handle)

@@ -18,9 +18,11 @@ public sealed partial class PassTimes
     readonly double[] wall = new double[PhaseCount];
     readonly double[] processor = new double[PhaseCount];
     readonly double[] ownThread = new double[PhaseCount];
+    readonly long[][] counts = [new long[PhaseCount], new long[PhaseCount], new long[PhaseCount]];
     long markedAt;
     double processorAt;
     double ownThreadAt;
+    (int Triangles, int Draws, int ProgramChanges) countedAt;
     int frame;
 
     internal PassTimes(Device device) => this.device = device;
@@ -41,6 +43,14 @@ public sealed partial class PassTimes
     /// <summary>Milliseconds of that on the drawing thread, which hands the pixels over to the others.</summary>
     public double AverageOwnWork(RenderPhase phase) => TimedFrames == 0 ? 0 : ownThread[(int)phase] / TimedFrames;
 
+    /// <summary>Triangles, draw calls and changes of program that a timed frame gave the driver in the phase, on average.</summary>
+    public (double Triangles, double Draws, double ProgramChanges) AverageCounts(RenderPhase phase)
+    {
+        double frames = Math.Max(TimedFrames, 1);
+        int at = (int)phase;
+        return (counts[0][at] / frames, counts[1][at] / frames, counts[2][at] / frames);
+    }
+
     internal void BeginFrame()
     {
         IsTiming = Every > 0 && frame++ % Every == 0;
@@ -51,6 +61,7 @@ public sealed partial class PassTimes
         markedAt = Stopwatch.GetTimestamp();
         processorAt = ProcessorMs(ProcessClock);
         ownThreadAt = ProcessorMs(ThreadClock);
+        countedAt = Counted();
     }
 
     /// <summary>Ends a stretch of that phase once all that it drew is done.</summary>
@@ -64,8 +75,14 @@ public sealed partial class PassTimes
         wall[(int)phase] += Stopwatch.GetElapsedTime(markedAt, now).TotalMilliseconds;
         processor[(int)phase] += used - processorAt;
         ownThread[(int)phase] += ownUsed - ownThreadAt;
-        (markedAt, processorAt, ownThreadAt) = (now, used, ownUsed);
+        var counted = Counted();
+        counts[0][(int)phase] += counted.Triangles - countedAt.Triangles;
+        counts[1][(int)phase] += counted.Draws - countedAt.Draws;
+        counts[2][(int)phase] += counted.ProgramChanges - countedAt.ProgramChanges;
+        (markedAt, processorAt, ownThreadAt, countedAt) = (now, used, ownUsed, counted);
     }
+
+    (int Triangles, int Draws, int ProgramChanges) Counted() => (device.Triangles, device.Draws, device.ProgramChanges);
 
     static double ProcessorMs(int clock)
     {
