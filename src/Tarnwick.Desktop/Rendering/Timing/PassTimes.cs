@@ -18,7 +18,9 @@ public sealed partial class PassTimes
     readonly double[] wall = new double[PhaseCount];
     readonly double[] processor = new double[PhaseCount];
     readonly double[] ownThread = new double[PhaseCount];
-    readonly long[][] counts = [new long[PhaseCount], new long[PhaseCount], new long[PhaseCount]];
+    readonly long[] triangles = new long[PhaseCount];
+    readonly long[] draws = new long[PhaseCount];
+    readonly long[] programChanges = new long[PhaseCount];
     long markedAt;
     double processorAt;
     double ownThreadAt;
@@ -48,7 +50,7 @@ public sealed partial class PassTimes
     {
         double frames = Math.Max(TimedFrames, 1);
         int at = (int)phase;
-        return (counts[0][at] / frames, counts[1][at] / frames, counts[2][at] / frames);
+        return (triangles[at] / frames, draws[at] / frames, programChanges[at] / frames);
     }
 
     internal void BeginFrame()
@@ -76,9 +78,9 @@ public sealed partial class PassTimes
         processor[(int)phase] += used - processorAt;
         ownThread[(int)phase] += ownUsed - ownThreadAt;
         var counted = Counted();
-        counts[0][(int)phase] += counted.Triangles - countedAt.Triangles;
-        counts[1][(int)phase] += counted.Draws - countedAt.Draws;
-        counts[2][(int)phase] += counted.ProgramChanges - countedAt.ProgramChanges;
+        triangles[(int)phase] += counted.Triangles - countedAt.Triangles;
+        draws[(int)phase] += counted.Draws - countedAt.Draws;
+        programChanges[(int)phase] += counted.ProgramChanges - countedAt.ProgramChanges;
         (markedAt, processorAt, ownThreadAt, countedAt) = (now, used, ownUsed, counted);
     }
 
