@@ -87,7 +87,33 @@ sealed unsafe class GpuMesh : IDisposable
     {
         device.BindVertices(vertexArray);
         Fill(VertexSlot.Position, positions, 3, VertexAttribPointerType.Float);
-        Fill(VertexSlot.Normal, normals, 3, VertexAttribPointerType.Float);
+        PutNormals(normals);
+    }
+
+    /// <summary>
+    /// Normals go to the driver as ten bits a direction, a third of the room of floats, and vertex shaders read them
+    /// as they were. Every mesh sends them so, posed or not, since the driver compiles code of its own for each layout.
+    /// </summary>
+    void PutNormals(ReadOnlySpan<Vector3> normals)
+    {
+        if (normals.Length < source!.VertexCount || normals.IsEmpty)
+        {
+            Fill(VertexSlot.Normal, normals, 3, VertexAttribPointerType.Float);
+            return;
+        }
+
+        var room = (uint*)NativeMemory.Alloc((nuint)normals.Length, sizeof(uint));
+        try
+        {
+            var packed = new Span<uint>(room, normals.Length);
+            for (int i = 0; i < packed.Length; i++)
+                packed[i] = NormalBits.Of(normals[i]);
+            Fill<uint>(VertexSlot.Normal, packed, 4, VertexAttribPointerType.Int2101010Rev);
+        }
+        finally
+        {
+            NativeMemory.Free(room);
+        }
     }
 
     public void Draw(int subMesh)

@@ -122,6 +122,31 @@ public sealed class FrameRendererTests : EngineTest
         Assert.Equal(Color.Green, (Color)At(Draw(), Right));
     }
 
+    // Normals reach the driver in fewer bits than floats; signs and axes must come through as they were.
+    [Fact]
+    public void Surfaces_are_lit_as_their_own_normals_point()
+    {
+        var towardsSun = Vector3.Normalize(new Vector3(0, 1, -1));
+        Vector3?[] normals = [null, Vector3.UnitY, towardsSun, new(0.6f, 0.8f, 0), new(-0.6f, 0.8f, 0), towardsSun * new Vector3(1, 1, -1)];
+        var places = normals.Select((_, i) => new Vector3(-5 + (2 * i), 0.1f, 0)).ToArray();
+        for (int i = 0; i < normals.Length; i++)
+        {
+            var mesh = new Mesh { Positions = Square.Positions, Triangles = Square.Triangles };
+            if (normals[i] is { } normal)
+                mesh.Normals = [normal, normal, normal, normal];
+            var square = new LevelObject("Square") { Transform = { Position = places[i], LocalScale = new Vector3(0.6f) } };
+            square.AddMesh(mesh, Materials.Lit(Color.White));
+            Scene.Add(square);
+        }
+
+        var picture = Draw();
+        int[] light = [.. places.Select(place => (int)At(picture, place).G)];
+
+        Assert.InRange(light[1] - light[0], -2, 2);
+        Assert.InRange(light[3] - light[4], -2, 2);
+        Assert.True(light[2] > light[1] + 10 && light[1] > light[5] + 10, string.Join(", ", light));
+    }
+
     [Fact]
     public void A_picture_packed_twice_shows_as_it_was()
     {
