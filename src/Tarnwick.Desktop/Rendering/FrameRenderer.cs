@@ -149,8 +149,10 @@ public sealed class FrameRenderer
     void Settle()
     {
         isSettled = true;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GatherHeap();
     }
+
+    static void GatherHeap() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <param name="target">The texture behind the destination; the window has none.</param>
     void DrawCamera(Camera camera, in Canvas2D destination, GpuTexture? target, float eyeOffset = 0)
@@ -159,6 +161,11 @@ public sealed class FrameRenderer
 
         // A view of the world is drawn behind a backdrop only once.
         scene.IsWarming = isUnseen || (Ui.HidesScene && view.Clear == CameraClear.Sky);
+
+        // What loading left in the heap is gathered before the first sights go into the driver, which would otherwise
+        // come on top of it and make the highest mark of the whole run.
+        if (scene.IsWarming && !hasWarmed)
+            GatherHeap();
         hasWarmed |= scene.IsWarming;
         reflections.Prepare(view);
         scene.Gather(view);
