@@ -10,6 +10,7 @@ sealed unsafe class Device
 
     readonly uint[] boundTextures = new uint[TextureUnits];
     readonly uint noVertices;
+    uint[] words = [];
     DrawState? state;
     uint program;
     uint vertexArray;
@@ -43,6 +44,17 @@ sealed unsafe class Device
 
     /// <summary>A software renderer spends on each far more than on a draw that keeps its program.</summary>
     public int ProgramChanges { get; private set; }
+
+    /// <summary>
+    /// Room for that many words on their way to the driver, kept for the next call, since posed meshes send theirs
+    /// every frame.
+    /// </summary>
+    public Span<uint> Words(int count)
+    {
+        if (words.Length < count)
+            words = new uint[count];
+        return words.AsSpan(0, count);
+    }
 
     public void ResetCounts() => (Triangles, Draws, ProgramChanges, handedOver) = (0, 0, 0, 0);
 

@@ -96,24 +96,10 @@ sealed unsafe class GpuMesh : IDisposable
     /// </summary>
     void PutNormals(ReadOnlySpan<Vector3> normals)
     {
-        if (normals.Length < source!.VertexCount || normals.IsEmpty)
-        {
-            Fill(VertexSlot.Normal, normals, 3, VertexAttribPointerType.Float);
-            return;
-        }
-
-        var room = (uint*)NativeMemory.Alloc((nuint)normals.Length, sizeof(uint));
-        try
-        {
-            var packed = new Span<uint>(room, normals.Length);
-            for (int i = 0; i < packed.Length; i++)
-                packed[i] = NormalBits.Of(normals[i]);
-            Fill<uint>(VertexSlot.Normal, packed, 4, VertexAttribPointerType.Int2101010Rev);
-        }
-        finally
-        {
-            NativeMemory.Free(room);
-        }
+        var packed = device.Words(normals.Length);
+        for (int i = 0; i < packed.Length; i++)
+            packed[i] = NormalBits.Of(normals[i]);
+        Fill<uint>(VertexSlot.Normal, packed, 4, VertexAttribPointerType.Int2101010Rev);
     }
 
     public void Draw(int subMesh)
