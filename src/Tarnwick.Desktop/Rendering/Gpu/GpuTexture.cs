@@ -38,11 +38,6 @@ sealed unsafe class GpuTexture : IDisposable
         new GpuTexture(device, TextureTarget.Texture2D, width, height)
             .Allocate(InternalFormat.Rgba16f, PixelFormat.Rgba, smooth: true);
 
-    /// <summary>One number a pixel, kept as it is drawn.</summary>
-    public static GpuTexture Numbers(Device device, int width, int height) =>
-        new GpuTexture(device, TextureTarget.Texture2D, width, height)
-            .Allocate(InternalFormat.R32f, PixelFormat.Red, smooth: false);
-
     public static GpuTexture Depths(Device device, int width, int height) =>
         new GpuTexture(device, TextureTarget.Texture2D, width, height)
             .Allocate(InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, smooth: false);

@@ -18,7 +18,6 @@ sealed class ViewRenderer(Gpu gpu)
         """));
 
     readonly VisibleSet visible = new();
-    readonly OcclusionGrid occlusion = new(gpu);
     readonly SunShadows shadows = new(gpu);
     readonly AmbiencePass ambience = new(gpu);
     readonly BillboardPass billboards = new(gpu);
@@ -39,7 +38,7 @@ sealed class ViewRenderer(Gpu gpu)
     /// <summary>Begins a frame in which views that warm up draw everything once again.</summary>
     public void BeginWarming() => firstSight.Begin();
 
-    public void Gather(View view) => visible.Gather(view, gpu.Assets, PutsOffDistant(view));
+    public void Gather(View view) => visible.Gather(view, gpu.Assets);
 
     /// <summary>Draws what was gathered into the picture, which is left bound.</summary>
     public void Draw(View view, ViewBuffers buffers, GpuTexture picture)
@@ -160,8 +159,8 @@ sealed class ViewRenderer(Gpu gpu)
     }
 
     /// <summary>
-    /// Without a GPU, reading back the depths waits until the driver has filled every triangle queued so far. The
-    /// deferred path draws its shadow maps meanwhile, which its surfaces do not need, and only then reads.
+    /// The deferred path draws its shadow maps after its surfaces, which do not need them, so that the driver fills the
+    /// one while it is handed the other.
     /// </summary>
     void DrawSolid(View view, SurfacePass pass, in Canvas2D canvas)
     {
@@ -174,17 +173,7 @@ sealed class ViewRenderer(Gpu gpu)
             DrawShadows(view);
             gpu.Device.Bind(canvas);
         }
-
-        // A view that warms up sums up its depths in any case, to have the driver's code for that ready.
-        if (!visible.HasDistant && !(IsWarming && PutsOffDistant(view)))
-            return;
-
-        occlusion.Read(view, canvas);
-        visible.GatherDistant(view, gpu.Assets, occlusion);
-        visible.Solid.Draw(gpu, pass);
     }
-
-    bool PutsOffDistant(View view) => gpu.Device.IsSoftware && view.IsScenic;
 
     void ClearToBackground(View view)
     {

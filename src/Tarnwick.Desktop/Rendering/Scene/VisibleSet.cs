@@ -8,11 +8,6 @@ sealed class VisibleSet
 
     const int FarthestCentimetres = (1 << 24) - 1;
 
-    /// <summary>Metres within which things are drawn without asking whether they are hidden.</summary>
-    const float OccluderRange = 55;
-
-    readonly List<(Renderer Renderer, float Distance)> distant = [];
-
     /// <summary>Lit and opaque: these go into the geometry buffers on the deferred path.</summary>
     public DrawQueue Solid { get; } = new();
 
@@ -20,16 +15,11 @@ sealed class VisibleSet
     public DrawQueue Decals { get; } = new();
     public DrawQueue Blended { get; } = new();
 
-    /// <summary>Whether any were put off until it is known whether nearer things hide them.</summary>
-    public bool HasDistant => distant.Count > 0;
-
     /// <summary>The moving things that may throw a shadow into the view.</summary>
     public List<Renderer> Casters { get; } = [];
 
-    /// <param name="putsOffDistant">Leaves the distant things to <see cref="GatherDistant"/>.</param>
-    public void Gather(View view, GpuAssets assets, bool putsOffDistant)
+    public void Gather(View view, GpuAssets assets)
     {
-        distant.Clear();
         Solid.Clear();
         Unlit.Clear();
         Decals.Clear();
@@ -51,20 +41,7 @@ sealed class VisibleSet
                 continue;
             if (casts)
                 Casters.Add(renderer);
-            if (shows && putsOffDistant && distance > OccluderRange)
-                distant.Add((renderer, distance));
-            else if (shows)
-                Add(renderer, view, assets, distance);
-        }
-    }
-
-    /// <summary>Adds what was put off and is not hidden. <see cref="Solid"/> then holds only that.</summary>
-    public void GatherDistant(View view, GpuAssets assets, OcclusionGrid occlusion)
-    {
-        Solid.Clear();
-        foreach (var (renderer, distance) in distant)
-        {
-            if (!occlusion.Hides(renderer.Bounds))
+            if (shows)
                 Add(renderer, view, assets, distance);
         }
     }

@@ -286,25 +286,6 @@ public sealed class FrameRendererTests : EngineTest
         Assert.Equal([1, 1, 1, 2, 3, 4, 4], counts);
     }
 
-    [Fact]
-    public void A_distant_thing_under_a_near_one_is_left_out_and_one_beside_it_is_drawn()
-    {
-        camera.Transform.SetPose(new Vector3(0, 80, 0), Quaternion.Euler(90, 0, 0));
-        Lay(new Vector3(-14, 60, 0), Materials.Lit(Color.White), halfSize: 13, isStatic: true);
-        Vector3 under = new(-10, 0.1f, 0), beside = new(10, 0.1f, 0);
-        var hidden = Lay(under, Materials.Lit(Color.Red), halfSize: 2, isStatic: true);
-        Lay(beside, Materials.Lit(Color.Red), halfSize: 2, isStatic: true);
-        hidden.Shadows = ShadowCasting.Off;
-
-        var picture = Draw();
-        int draws = Snapshot.Renderer.Draws;
-        hidden.Enabled = false;
-        Draw();
-
-        Assert.True(At(picture, beside).R > At(picture, beside).G + 50, "The one in sight shows.");
-        Assert.Equal(draws, Snapshot.Renderer.Draws);
-    }
-
     // It also lights the picture as it would be with small lights and without, and draws every material at no size.
     [Fact]
     public void A_frame_that_makes_ready_for_what_may_come_into_sight_shows_the_same_picture()
