@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -5,7 +7,7 @@ using static SDL.SDL3;
 namespace Tarnwick.Desktop;
 
 /// <summary>A native window with an OpenGL 3.3 context that is current on the thread that opened it.</summary>
-public sealed unsafe class GlWindow : IDisposable
+public sealed unsafe partial class GlWindow : IDisposable
 {
     const string OffscreenDriver = "offscreen";
 
@@ -103,9 +105,26 @@ public sealed unsafe class GlWindow : IDisposable
 
     static void StartVideo()
     {
+        LeaveACoreToDraw();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException($"No display was found ({SDL_GetError()}).");
         }
     }
+
+    /// <summary>
+    /// Without a GPU the driver fills pixels on one thread for each core, while this thread transforms and sorts the
+    /// triangles that the others then fill. Most frames wait on this thread, so it keeps a core of its own. A setting of
+    /// the driver's own in the environment holds as it is.
+    /// </summary>
+    static void LeaveACoreToDraw()
+    {
+        const string FillThreads = "LP_NUM_THREADS";
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(FillThreads) is null && Environment.ProcessorCount > 2)
+            SetEnvironment(FillThreads, (Environment.ProcessorCount - 1).ToString(CultureInfo.InvariantCulture), overwrite: 0);
+    }
+
+    /// <summary>The driver reads the process's own environment, which the runtime's copy does not reach.</summary>
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
 }
