@@ -101,6 +101,7 @@ sealed class FrameMeter
             figures["cpu_ms_per_drawn_frame"] = Math.Round(cpu.TotalMilliseconds / drawn.Count, 1);
             figures["pass_ms"] = PassFigures(passes!);
             figures["pass_counts"] = PassCounts(passes!);
+            figures["untimed_pass_ms"] = UntimedPassFigures(passes!);
         }
         return figures.ToJsonString();
     }
@@ -123,6 +124,26 @@ sealed class FrameMeter
 
         figures["sum"] = Figures(sum);
         figures["timed_frames"] = passes.TimedFrames;
+        return figures;
+    }
+
+    /// <summary>
+    /// For each phase, the milliseconds that the frames left to run as usual spent in it and the drawing thread's share
+    /// of them; the rest is waiting for the pixels that the phase reads.
+    /// </summary>
+    static JsonObject UntimedPassFigures(PassTimes passes)
+    {
+        var figures = new JsonObject();
+        double[] sum = new double[2];
+        foreach (var phase in Enum.GetValues<RenderPhase>())
+        {
+            var (wall, own) = passes.AverageUntimed(phase);
+            figures[JsonNamingPolicy.SnakeCaseLower.ConvertName(phase.ToString())] = Figures([wall, own]);
+            (sum[0], sum[1]) = (sum[0] + wall, sum[1] + own);
+        }
+
+        figures["sum"] = Figures(sum);
+        figures["frames"] = passes.UntimedFrames;
         return figures;
     }
 

@@ -21,6 +21,8 @@ public sealed partial class PassTimes
     readonly long[] triangles = new long[PhaseCount];
     readonly long[] draws = new long[PhaseCount];
     readonly long[] programChanges = new long[PhaseCount];
+    readonly double[] untimedWall = new double[PhaseCount];
+    readonly double[] untimedOwnThread = new double[PhaseCount];
     long markedAt;
     double processorAt;
     double ownThreadAt;
@@ -34,6 +36,9 @@ public sealed partial class PassTimes
 
     public int TimedFrames { get; private set; }
 
+    /// <summary>The frames between the timed ones, which only note when each phase ended.</summary>
+    public int UntimedFrames { get; private set; }
+
     public bool IsTiming { get; private set; }
 
     /// <summary>Milliseconds that passed in the phase in a timed frame, on average.</summary>
@@ -45,6 +50,14 @@ public sealed partial class PassTimes
     /// <summary>Milliseconds of that on the drawing thread, which hands the pixels over to the others.</summary>
     public double AverageOwnWork(RenderPhase phase) => TimedFrames == 0 ? 0 : ownThread[(int)phase] / TimedFrames;
 
+    /// <summary>
+    /// Milliseconds from the end of the phase before to the end of this one in a frame that is not timed, and those of
+    /// the drawing thread's own processor time. Where the first is much longer, the drawing thread waited there for the
+    /// pixels of earlier phases, as it must when it reads them.
+    /// </summary>
+    public (double Wall, double OwnWork) AverageUntimed(RenderPhase phase) =>
+        UntimedFrames == 0 ? (0, 0) : (untimedWall[(int)phase] / UntimedFrames, untimedOwnThread[(int)phase] / UntimedFrames);
+
     /// <summary>Triangles, draw calls and changes of program that a timed frame gave the driver in the phase, on average.</summary>
     public (double Triangles, double Draws, double ProgramChanges) AverageCounts(RenderPhase phase)
     {
@@ -55,11 +68,19 @@ public sealed partial class PassTimes
 
     internal void BeginFrame()
     {
-        IsTiming = Every > 0 && frame++ % Every == 0;
-        if (!IsTiming)
+        if (Every <= 0)
             return;
-        TimedFrames++;
-        device.Gl.Finish();
+        IsTiming = frame++ % Every == 0;
+        if (IsTiming)
+        {
+            TimedFrames++;
+            device.Gl.Finish();
+        }
+        else
+        {
+            UntimedFrames++;
+        }
+
         markedAt = Stopwatch.GetTimestamp();
         processorAt = ProcessorMs(ProcessClock);
         ownThreadAt = ProcessorMs(ThreadClock);
@@ -69,8 +90,14 @@ public sealed partial class PassTimes
     /// <summary>Ends a stretch of that phase once all that it drew is done.</summary>
     public void Mark(RenderPhase phase)
     {
-        if (!IsTiming)
+        if (Every <= 0)
             return;
+        if (!IsTiming)
+        {
+            MarkUntimed(phase);
+            return;
+        }
+
         device.Gl.Finish();
         long now = Stopwatch.GetTimestamp();
         double used = ProcessorMs(ProcessClock), ownUsed = ProcessorMs(ThreadClock);
@@ -82,6 +109,15 @@ public sealed partial class PassTimes
         draws[(int)phase] += counted.Draws - countedAt.Draws;
         programChanges[(int)phase] += counted.ProgramChanges - countedAt.ProgramChanges;
         (markedAt, processorAt, ownThreadAt, countedAt) = (now, used, ownUsed, counted);
+    }
+
+    void MarkUntimed(RenderPhase phase)
+    {
+        long now = Stopwatch.GetTimestamp();
+        double ownUsed = ProcessorMs(ThreadClock);
+        untimedWall[(int)phase] += Stopwatch.GetElapsedTime(markedAt, now).TotalMilliseconds;
+        untimedOwnThread[(int)phase] += ownUsed - ownThreadAt;
+        (markedAt, ownThreadAt) = (now, ownUsed);
     }
 
     (int Triangles, int Draws, int ProgramChanges) Counted() => (device.Triangles, device.Draws, device.ProgramChanges);
