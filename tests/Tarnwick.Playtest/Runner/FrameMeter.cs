@@ -134,15 +134,15 @@ sealed class FrameMeter
     static JsonObject UntimedPassFigures(PassTimes passes)
     {
         var figures = new JsonObject();
-        double[] sum = new double[2];
+        double wallSum = 0, ownSum = 0;
         foreach (var phase in Enum.GetValues<RenderPhase>())
         {
             var (wall, own) = passes.AverageUntimed(phase);
             figures[JsonNamingPolicy.SnakeCaseLower.ConvertName(phase.ToString())] = Figures([wall, own]);
-            (sum[0], sum[1]) = (sum[0] + wall, sum[1] + own);
+            (wallSum, ownSum) = (wallSum + wall, ownSum + own);
         }
 
-        figures["sum"] = Figures(sum);
+        figures["sum"] = Figures([wallSum, ownSum]);
         figures["frames"] = passes.UntimedFrames;
         return figures;
     }

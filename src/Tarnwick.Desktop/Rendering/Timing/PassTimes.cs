@@ -75,6 +75,8 @@ public sealed partial class PassTimes
         {
             TimedFrames++;
             device.Gl.Finish();
+            processorAt = ProcessorMs(ProcessClock);
+            countedAt = Counted();
         }
         else
         {
@@ -82,12 +84,10 @@ public sealed partial class PassTimes
         }
 
         markedAt = Stopwatch.GetTimestamp();
-        processorAt = ProcessorMs(ProcessClock);
         ownThreadAt = ProcessorMs(ThreadClock);
-        countedAt = Counted();
     }
 
-    /// <summary>Ends a stretch of that phase once all that it drew is done.</summary>
+    /// <summary>Ends a stretch of that phase: in a timed frame once all that it drew is done, else as it stands.</summary>
     public void Mark(RenderPhase phase)
     {
         if (Every <= 0)
