@@ -110,40 +110,38 @@ sealed class FrameMeter
     /// For each phase, the milliseconds that a timed frame spent in it, the processor time of all threads, and that of
     /// the thread that draws.
     /// </summary>
-    static JsonObject PassFigures(PassTimes passes)
-    {
-        var figures = new JsonObject();
-        double[] sum = new double[3];
-        foreach (var phase in Enum.GetValues<RenderPhase>())
-        {
-            double[] times = [passes.Average(phase), passes.AverageWork(phase), passes.AverageOwnWork(phase)];
-            figures[JsonNamingPolicy.SnakeCaseLower.ConvertName(phase.ToString())] = Figures(times);
-            for (int i = 0; i < sum.Length; i++)
-                sum[i] += times[i];
-        }
-
-        figures["sum"] = Figures(sum);
-        figures["timed_frames"] = passes.TimedFrames;
-        return figures;
-    }
+    static JsonObject PassFigures(PassTimes passes) => PhaseFigures(
+        phase => [passes.Average(phase), passes.AverageWork(phase), passes.AverageOwnWork(phase)],
+        "timed_frames", passes.TimedFrames);
 
     /// <summary>
     /// For each phase, the milliseconds that the frames left to run as usual spent in it and the drawing thread's share
     /// of them; the rest is waiting for the pixels that the phase reads.
     /// </summary>
-    static JsonObject UntimedPassFigures(PassTimes passes)
-    {
-        var figures = new JsonObject();
-        double wallSum = 0, ownSum = 0;
-        foreach (var phase in Enum.GetValues<RenderPhase>())
+    static JsonObject UntimedPassFigures(PassTimes passes) => PhaseFigures(
+        phase =>
         {
             var (wall, own) = passes.AverageUntimed(phase);
-            figures[JsonNamingPolicy.SnakeCaseLower.ConvertName(phase.ToString())] = Figures([wall, own]);
-            (wallSum, ownSum) = (wallSum + wall, ownSum + own);
+            return [wall, own];
+        },
+        "frames", passes.UntimedFrames);
+
+    /// <summary>The figures of every phase, their sums, and how many frames they come from.</summary>
+    static JsonObject PhaseFigures(Func<RenderPhase, double[]> of, string framesName, int frames)
+    {
+        var figures = new JsonObject();
+        double[]? sum = null;
+        foreach (var phase in Enum.GetValues<RenderPhase>())
+        {
+            double[] times = of(phase);
+            figures[JsonNamingPolicy.SnakeCaseLower.ConvertName(phase.ToString())] = Figures(times);
+            sum ??= new double[times.Length];
+            for (int i = 0; i < sum.Length; i++)
+                sum[i] += times[i];
         }
 
-        figures["sum"] = Figures([wallSum, ownSum]);
-        figures["frames"] = passes.UntimedFrames;
+        figures["sum"] = Figures(sum!);
+        figures[framesName] = frames;
         return figures;
     }
 
