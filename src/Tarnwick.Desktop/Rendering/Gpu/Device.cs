@@ -6,7 +6,7 @@ namespace Tarnwick.Desktop;
 sealed unsafe class Device
 {
     const int TextureUnits = 16;
-    const int TrianglesPerHandOver = 1500;
+    const int TrianglesPerHandOver = 6000;
 
     readonly uint[] boundTextures = new uint[TextureUnits];
     readonly uint noVertices;
@@ -169,7 +169,9 @@ sealed unsafe class Device
 
     /// <summary>
     /// A software renderer transforms vertices on this thread and fills pixels on the others, but only once it is told
-    /// to. Handing over the triangles in small lots keeps all of them busy at once.
+    /// to. Handing over the triangles in lots lets them fill while more are transformed. The others take up each lot
+    /// together and wait for the last of them to finish it, so a lot must be large enough to spread over the picture:
+    /// in lots of 1,500 most of them sat waiting for the few that held the busiest part.
     /// </summary>
     public void HandOverIfDue()
     {
