@@ -128,8 +128,9 @@ public sealed partial class Body
         var gravity = Vector3.UnitY * (-Physics.Gravity * seconds);
         var linear = velocity + pendingImpulse / Mass + gravity;
         data.Velocity = linear;
-        data.AngularVelocity = FreezeRotation ? default : NextSpin(data.InverseInertiaWorld, seconds);
-        rigid.EnableCcd = linear.LengthSquared() > SweepAboveSpeed * SweepAboveSpeed && MightTunnel(linear * seconds);
+        var spin = FreezeRotation ? default : NextSpin(data.InverseInertiaWorld, seconds);
+        data.AngularVelocity = spin;
+        rigid.EnableCcd = MightTunnel((Vector3)data.Position, linear, spin, seconds);
 
         pendingImpulse = pendingAngularImpulse = default;
         mustWake = false;
@@ -160,15 +161,35 @@ public sealed partial class Body
         return spin.LengthSquared() > MaxSpin * MaxSpin ? Vector3.Normalize(spin) * MaxSpin : spin;
     }
 
-    bool MightTunnel(Vector3 travel)
+    /// <summary>
+    /// Whether any collider could skip something or sink deep into it in this step. The ends of a turning limb move faster
+    /// than its centre, so its turn counts as well.
+    /// </summary>
+    bool MightTunnel(Vector3 center, Vector3 linear, Vector3 spin, float seconds)
     {
+        float speed = linear.Length(), turnSpeed = spin.Length();
+        if (speed <= SweepAboveSpeed && (turnSpeed == 0 || speed + turnSpeed * FarthestReach(center) <= SweepAboveSpeed))
+            return false;
+
         foreach (var collider in Colliders)
         {
-            if (collider.IsSolid && Physics.World.Queries.MightTunnel(collider.Volume!, travel))
+            if (collider.IsSolid && Physics.World.Queries.MightTunnel(collider.Volume!, center, linear * seconds, spin * seconds))
                 return true;
         }
 
         return false;
+    }
+
+    float FarthestReach(Vector3 center)
+    {
+        float farthest = 0;
+        foreach (var collider in Colliders)
+        {
+            if (collider.IsSolid)
+                farthest = MathF.Max(farthest, WorldQueries.Reach(collider.Volume!, center));
+        }
+
+        return farthest;
     }
 
     void InvalidateColliders()

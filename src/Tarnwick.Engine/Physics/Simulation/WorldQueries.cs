@@ -41,6 +41,10 @@ sealed class WorldQueries(PhysicsWorld world)
         return CollectionsMarshal.AsSpan(hits);
     }
 
+    /// <summary>How far the farthest point of a volume's box lies from a centre.</summary>
+    public static float Reach(Volume volume, Vector3 center) =>
+        Vector3.Max(Vector3.Abs(volume.Min - center), Vector3.Abs(volume.Max - center)).Length();
+
     public ReadOnlySpan<Collider> Overlap(Vector3 center, float radius)
     {
         overlaps.Clear();
@@ -58,11 +62,16 @@ sealed class WorldQueries(PhysicsWorld world)
     /// Whether a collider that moves this far in one step could skip something or sink deep into it. Sweeping is costly, and a
     /// car that skims along a road needs none.
     /// </summary>
-    public bool MightTunnel(Volume volume, Vector3 travel)
+    public bool MightTunnel(Volume volume, Vector3 center, Vector3 travel, Vector3 turn)
     {
+        // The farthest a point of the volume moves through its turn, across a given direction.
+        float reach = turn == default ? 0 : Reach(volume, center);
+
         // Twice the way, for whatever comes to meet it.
-        var reach = 2 * travel;
-        var box = new JBoundingBox(volume.Min + Vector3.Min(reach, default), volume.Max + Vector3.Max(reach, default));
+        var way = 2 * travel;
+        var sweep = new Vector3(2 * turn.Length() * reach);
+        var box = new JBoundingBox(
+            volume.Min + Vector3.Min(way, default) - sweep, volume.Max + Vector3.Max(way, default) + sweep);
         candidates.Clear();
         GatherSolids(new TreeBox(box), segment: null);
         foreach (var part in candidates)
@@ -71,11 +80,14 @@ sealed class WorldQueries(PhysicsWorld world)
                 || JBoundingBox.Disjoint(((Shape)part).WorldBoundingBox, box))
                 continue;
 
-            if (part is MeshTriangle triangle ? -Vector3.Dot(travel, triangle.Normal) > HarmlessDepth : RunsInto(part.Collider))
+            if (part is MeshTriangle triangle ? SinksInto(triangle.Normal) : RunsInto(part.Collider))
                 return true;
         }
 
         return false;
+
+        bool SinksInto(Vector3 normal) =>
+            -Vector3.Dot(travel, normal) + Vector3.Cross(normal, turn).Length() * reach > HarmlessDepth;
 
         bool RunsInto(Collider other)
         {

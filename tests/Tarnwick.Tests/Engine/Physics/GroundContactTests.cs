@@ -33,4 +33,31 @@ public class GroundContactTests : PhysicsTest
 
         Assert.True(post.Position.Y < 1.5f, $"the post stands at {post.Position.Y:0.00} m");
     }
+
+    /// <summary>
+    /// A limb flung along the road and tumbling end over end: its ends come down faster than its middle, which alone would not
+    /// sink deep in one step.
+    /// </summary>
+    [Fact]
+    public void TumblingLimbDoesNotSinkIntoTheGround()
+    {
+        AddGround();
+        var arm = Scene.Create("Forearm");
+        arm.Transform.Position = new(0, 0.35f, 0);
+        const float Length = 0.6f, Radius = 0.045f;
+        arm.Add(new CapsuleCollider { Axis = CapsuleAxis.X, Height = Length, Radius = Radius });
+        var body = arm.Add(new Body { Mass = 2 });
+        body.Velocity = new(0, -2.5f, 10);
+        body.AngularVelocity = new(0, 0, 12);
+
+        float deepest = 0;
+        for (int step = 0; step < 30; step++)
+        {
+            Host.RunFrame();
+            var end = Vector3.Transform(Vector3.UnitX * (Length / 2 - Radius), arm.Transform.Rotation);
+            deepest = MathF.Max(deepest, Radius - arm.Transform.Position.Y + MathF.Abs(end.Y));
+        }
+
+        Assert.True(deepest < 0.05f, $"an end sank {deepest * 100:0} cm into the ground");
+    }
 }
