@@ -104,7 +104,7 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Device.SetDepthOffset(DecalDepthOffset);
         commands.Run(view, buffers, CameraStage.BeforeLighting);
         if (IsWarming)
-            commands.ForEachTarget(round => firstSight.Draw(view, SurfacePass.Decal, IsDecal, round: round));
+            WarmDecals(view);
         gpu.Device.SetDepthOffset(0);
         gpu.Times.Mark(RenderPhase.Decals);
 
@@ -138,6 +138,10 @@ sealed class ViewRenderer(Gpu gpu)
         if (ambience != null)
             gpu.Globals.Set("uAmbience", ambience);
     }
+
+    // Apart, so that the closure is made only in the frames that warm up, and not at every view's deferred drawing.
+    void WarmDecals(View view) =>
+        commands.ForEachTarget(round => firstSight.Draw(view, SurfacePass.Decal, IsDecal, round: round));
 
     static bool IsDecal(Shader shader) => shader.IsDecal;
 
