@@ -64,7 +64,8 @@ sealed class WorldQueries(PhysicsWorld world)
     /// </summary>
     public bool MightTunnel(Volume volume, Vector3 center, Vector3 travel, Vector3 turn)
     {
-        // The farthest a point of the volume moves through its turn, across a given direction.
+        // How far the volume reaches from the centre that it turns about: its turn carries a point that far out at most
+        // the angle times this, across any direction.
         float reach = turn == default ? 0 : Reach(volume, center);
 
         // Twice the way, for whatever comes to meet it.
