@@ -20,6 +20,7 @@ sealed partial class CarRecipe(CarDesign design)
         AddSteeringWheel();
         var wheels = AddWheels();
         var far = new Coachwork(design, CarLod.Far).BuildInOne().ToMesh("Far");
+        far.IsClosed = true;
         AddLevelsOfDetail(far);
         AddBodyVolume();
         AddShield();
@@ -73,7 +74,9 @@ sealed partial class CarRecipe(CarDesign design)
             {
                 vertex.Normal = (vertex.Normal / (scale * scale)).Normalized();
             }
-            return mesh.ToMesh("Wheel");
+            var closed = mesh.ToMesh("Wheel");
+            closed.IsClosed = true;
+            return closed;
         }
         Mesh[] meshes = [Sided(-1), Sided(1)];
         string[] names = ["Wheel front left", "Wheel front right", "Wheel rear left", "Wheel rear right"];
@@ -89,6 +92,7 @@ sealed partial class CarRecipe(CarDesign design)
     void AddLevelsOfDetail(Mesh far)
     {
         var middle = new Coachwork(design, CarLod.Middle).BuildInOne().ToMesh("Middle");
+        middle.IsClosed = true;
         root.Add<LodGroup>().Levels =
         [
             new LodLevel(NearRange, [.. nearRenderers]),

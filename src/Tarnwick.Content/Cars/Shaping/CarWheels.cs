@@ -16,6 +16,8 @@ public static class CarWheels
         float tread = style.HasKnobblyTyre ? radius - 0.018f : radius;
         float well = face - style.Dish - 0.05f;
 
+        // The side towards the car is shut, so that the wheel is closed and its back faces can be left out.
+        CarFinish.Void.On(mesh).Lathe([new(0, -face), new(tread, -face)], Sides);
         CarFinish.Rubber.On(mesh).Lathe(
             [new(tread, -face), new(tread, face - 0.035f), new(tread - 0.028f, face), new(rim, face - 0.004f)], Sides,
                 creaseDegrees: 70);
@@ -44,13 +46,13 @@ public static class CarWheels
         return mesh;
     }
 
-    /// <summary>A drum with a disc for a rim, for cars in the distance.</summary>
+    /// <summary>A shut drum with a disc for a rim, for cars in the distance.</summary>
     public static MeshBuilder Simple(CarModel model, RimStyle style, int sides)
     {
         var mesh = Coachwork.NewMesh();
         using var turned = mesh.At(Vector3.Zero, AxisToX);
         float radius = model.WheelRadius * 1.03f, face = model.WheelWidth / 2 + 0.015f;
-        CarFinish.Rubber.On(mesh).Lathe([new(radius, -face), new(radius, face), new(0, face)], sides);
+        CarFinish.Rubber.On(mesh).Lathe([new(0, -face), new(radius, -face), new(radius, face), new(0, face)], sides);
         var shade = (Color32)style.Color.Shaded(0.6f);
         new CarFinish(shade.R << 16 | shade.G << 8 | shade.B, 0.4f).On(mesh)
             .Lathe([new(radius * style.Radius, face + 0.012f), new(0, face + 0.012f)], sides);

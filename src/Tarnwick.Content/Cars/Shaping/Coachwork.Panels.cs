@@ -176,8 +176,10 @@ public sealed partial class Coachwork
             Fit(CarFinish.Void)
                 .Polygon([new(axle + ArchRadius, bottom), .. ArchOutline(axle, ArchRadius), new(axle - ArchRadius, bottom)]);
         }
+        // Near by it is seen from the seats; the coarser model, without its back faces, shows it only from below.
         void Floor(float halfWidth, float fromZ, float toZ) => FitOnce(CarFinish.Void, CarLod.Middle).Panel(
-            new Vector3(0, bottom + 0.01f, (fromZ + toZ) / 2), Vector3.UnitX * halfWidth, Vector3.UnitZ * (toZ - fromZ) / 2);
+            new Vector3(0, bottom + 0.01f, (fromZ + toZ) / 2), Vector3.UnitX * halfWidth * (IsNear ? 1 : -1),
+            Vector3.UnitZ * (toZ - fromZ) / 2);
         Floor(inner, model.RearAxleZ - ArchRadius, model.FrontAxleZ + ArchRadius);
         Floor(model.Width / 2 - 0.11f, model.RearAxleZ + ArchRadius, model.FrontAxleZ - ArchRadius);
 

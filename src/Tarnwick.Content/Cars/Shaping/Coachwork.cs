@@ -78,11 +78,35 @@ public sealed partial class Coachwork
                 mesh.Append(wheel);
             });
         }
+        AddUnderside(mesh);
         foreach (ref var vertex in mesh.Vertices)
         {
             vertex.Uv2 = vertex.Uv2 == Vector2.Zero ? CarFinish.CoarsePaint : vertex.Uv2;
         }
         return mesh;
+    }
+
+    /// <summary>
+    /// Shuts the body from below, between the bottom edges of its two sides, as a car on its roof or over a crest shows
+    /// it: the coarse models are drawn without their back faces.
+    /// </summary>
+    void AddUnderside(MeshBuilder mesh)
+    {
+        using var lowered = mesh.At(new Vector3(0, -CarModel.OriginHeight, 0));
+        CarFinish.Graphite.On(mesh);
+        var edge = BodyShell.Wall[0];
+        for (int i = 0; i + 1 < edge.Length; i++)
+        {
+            var (a, b) = (edge[i], edge[i + 1]);
+            Down(a, b, b with { X = -b.X });
+            Down(a, b with { X = -b.X }, a with { X = -a.X });
+        }
+        void Down(Vector3 a, Vector3 b, Vector3 c)
+        {
+            if (Vector3.Cross(b - a, c - a).Y > 0)
+                (b, c) = (c, b);
+            mesh.Triangle(a, b, c);
+        }
     }
 
     void AddTo(MeshBuilder mesh, CarPart part, bool left, bool right)

@@ -11,4 +11,11 @@ readonly record struct DrawState(bool Blends, DepthUse Depth, CullMode Cull = Cu
     public static DrawState Of(Shader shader) => shader.Blend == BlendMode.Opaque
         ? new(Blends: false, shader.DepthTest ? DepthUse.Write : DepthUse.None, shader.Cull)
         : new(Blends: true, shader.DepthTest ? DepthUse.Test : DepthUse.None, shader.Cull);
+
+    /// <summary>As <see cref="Of(Shader)"/>, but without the back faces of a closed mesh, which nothing can see.</summary>
+    public static DrawState Of(Shader shader, GpuMesh mesh)
+    {
+        var state = Of(shader);
+        return state.Cull == CullMode.None && mesh.IsClosed ? state with { Cull = CullMode.Back } : state;
+    }
 }

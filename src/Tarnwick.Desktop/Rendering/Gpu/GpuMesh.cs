@@ -29,6 +29,9 @@ sealed unsafe class GpuMesh : IDisposable
 
     GL Gl => device.Gl;
 
+    /// <summary>Whether the mesh it follows is <see cref="Mesh.IsClosed"/>.</summary>
+    public bool IsClosed => source?.IsClosed ?? false;
+
     /// <summary>Brings the buffers up to date with the mesh.</summary>
     public void Follow(Mesh mesh)
     {

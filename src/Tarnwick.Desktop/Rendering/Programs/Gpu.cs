@@ -34,7 +34,8 @@ sealed class Gpu
         Device.DrawFullScreen();
     }
 
-    public void Draw(in DrawItem item, SurfacePass pass) => Draw(item, pass, DrawState.Of(item.Material.Shader));
+    public void Draw(in DrawItem item, SurfacePass pass) =>
+        Draw(item, pass, DrawState.Of(item.Material.Shader, item.Mesh));
 
     public void Draw(in DrawItem item, SurfacePass pass, DrawState state)
     {

@@ -34,6 +34,12 @@ public sealed class Mesh : Asset
 
     public int VertexCount => Positions.Length;
 
+    /// <summary>
+    /// Whether it is shut all round, so that no back face can ever be seen: they are then left out even where its
+    /// shader draws both sides, which halves what a driver without a GPU sets up for it.
+    /// </summary>
+    public bool IsClosed { get; set; }
+
     /// <summary>The box around the vertices, worked out on first use and by <see cref="RecalculateBounds"/>.</summary>
     public Bounds Bounds
     {
@@ -92,6 +98,7 @@ public sealed class Mesh : Asset
         BoneWeights = BoneWeights,
         BindPoses = BindPoses,
         SubMeshes = SubMeshes,
+        IsClosed = IsClosed,
         bounds = bounds,
     };
 }
