@@ -6,6 +6,7 @@ sealed class ViewBuffers(Device device, int width, int height) : IDisposable
     readonly List<IDisposable> made = [];
     readonly Dictionary<(Scratch Use, int Divisor), Sheet> sheets = [];
     readonly Dictionary<GpuTexture, Framebuffer> withDepth = [];
+    readonly Dictionary<GpuTexture, Framebuffer> withLitDepth = [];
 
     public GpuTexture Depth => field ??= Own(GpuTexture.Depths(device, width, height));
     public GpuTexture Albedo => field ??= Own(GpuTexture.Colors(device, width, height, smooth: false));
@@ -24,6 +25,17 @@ sealed class ViewBuffers(Device device, int width, int height) : IDisposable
             sheets[(use, divisor)] = sheet = Own(Desktop.Sheet.Of(device, texture));
         }
         return sheet;
+    }
+
+    /// <summary>A copy of <see cref="Depth"/> that the lit picture is drawn against, while passes read the first.</summary>
+    public GpuTexture LitDepth => field ??= Own(GpuTexture.Depths(device, width, height));
+
+    /// <summary>A full-size picture together with <see cref="LitDepth"/>.</summary>
+    public Canvas2D WithLitDepth(GpuTexture colors)
+    {
+        if (!withLitDepth.TryGetValue(colors, out var framebuffer))
+            withLitDepth[colors] = framebuffer = Own(new Framebuffer(device, LitDepth, colors));
+        return framebuffer.Area;
     }
 
     /// <summary>A full-size picture together with the view's depth.</summary>

@@ -1,3 +1,5 @@
+using ClearBufferMask = Silk.NET.OpenGL.ClearBufferMask;
+
 namespace Tarnwick.Desktop;
 
 /// <summary>Draws the scene as one view sees it, pass after pass, but for the effects on the finished picture.</summary>
@@ -47,10 +49,11 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Globals.Set("uDepth", buffers.Depth);
         if (!view.IsDeferred)
             DrawShadows(view);
-        var canvas = buffers.WithDepth(picture);
+        bool drawsOnCopy = DrawsOnCopiedDepth(view);
+        var canvas = drawsOnCopy ? buffers.WithLitDepth(picture) : buffers.WithDepth(picture);
         if (view.IsDeferred)
         {
-            DrawDeferred(view, buffers, canvas);
+            DrawDeferred(view, buffers, canvas, drawsOnCopy);
         }
         else
         {
@@ -74,7 +77,19 @@ sealed class ViewRenderer(Gpu gpu)
             firstSight.Draw(view, SurfacePass.Forward, static shader => !shader.IsDecal && shader.Blend != BlendMode.Opaque);
         billboards.Draw(view, IsWarming);
         gpu.Times.Mark(RenderPhase.Transparent);
+
+        // The effects on the finished picture wait for all of it in any case, and should see what was drawn unlit.
+        if (drawsOnCopy)
+            gpu.Globals.Set("uDepth", buffers.LitDepth);
     }
+
+    /// <summary>
+    /// A software driver makes a pass that reads a depth buffer wait until every pass drawn against it is filled. A
+    /// small view, as in split screen, is drawn mostly on this thread, so after the surfaces its lit picture is drawn
+    /// against a copy of their depths: the projectors and billboards that read the first then go on at once, and
+    /// the next view is handed over sooner. A full-size view waits for the filling threads either way.
+    /// </summary>
+    bool DrawsOnCopiedDepth(View view) => view.IsDeferred && view.IsSmall && gpu.Device.IsSoftware;
 
     /// <summary>Brings the view's shadow maps up to date, then lets the view draw again.</summary>
     void DrawShadows(View view)
@@ -95,7 +110,7 @@ sealed class ViewRenderer(Gpu gpu)
     /// <summary>Runs the camera's last command lists on the bound picture.</summary>
     public void Finish(View view, ViewBuffers buffers) => commands.Run(view, buffers, CameraStage.AfterEverything);
 
-    void DrawDeferred(View view, ViewBuffers buffers, in Canvas2D canvas)
+    void DrawDeferred(View view, ViewBuffers buffers, in Canvas2D canvas, bool drawsOnCopy)
     {
         gpu.Device.Bind(buffers.Geometry.Area);
         gpu.Device.ClearDepth();
@@ -111,6 +126,8 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Globals.Set("uAlbedo", buffers.Albedo);
         gpu.Globals.Set("uNormals", buffers.Normals);
         bool hasAmbience = ambience.Draw(view, buffers, IsWarming);
+        if (drawsOnCopy)
+            gpu.Device.Copy(buffers.Geometry.Area, canvas, ClearBufferMask.DepthBufferBit);
         gpu.Device.Bind(canvas);
         ClearToBackground(view);
         int variant = (view.IsSmall ? 1 : Quality.Current.ShadowSamples) * 2;

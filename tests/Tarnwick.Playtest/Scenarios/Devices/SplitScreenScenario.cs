@@ -18,6 +18,8 @@ static class SplitScreenScenario
             game.Shot($"{views}-views");
         }
 
+        ExpectSkyAboveTheTownInEveryView(game);
+
         LeaveWithAButtonHeld(game, pads[^1]);
         Race(game, pads[0]);
         game.Restart(OnAPhone);
@@ -68,6 +70,40 @@ static class SplitScreenScenario
         game.Change("SplitCount", key, times);
         game.CloseMenu();
         game.Wait(1);
+    }
+
+    // Small views draw their lit pictures against a copy of their surfaces' depths. Drawn against an empty copy, the
+    // sky and the glass would be lost; drawn against the surfaces' own, they would be right, but slower.
+    static void ExpectSkyAboveTheTownInEveryView(Playthrough game)
+    {
+        KV_Weather.MakeCurrentByName("Noon");
+        game.Wait(0.5f);
+        var picture = game.Picture();
+        var (width, height) = (picture.Width / 2, picture.Height / 2);
+        int band = height / 12;
+        for (int view = 0; view < 4; view++)
+        {
+            var (left, bottom) = (view % 2 * width, view / 2 * height);
+            float SkyIn(int fromRow)
+            {
+                int sky = 0;
+                for (int y = fromRow; y < fromRow + band; y++)
+                {
+                    for (int x = left; x < left + width; x++)
+                    {
+                        var pixel = picture.Pixels[(y * picture.Width) + x];
+                        sky += pixel.B > pixel.R + 40 && pixel.B >= pixel.G ? 1 : 0;
+                    }
+                }
+
+                return sky / (float)(band * width);
+            }
+
+            // Whichever way up the rows come, one edge of each view is sky and the other is town.
+            var (first, last) = (SkyIn(bottom), SkyIn(bottom + height - band));
+            game.Expect(MathF.Max(first, last) > 0.3f && MathF.Min(first, last) < 0.1f,
+                $"view {view + 1} shows the sky above the town ({first:P0} and {last:P0} of its edges are sky)");
+        }
     }
 
     static void ExpectOnlyOneWalks(Playthrough game, int walker, List<VirtualPad> pads)
