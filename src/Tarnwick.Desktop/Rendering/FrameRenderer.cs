@@ -16,11 +16,19 @@ public sealed class FrameRenderer
     readonly GlWindow window;
     readonly Gpu gpu;
     readonly GpuCache<(int Width, int Height), ViewBuffers> buffersBySize;
+
+    /// <summary>For the view after one whose last passes are held back, while those still need theirs.</summary>
+    readonly GpuCache<(int Width, int Height), ViewBuffers> spareBuffers;
     readonly ViewRenderer scene;
     readonly Reflections reflections;
     readonly PostPass post;
     readonly InterfacePass overlays;
-    readonly View view = new();
+    View view = new();
+
+    /// <summary>A view whose effects on its finished picture wait until the next view has been handed over.</summary>
+    View heldView = new();
+
+    Held? held;
     readonly List<Camera> cameras = [];
 
     /// <summary>Views of the world that have been drawn once since a backdrop began to hide them.</summary>
@@ -39,6 +47,7 @@ public sealed class FrameRenderer
         this.window = window;
         gpu = new Gpu(window.Gl);
         buffersBySize = new(size => new ViewBuffers(gpu.Device, size.Width, size.Height), IdleSweeps);
+        spareBuffers = new(size => new ViewBuffers(gpu.Device, size.Width, size.Height), IdleSweeps);
         scene = new ViewRenderer(gpu);
         reflections = new Reflections(gpu, scene, buffersBySize);
         post = new PostPass(gpu);
@@ -103,10 +112,12 @@ public sealed class FrameRenderer
             }
             else
             {
+                FinishHeld();
                 DrawCamera(camera, screen, null);
             }
         }
 
+        FinishHeld();
         overlays.DrawOnScreen(screen);
         gpu.Times.Mark(RenderPhase.Interface);
         isUnseen = false;
@@ -122,6 +133,7 @@ public sealed class FrameRenderer
         if (gpu.Assets.IsSweeping)
         {
             buffersBySize.Sweep();
+            spareBuffers.Sweep();
             scene.Sweep();
         }
 
@@ -171,34 +183,62 @@ public sealed class FrameRenderer
         scene.Gather(view);
         gpu.Times.Mark(RenderPhase.Gather);
         var buffers = buffersBySize[(view.Width, view.Height)];
+        if (held is { } before && ReferenceEquals(buffers, before.Buffers))
+            buffers = spareBuffers[(view.Width, view.Height)];
         if (view.Clear == CameraClear.Nothing && scene.SeesNothing)
         {
             ViewUniforms.Set(gpu, view);
             gpu.Device.Bind(destination);
             overlays.DrawInWorld(view);
         }
-        else
+        else if (DrawScene(buffers, destination, target) is { } working)
         {
-            DrawScene(buffers, destination, target);
+            // Its effects read all of its picture, so they would wait for the driver's threads to fill it; the next
+            // view is handed over first, and they follow.
+            FinishHeld();
+            held = new Held(camera, buffers, working, destination);
+            (view, heldView) = (heldView, view);
+            return;
         }
 
-        scene.Finish(view, buffers);
+        Finish(camera, view, buffers, destination);
+    }
+
+    void Finish(Camera camera, View finished, ViewBuffers buffers, in Canvas2D destination)
+    {
+        scene.Finish(finished, buffers);
         gpu.Times.Mark(RenderPhase.Interface);
         camera.NotifyRendered();
         overlays.DrawDebugLines(destination);
-        if (view.IsScenic && camera.Target != null)
+        if (finished.IsScenic && camera.Target != null)
             overlays.MarkSolid(camera.Target);
     }
 
+    /// <summary>Runs the effects and the last command lists of the view that was held back, if any.</summary>
+    void FinishHeld()
+    {
+        if (held is not { } last)
+            return;
+        held = null;
+        ViewUniforms.Set(gpu, heldView);
+        gpu.Globals.Set("uDepth", last.Buffers.LitDepth);
+        post.Draw(heldView, last.Buffers, last.Working.Texture, last.Destination);
+        Finish(last.Camera, heldView, last.Buffers, last.Destination);
+    }
+
+    /// <summary>What the effects of a view held back need.</summary>
+    readonly record struct Held(Camera Camera, ViewBuffers Buffers, Sheet Working, Canvas2D Destination);
+
     /// <summary>Straight into the target where that can be done, else by way of a working picture.</summary>
-    void DrawScene(ViewBuffers buffers, in Canvas2D destination, GpuTexture? target)
+    /// <returns>The working picture, when the effects on it are left to <see cref="FinishHeld"/>.</returns>
+    Sheet? DrawScene(ViewBuffers buffers, in Canvas2D destination, GpuTexture? target)
     {
         if (target != null && PostPass.VariantFor(view) == 0)
         {
             scene.Draw(view, buffers, target);
             overlays.DrawInWorld(view);
             gpu.Times.Mark(RenderPhase.Interface);
-            return;
+            return null;
         }
 
         var working = buffers.Sheet(Scratch.Scene);
@@ -214,9 +254,15 @@ public sealed class FrameRenderer
             gpu.Device.Bind(destination);
             gpu.Times.Mark(RenderPhase.Post);
         }
+        else if (scene.DrawsOnCopiedDepth(view) && target != null)
+        {
+            return working;
+        }
         else
         {
             post.Draw(view, buffers, working.Texture, destination);
         }
+
+        return null;
     }
 }

@@ -89,7 +89,7 @@ sealed class ViewRenderer(Gpu gpu)
     /// against a copy of their depths: the projectors and billboards that read the first then go on at once, and
     /// the next view is handed over sooner. A full-size view waits for the filling threads either way.
     /// </summary>
-    bool DrawsOnCopiedDepth(View view) => view.IsDeferred && view.IsSmall && gpu.Device.IsSoftware;
+    public bool DrawsOnCopiedDepth(View view) => view.IsDeferred && view.IsSmall && gpu.Device.IsSoftware;
 
     /// <summary>Brings the view's shadow maps up to date, then lets the view draw again.</summary>
     void DrawShadows(View view)
