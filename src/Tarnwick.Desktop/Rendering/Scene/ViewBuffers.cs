@@ -5,8 +5,7 @@ sealed class ViewBuffers(Device device, int width, int height) : IDisposable
 {
     readonly List<IDisposable> made = [];
     readonly Dictionary<(Scratch Use, int Divisor), Sheet> sheets = [];
-    readonly Dictionary<GpuTexture, Framebuffer> withDepth = [];
-    readonly Dictionary<GpuTexture, Framebuffer> withLitDepth = [];
+    readonly Dictionary<(GpuTexture Colors, GpuTexture Depth), Framebuffer> withDepth = [];
 
     public GpuTexture Depth => field ??= Own(GpuTexture.Depths(device, width, height));
     public GpuTexture Albedo => field ??= Own(GpuTexture.Colors(device, width, height, smooth: false));
@@ -31,18 +30,15 @@ sealed class ViewBuffers(Device device, int width, int height) : IDisposable
     public GpuTexture LitDepth => field ??= Own(GpuTexture.Depths(device, width, height));
 
     /// <summary>A full-size picture together with <see cref="LitDepth"/>.</summary>
-    public Canvas2D WithLitDepth(GpuTexture colors)
-    {
-        if (!withLitDepth.TryGetValue(colors, out var framebuffer))
-            withLitDepth[colors] = framebuffer = Own(new Framebuffer(device, LitDepth, colors));
-        return framebuffer.Area;
-    }
+    public Canvas2D WithLitDepth(GpuTexture colors) => Together(colors, LitDepth);
 
     /// <summary>A full-size picture together with the view's depth.</summary>
-    public Canvas2D WithDepth(GpuTexture colors)
+    public Canvas2D WithDepth(GpuTexture colors) => Together(colors, Depth);
+
+    Canvas2D Together(GpuTexture colors, GpuTexture depth)
     {
-        if (!withDepth.TryGetValue(colors, out var framebuffer))
-            withDepth[colors] = framebuffer = Own(new Framebuffer(device, Depth, colors));
+        if (!withDepth.TryGetValue((colors, depth), out var framebuffer))
+            withDepth[(colors, depth)] = framebuffer = Own(new Framebuffer(device, depth, colors));
         return framebuffer.Area;
     }
 
