@@ -1,4 +1,4 @@
-// VARIANT samples on a spiral that turns from pixel to pixel in blocks of four by four, which the blur then evens out.
+// VARIANT samples on a spiral that turns from pixel to pixel in blocks of four by four, which the lighting evens out as it reads them.
 #include "Scene.glsl"
 #include "Depth.glsl"
 uniform sampler2D uNormals;

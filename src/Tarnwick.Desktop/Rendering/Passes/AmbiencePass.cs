@@ -48,7 +48,7 @@ sealed class AmbiencePass(Gpu gpu)
         }
         else
         {
-            DrawOcclusion(view, occlusion, buffers.Sheet(Scratch.Occlusion, divisor), sheet);
+            DrawOcclusion(view, occlusion, sheet);
             gpu.Times.Mark(RenderPhase.Occlusion);
         }
 
@@ -56,6 +56,7 @@ sealed class AmbiencePass(Gpu gpu)
             DrawLight(lights[i].Light);
         gpu.Times.Mark(RenderPhase.SmallLights);
         gpu.Globals.Set("uAmbience", sheet.Texture);
+        gpu.Globals.Set("uAmbienceSize", sheet.Area.Size);
         return true;
     }
 
@@ -69,7 +70,7 @@ sealed class AmbiencePass(Gpu gpu)
         {
             gpu.Globals.Set("uPassSize", sheet.Area.Size);
             if (occlusion != null)
-                DrawOcclusion(view, occlusion, buffers.Sheet(Scratch.Occlusion, Divisor), sheet);
+                DrawOcclusion(view, occlusion, sheet);
             else
                 gpu.Device.Bind(sheet.Area);
             var program = gpu.Programs.Pass("Volume.vert", "SmallLight.frag");
@@ -105,16 +106,17 @@ sealed class AmbiencePass(Gpu gpu)
         lights.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    void DrawOcclusion(View view, AmbientOcclusion occlusion, Sheet grainy, Sheet smooth)
+    /// <summary>
+    /// Into the alpha of the picture, grainy: the lighting smooths it as it reads it, which is cheaper without a GPU
+    /// than a pass of its own, as the driver would make that pass wait until the occlusion is filled.
+    /// </summary>
+    void DrawOcclusion(View view, AmbientOcclusion occlusion, Sheet sheet)
     {
         var radiusInView = new Vector2(view.Projection.M11, view.Projection.M22) * occlusion.Radius / 2;
         gpu.Globals.Set("uOcclusion", new Vector4(radiusInView, 1 / (occlusion.Radius * occlusion.Radius), occlusion.Intensity));
-        gpu.Device.Bind(grainy.Area);
+        gpu.Device.Bind(sheet.Area);
         int samples = OcclusionSamples[Math.Clamp(occlusion.Samples, 0, OcclusionSamples.Length - 1)];
         gpu.FullScreen("Occlusion.frag", DrawState.Fill, samples);
-        gpu.Globals.Set("uSource", grainy.Texture);
-        gpu.Device.Bind(smooth.Area);
-        gpu.FullScreen("OcclusionBlur.frag", DrawState.Fill);
     }
 
     void DrawLight(Light light)

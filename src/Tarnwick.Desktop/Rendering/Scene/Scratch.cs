@@ -5,7 +5,6 @@ enum Scratch
 {
     Scene,
     NormalsCopy,
-    Occlusion,
     Ambience,
     AmbienceWithLights,
     Blurring,
