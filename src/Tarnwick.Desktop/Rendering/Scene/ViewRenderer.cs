@@ -114,7 +114,7 @@ sealed class ViewRenderer(Gpu gpu)
     {
         gpu.Device.Bind(buffers.Geometry.Area);
         gpu.Device.ClearDepth();
-        DrawSolid(view, SurfacePass.Geometry, buffers.Geometry.Area);
+        DrawSolid(view, SurfacePass.Geometry);
         gpu.Times.Mark(RenderPhase.Geometry);
         gpu.Device.SetDepthOffset(DecalDepthOffset);
         commands.Run(view, buffers, CameraStage.BeforeLighting);
@@ -126,6 +126,10 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Globals.Set("uAlbedo", buffers.Albedo);
         gpu.Globals.Set("uNormals", buffers.Normals);
         bool hasAmbience = ambience.Draw(view, buffers, IsWarming);
+
+        // The shadow maps are drawn after the surfaces and the occlusion, which do not need them. A software driver makes
+        // the lighting wait until all that it reads is filled, and meanwhile fills the occlusion as it is handed these.
+        DrawShadows(view);
         if (drawsOnCopy)
             gpu.Device.Copy(buffers.Geometry.Area, canvas, ClearBufferMask.DepthBufferBit);
         gpu.Device.Bind(canvas);
@@ -169,7 +173,7 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Device.Bind(canvas);
         gpu.Device.ClearDepth();
         ClearToBackground(view);
-        DrawSolid(view, SurfacePass.Forward, canvas);
+        DrawSolid(view, SurfacePass.Forward);
         gpu.Times.Mark(RenderPhase.Geometry);
         gpu.Device.SetDepthOffset(DecalDepthOffset);
         visible.Decals.Draw(gpu, SurfacePass.Forward);
@@ -179,21 +183,11 @@ sealed class ViewRenderer(Gpu gpu)
         gpu.Times.Mark(RenderPhase.Decals);
     }
 
-    /// <summary>
-    /// The deferred path draws its shadow maps after its surfaces, which do not need them, so that the driver fills the
-    /// one while it is handed the other.
-    /// </summary>
-    void DrawSolid(View view, SurfacePass pass, in Canvas2D canvas)
+    void DrawSolid(View view, SurfacePass pass)
     {
         visible.Solid.Draw(gpu, pass);
         if (IsWarming)
             firstSight.Draw(view, pass, static shader => IsSolid(shader) && shader.Lit);
-        if (pass == SurfacePass.Geometry)
-        {
-            gpu.Times.Mark(RenderPhase.Geometry);
-            DrawShadows(view);
-            gpu.Device.Bind(canvas);
-        }
     }
 
     void ClearToBackground(View view)
