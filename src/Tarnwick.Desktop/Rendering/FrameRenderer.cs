@@ -19,7 +19,12 @@ public sealed class FrameRenderer
 
     /// <summary>For the view after one whose last passes are held back, while those still need theirs.</summary>
     readonly GpuCache<(int Width, int Height), ViewBuffers> spareBuffers;
-    readonly ViewRenderer scene;
+
+    /// <summary>
+    /// The first draws all views but the small ones of targets, as in split screen. Those take turns with the other
+    /// two, so that while one draws a view, the other can gather the next: see <see cref="GatherAhead"/>.
+    /// </summary>
+    readonly ViewRenderer[] scenes;
     readonly Reflections reflections;
     readonly PostPass post;
     readonly InterfacePass overlays;
@@ -29,6 +34,16 @@ public sealed class FrameRenderer
     View heldView = new();
 
     Held? held;
+
+    /// <summary>A view that was gathered while the one before waited, and the renderer that holds what it sees.</summary>
+    View ahead = new();
+
+    Camera? aheadCamera;
+    ViewRenderer? aheadScene;
+
+    /// <summary>The place of the camera being drawn, and which of the renderers that take turns comes next.</summary>
+    int cameraIndex, nextTurn;
+    readonly Action gatherAhead;
     readonly List<Camera> cameras = [];
 
     /// <summary>Views of the world that have been drawn once since a backdrop began to hide them.</summary>
@@ -48,8 +63,9 @@ public sealed class FrameRenderer
         gpu = new Gpu(window.Gl);
         buffersBySize = new(size => new ViewBuffers(gpu.Device, size.Width, size.Height), IdleSweeps);
         spareBuffers = new(size => new ViewBuffers(gpu.Device, size.Width, size.Height), IdleSweeps);
-        scene = new ViewRenderer(gpu);
-        reflections = new Reflections(gpu, scene, buffersBySize);
+        scenes = [new ViewRenderer(gpu), new ViewRenderer(gpu), new ViewRenderer(gpu)];
+        reflections = new Reflections(gpu, buffersBySize);
+        gatherAhead = GatherAhead;
         post = new PostPass(gpu);
         overlays = new InterfacePass(gpu);
         isHidden = camera => camera.Clear == CameraClear.Sky && !drawnBehindBackdrop.Add(camera);
@@ -97,8 +113,9 @@ public sealed class FrameRenderer
         BeginFrame();
         gpu.Device.Bind(screen);
         gpu.Device.ClearColor(new Color(0, 0, 0, 1));
-        foreach (var camera in cameras)
+        for (cameraIndex = 0; cameraIndex < cameras.Count; cameraIndex++)
         {
+            var camera = cameras[cameraIndex];
             if (camera.Target is { } target)
             {
                 var sheet = gpu.Assets.Target(target);
@@ -134,11 +151,14 @@ public sealed class FrameRenderer
         {
             buffersBySize.Sweep();
             spareBuffers.Sweep();
-            scene.Sweep();
+            foreach (var scene in scenes)
+                scene.Sweep();
         }
 
         overlays.BeginFrame();
-        scene.BeginWarming();
+        foreach (var scene in scenes)
+            scene.BeginWarming();
+        (aheadCamera, nextTurn) = (null, 1);
         Camera.TakeDue(cameras);
 
         // Each hidden view is still drawn once behind the backdrop, as behind the title screen, and the programs of the
@@ -169,7 +189,17 @@ public sealed class FrameRenderer
     /// <param name="target">The texture behind the destination; the window has none.</param>
     void DrawCamera(Camera camera, in Canvas2D destination, GpuTexture? target, float eyeOffset = 0)
     {
-        view.LookThrough(camera, destination.Width, destination.Height, eyeOffset);
+        ViewRenderer scene;
+        bool isAhead = ReferenceEquals(camera, aheadCamera) && target != null;
+        if (isAhead)
+        {
+            (view, ahead, scene, aheadCamera) = (ahead, view, aheadScene!, null);
+        }
+        else
+        {
+            view.LookThrough(camera, destination.Width, destination.Height, eyeOffset);
+            scene = TakesTurns(view, target != null) ? NextInTurn() : scenes[0];
+        }
 
         // A view of the world is drawn behind a backdrop only once.
         scene.IsWarming = isUnseen || (Ui.HidesScene && view.Clear == CameraClear.Sky);
@@ -179,32 +209,66 @@ public sealed class FrameRenderer
         if (scene.IsWarming && !hasWarmed)
             GatherHeap();
         hasWarmed |= scene.IsWarming;
-        reflections.Prepare(view);
-        scene.Gather(view);
+
+        // Drawing a reflection gathers what the probe sees with the same renderer.
+        int faces = reflections.FacesDrawn;
+        reflections.Prepare(view, scene);
+        if (!isAhead || reflections.FacesDrawn != faces)
+            scene.Gather(view);
         gpu.Times.Mark(RenderPhase.Gather);
         var buffers = buffersBySize[(view.Width, view.Height)];
         if (held is { } before && ReferenceEquals(buffers, before.Buffers))
             buffers = spareBuffers[(view.Width, view.Height)];
+        scene.WhileSurfacesFill = scene == scenes[0] || scene.IsWarming ? null : gatherAhead;
         if (view.Clear == CameraClear.Nothing && scene.SeesNothing)
         {
             ViewUniforms.Set(gpu, view);
             gpu.Device.Bind(destination);
             overlays.DrawInWorld(view);
         }
-        else if (DrawScene(buffers, destination, target) is { } working)
+        else if (DrawScene(scene, buffers, destination, target) is { } working)
         {
             // Its effects read all of its picture, so they would wait for the driver's threads to fill it; the next
             // view is handed over first, and they follow.
             FinishHeld();
-            held = new Held(camera, buffers, working, destination);
+            held = new Held(camera, scene, buffers, working, destination);
             (view, heldView) = (heldView, view);
             return;
         }
 
-        Finish(camera, view, buffers, destination);
+        Finish(scene, camera, view, buffers, destination);
     }
 
-    void Finish(Camera camera, View finished, ViewBuffers buffers, in Canvas2D destination)
+    bool TakesTurns(View seen, bool ofTarget) => ofTarget && scenes[0].DrawsOnCopiedDepth(seen);
+
+    ViewRenderer NextInTurn()
+    {
+        var scene = scenes[nextTurn];
+        nextTurn = 3 - nextTurn;
+        return scene;
+    }
+
+    /// <summary>
+    /// Gathers what the next small view of a target sees, while the driver's threads fill the surfaces of this one,
+    /// which the next pass would otherwise wait for with nothing to do. The views between, as of maps, are drawn by the
+    /// first renderer, and any view not of a target ends the search.
+    /// </summary>
+    void GatherAhead()
+    {
+        for (int next = cameraIndex + 1; aheadCamera == null && next < cameras.Count; next++)
+        {
+            if (cameras[next].Target is not { } target)
+                return;
+            ahead.LookThrough(cameras[next], target.Width, target.Height, 0);
+            if (TakesTurns(ahead, ofTarget: true))
+            {
+                (aheadCamera, aheadScene) = (cameras[next], NextInTurn());
+                aheadScene.Gather(ahead);
+            }
+        }
+    }
+
+    void Finish(ViewRenderer scene, Camera camera, View finished, ViewBuffers buffers, in Canvas2D destination)
     {
         scene.Finish(finished, buffers);
         gpu.Times.Mark(RenderPhase.Interface);
@@ -223,15 +287,15 @@ public sealed class FrameRenderer
         ViewUniforms.Set(gpu, heldView);
         gpu.Globals.Set("uDepth", last.Buffers.LitDepth);
         post.Draw(heldView, last.Buffers, last.Working.Texture, last.Destination);
-        Finish(last.Camera, heldView, last.Buffers, last.Destination);
+        Finish(last.Scene, last.Camera, heldView, last.Buffers, last.Destination);
     }
 
     /// <summary>What the effects of a view held back need.</summary>
-    readonly record struct Held(Camera Camera, ViewBuffers Buffers, Sheet Working, Canvas2D Destination);
+    readonly record struct Held(Camera Camera, ViewRenderer Scene, ViewBuffers Buffers, Sheet Working, Canvas2D Destination);
 
     /// <summary>Straight into the target where that can be done, else by way of a working picture.</summary>
     /// <returns>The working picture, when the effects on it are left to <see cref="FinishHeld"/>.</returns>
-    Sheet? DrawScene(ViewBuffers buffers, in Canvas2D destination, GpuTexture? target)
+    Sheet? DrawScene(ViewRenderer scene, ViewBuffers buffers, in Canvas2D destination, GpuTexture? target)
     {
         if (target != null && PostPass.VariantFor(view) == 0)
         {

@@ -175,9 +175,13 @@ sealed unsafe class Device
     /// </summary>
     public void HandOverIfDue()
     {
-        if (!IsSoftware || Triangles - handedOver < TrianglesPerHandOver)
-            return;
+        if (IsSoftware && Triangles - handedOver >= TrianglesPerHandOver)
+            HandOver();
+    }
 
+    /// <summary>Lets the other threads fill all that was drawn so far, as before work that does not draw.</summary>
+    public void HandOver()
+    {
         handedOver = Triangles;
         Gl.Flush();
     }

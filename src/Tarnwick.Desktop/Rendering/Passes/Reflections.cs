@@ -1,7 +1,7 @@
 namespace Tarnwick.Desktop;
 
 /// <summary>Pictures reflection probes and the sky when they are due, and hands each view the cube it should mirror.</summary>
-sealed class Reflections(Gpu gpu, ViewRenderer renderer, GpuCache<(int Width, int Height), ViewBuffers> buffers)
+sealed class Reflections(Gpu gpu, GpuCache<(int Width, int Height), ViewBuffers> buffers)
 {
     const float QuarterTurn = MathF.PI / 2;
 
@@ -21,7 +21,12 @@ sealed class Reflections(Gpu gpu, ViewRenderer renderer, GpuCache<(int Width, in
     readonly View face = new();
     readonly GpuTexture blank = GpuTexture.Cube(gpu.Device, 1);
 
-    public void Prepare(View view) => gpu.Globals.Set("uReflection", view.IsScenic ? CubeFor(view) : blank);
+    /// <summary>Counts the faces of cubes drawn so far.</summary>
+    public int FacesDrawn { get; private set; }
+
+    /// <param name="renderer">What draws the view, and so first draws the cubes it needs.</param>
+    public void Prepare(View view, ViewRenderer renderer) =>
+        gpu.Globals.Set("uReflection", view.IsScenic ? CubeFor(view, renderer) : blank);
 
     static ReflectionProbe? Nearest(Vector3 eye)
     {
@@ -38,12 +43,13 @@ sealed class Reflections(Gpu gpu, ViewRenderer renderer, GpuCache<(int Width, in
         return nearest;
     }
 
-    GpuTexture CubeFor(View view)
+    GpuTexture CubeFor(View view, ViewRenderer renderer)
     {
         if (Nearest(view.Eye) is { } probe)
         {
             var place = probe.Transform.Position;
-            return Picture(probe.Picture, probe.Requests, place, probe.Resolution, probe.CullingMask, view.IsDeferred);
+            return Picture(renderer, probe.Picture, probe.Requests, place, probe.Resolution, probe.CullingMask,
+                view.IsDeferred);
         }
 
         if (Lighting.DefaultReflectionMode == ReflectionMode.Custom && Lighting.CustomReflection is { } custom
@@ -52,11 +58,11 @@ sealed class Reflections(Gpu gpu, ViewRenderer renderer, GpuCache<(int Width, in
             return stored.Cube;
         }
 
-        return CubeOfSky();
+        return CubeOfSky(renderer);
     }
 
     /// <summary>The cube, drawn afresh if it was last drawn under another stamp.</summary>
-    GpuTexture Picture(CubeMap map, int stamp, Vector3 place, int size, int mask, bool isDeferred)
+    GpuTexture Picture(ViewRenderer renderer, CubeMap map, int stamp, Vector3 place, int size, int mask, bool isDeferred)
     {
         if (pictures.TryGetValue(map, out var known) && known.Stamp == stamp)
             return known.Cube;
@@ -65,22 +71,23 @@ sealed class Reflections(Gpu gpu, ViewRenderer renderer, GpuCache<(int Width, in
         var working = buffers[(cube.Width, cube.Height)];
         for (int bounce = 0; bounce < Math.Max(1, Lighting.ReflectionBounces); bounce++)
         {
-            gpu.Globals.Set("uReflection", bounce == 0 && mask != 0 ? CubeOfSky() : bounce == 0 ? blank : cube);
+            gpu.Globals.Set("uReflection", bounce == 0 && mask != 0 ? CubeOfSky(renderer) : bounce == 0 ? blank : cube);
             for (int i = 0; i < Faces.Length; i++)
             {
                 face.LookFromProbe(place, Faces[i], cube.Width, mask, isDeferred);
                 renderer.Gather(face);
                 renderer.Draw(face, working, working.Sheet(Scratch.Scene).Texture);
                 cube.CopyIntoFace(i);
+                FacesDrawn++;
             }
         }
 
         return cube;
     }
 
-    GpuTexture CubeOfSky()
+    GpuTexture CubeOfSky(ViewRenderer renderer)
     {
         int weather = HashCode.Combine(Lighting.Sky?.Id, Lighting.FogColor, ViewUniforms.SunDirection);
-        return Picture(sky, weather, Vector3.Zero, Lighting.DefaultReflectionResolution, mask: 0, isDeferred: false);
+        return Picture(renderer, sky, weather, Vector3.Zero, Lighting.DefaultReflectionResolution, mask: 0, isDeferred: false);
     }
 }

@@ -35,6 +35,9 @@ sealed class ViewRenderer(Gpu gpu)
     /// </summary>
     public bool IsWarming { get; set; }
 
+    /// <summary>Called on the deferred path once the surfaces are handed over, before the passes that read them.</summary>
+    public Action? WhileSurfacesFill { get; set; }
+
     public void Sweep() => shadows.Sweep();
 
     /// <summary>Begins a frame in which views that warm up draw everything once again.</summary>
@@ -122,6 +125,12 @@ sealed class ViewRenderer(Gpu gpu)
             WarmDecals(view);
         gpu.Device.SetDepthOffset(0);
         gpu.Times.Mark(RenderPhase.Decals);
+        if (WhileSurfacesFill != null)
+        {
+            gpu.Device.HandOver();
+            WhileSurfacesFill();
+            gpu.Times.Mark(RenderPhase.Gather);
+        }
 
         gpu.Globals.Set("uAlbedo", buffers.Albedo);
         gpu.Globals.Set("uNormals", buffers.Normals);
