@@ -175,13 +175,15 @@ sealed unsafe class Device
     /// </summary>
     public void HandOverIfDue()
     {
-        if (IsSoftware && Triangles - handedOver >= TrianglesPerHandOver)
+        if (Triangles - handedOver >= TrianglesPerHandOver)
             HandOver();
     }
 
     /// <summary>Lets the other threads fill all that was drawn so far, as before work that does not draw.</summary>
     public void HandOver()
     {
+        if (!IsSoftware)
+            return;
         handedOver = Triangles;
         Gl.Flush();
     }
