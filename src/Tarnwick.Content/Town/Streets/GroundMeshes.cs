@@ -48,7 +48,7 @@ internal static class GroundMeshes
     static Renderer Show(LevelObject holder, MeshBuilder mesh, StreetLight light)
     {
         light.ShineOn(mesh);
-        var renderer = holder.AddMesh(mesh.ToMesh("Ground"), TownMaterials.Ground);
+        var renderer = holder.AddMesh(mesh.ToMesh("Ground").Pack(), TownMaterials.Ground);
         (renderer.IsStatic, renderer.Shadows) = (true, ShadowCasting.Off);
         return renderer;
     }

@@ -36,7 +36,7 @@ internal sealed class RoadPaint
         foreach (var (key, mesh) in paint.patches)
         {
             var patch = root.AddChild($"Patch {key}");
-            var renderer = patch.AddMesh(mesh.ToMesh("Road paint"), material);
+            var renderer = patch.AddMesh(mesh.ToMesh("Road paint").Pack(), material);
             (renderer.IsStatic, renderer.MaxDistance) = (true, ViewDistance);
             patch.Add(new KV_GRenderer { m_Material = material });
         }

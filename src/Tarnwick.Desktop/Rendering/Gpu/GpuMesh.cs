@@ -38,25 +38,33 @@ sealed unsafe class GpuMesh : IDisposable
         if (ReferenceEquals(source, mesh) && version == mesh.Version)
             return;
         (source, version, PosedInFrame) = (mesh, mesh.Version, -1);
+        using var positions = new Unpacked<Vector3>(mesh.Packed?.Positions, mesh.Positions);
         using var normals = new Unpacked<Vector3>(mesh.Packed?.Normals, mesh.Normals);
         using var uvs = new Unpacked<Vector2>(mesh.Packed?.Uvs, mesh.Uvs);
         using var uvs2 = new Unpacked<Vector2>(mesh.Packed?.Uvs2, mesh.Uvs2);
         using var colors = new Unpacked<Color32>(mesh.Packed?.Colors, mesh.Colors);
-        SetPose(mesh.Positions, normals.Values);
+        SetPose(positions.Values, normals.Values);
         Fill<Vector2>(VertexSlot.Uv, uvs.Values, 2, VertexAttribPointerType.Float);
         Fill<Vector2>(VertexSlot.Uv2, uvs2.Values, 2, VertexAttribPointerType.Float);
         Fill<Color32>(VertexSlot.Color, colors.Values, 4, VertexAttribPointerType.UnsignedByte);
+        var packed = mesh.Packed?.Indices;
         subMeshes = mesh.SubMeshes.Length;
         if (subMeshStarts.Length <= subMeshes)
             subMeshStarts = new int[subMeshes + 1];
         for (int i = 0; i < subMeshes; i++)
-            subMeshStarts[i + 1] = subMeshStarts[i] + mesh.SubMeshes[i].Length;
+            subMeshStarts[i + 1] = subMeshStarts[i] + (packed?.Lengths[i] ?? mesh.SubMeshes[i].Length);
 
         // The sub-meshes one after another. Most meshes have few enough vertices for indices of two bytes, which halve
         // the room that the driver keeps for them.
-        isShort = mesh.VertexCount <= ushort.MaxValue + 1;
+        isShort = packed?.AreShort ?? mesh.VertexCount <= ushort.MaxValue + 1;
         int size = isShort ? sizeof(ushort) : sizeof(int);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[IndexBuffer]);
+        if (packed != null)
+        {
+            PutPacked(packed, size);
+            return;
+        }
+
         Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(subMeshStarts[subMeshes] * size), null,
             BufferUsageARB.StaticDraw);
         for (int i = 0; i < subMeshes; i++)
@@ -65,6 +73,24 @@ sealed unsafe class GpuMesh : IDisposable
                 PutShort(subMeshStarts[i] * size, mesh.SubMeshes[i]);
             else
                 Gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, subMeshStarts[i] * size, mesh.SubMeshes[i]);
+        }
+    }
+
+    /// <summary>Unpacks the indices of all sub-meshes in room outside the managed heap, as they are kept.</summary>
+    void PutPacked(PackedIndices indices, int size)
+    {
+        var room = NativeMemory.Alloc((nuint)Math.Max(1, indices.Length), (nuint)size);
+        try
+        {
+            if (isShort)
+                indices.CopyTo(new Span<ushort>(room, indices.Length));
+            else
+                indices.CopyTo(new Span<int>(room, indices.Length));
+            Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indices.Length * size), room, BufferUsageARB.StaticDraw);
+        }
+        finally
+        {
+            NativeMemory.Free(room);
         }
     }
 

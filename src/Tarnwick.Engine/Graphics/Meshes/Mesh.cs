@@ -1,7 +1,10 @@
 namespace Tarnwick.Engine;
 
 /// <summary>Triangles in one or more sub-meshes, each drawn with its own material. Front faces wind clockwise.</summary>
-/// <remarks>Every vertex array but <see cref="Positions"/> may be empty. After changing one, call <see cref="Upload"/>.</remarks>
+/// <remarks>
+/// Every vertex array but <see cref="Positions"/> may be empty, and all of them are once it is packed. After changing
+/// one, call <see cref="Upload"/>.
+/// </remarks>
 public sealed class Mesh : Asset
 {
     Bounds? bounds;
@@ -32,7 +35,7 @@ public sealed class Mesh : Asset
         set => SubMeshes = [value];
     }
 
-    public int VertexCount => Positions.Length;
+    public int VertexCount => Packed?.Positions.Length ?? Positions.Length;
 
     /// <summary>
     /// Whether it is shut all round, so that no back face can ever be seen: they are then left out even where its
@@ -50,14 +53,22 @@ public sealed class Mesh : Asset
     /// <summary>Counts the uploads, so that a renderer can tell when its copy is stale.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Stands in for normals, texture coordinates and colours after <see cref="Pack"/>.</summary>
+    /// <summary>Stands in for the positions, normals, texture coordinates, colours and indices after <see cref="Pack"/>.</summary>
     public PackedVertices? Packed { get; private set; }
 
-    /// <summary>Compresses the arrays that only drawing needs, and empties them. For scenery that never changes.</summary>
+    /// <summary>
+    /// Compresses the arrays that only drawing needs, and empties them. For scenery that never changes, which nothing
+    /// but a renderer reads. The box around the vertices is worked out first, and each sub-mesh is left with no indices
+    /// of its own.
+    /// </summary>
     public Mesh Pack()
     {
-        Packed = new(new(Normals), new(Uvs), new(Uvs2), new(Colors));
-        (Normals, Uvs, Uvs2, Colors) = ([], [], [], []);
+        if (Packed != null)
+            return this;
+        bounds ??= Bounds.Around(Positions);
+        Packed = new(new(Positions), new(Normals), new(Uvs), new(Uvs2), new(Colors), new(SubMeshes, Positions.Length));
+        (Positions, Normals, Uvs, Uvs2, Colors) = ([], [], [], [], []);
+        SubMeshes = [.. SubMeshes.Select(_ => Array.Empty<int>())];
         return this;
     }
 

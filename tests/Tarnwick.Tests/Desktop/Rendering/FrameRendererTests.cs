@@ -195,6 +195,31 @@ public sealed class FrameRendererTests : EngineTest
         Assert.NotEqual(Color.Red, (Color)At(picture, Left));
     }
 
+    // Scenery keeps its positions and indices packed, two bytes an index where the vertices allow it and four where not.
+    [Theory]
+    [InlineData(8)]
+    [InlineData(70_000)]
+    public void A_packed_mesh_draws_each_sub_mesh_where_it_was_and_keeps_its_box(int count)
+    {
+        var renderer = Lay(Vector3.UnitY / 10, Materials.Unlit(Color.White));
+        var positions = new Vector3[count];
+        Square.Positions.Select(corner => corner + Left).ToArray().CopyTo(positions, count - 8);
+        Square.Positions.Select(corner => corner + Right).ToArray().CopyTo(positions, count - 4);
+        var mesh = new Mesh
+        {
+            Positions = positions,
+            SubMeshes = [[.. Square.Triangles.Select(index => index + count - 8)], [.. Square.Triangles.Select(index => index + count - 4)]],
+        };
+        var box = mesh.Bounds;
+        mesh.Pack().Pack();
+        Assert.Equal((count, 2, box), (mesh.VertexCount, mesh.SubMeshes.Length, mesh.Bounds));
+
+        renderer.Get<MeshHolder>()!.SharedMesh = mesh;
+        renderer.SharedMaterials = [Materials.Unlit(Color.Red), Materials.Unlit(Color.Green)];
+        var picture = Draw();
+        Assert.Equal((Color.Red, Color.Green), ((Color)At(picture, Left), (Color)At(picture, Right)));
+    }
+
     // Far larger than the few pixels it covers, so that only its smaller levels are read; an odd size drops a row or
     // column at each step.
     [Theory]
