@@ -111,5 +111,6 @@ public sealed class Mesh : Asset
         SubMeshes = SubMeshes,
         IsClosed = IsClosed,
         bounds = bounds,
+        Packed = Packed,
     };
 }

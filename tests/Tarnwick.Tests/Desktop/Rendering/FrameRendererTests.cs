@@ -199,7 +199,7 @@ public sealed class FrameRendererTests : EngineTest
     [Theory]
     [InlineData(8)]
     [InlineData(70_000)]
-    public void A_packed_mesh_draws_each_sub_mesh_where_it_was_and_keeps_its_box(int count)
+    public void A_packed_mesh_and_its_copies_draw_each_sub_mesh_where_it_was_and_keep_its_box(int count)
     {
         var renderer = Lay(Vector3.UnitY / 10, Materials.Unlit(Color.White));
         var positions = new Vector3[count];
@@ -211,10 +211,10 @@ public sealed class FrameRendererTests : EngineTest
             SubMeshes = [[.. Square.Triangles.Select(index => index + count - 8)], [.. Square.Triangles.Select(index => index + count - 4)]],
         };
         var box = mesh.Bounds;
-        mesh.Pack().Pack();
-        Assert.Equal((count, 2, box), (mesh.VertexCount, mesh.SubMeshes.Length, mesh.Bounds));
+        var copy = mesh.Pack().Pack().Copy();
+        Assert.Equal((count, 2, box), (copy.VertexCount, copy.SubMeshes.Length, copy.Bounds));
 
-        renderer.Get<MeshHolder>()!.SharedMesh = mesh;
+        renderer.Get<MeshHolder>()!.SharedMesh = copy;
         renderer.SharedMaterials = [Materials.Unlit(Color.Red), Materials.Unlit(Color.Green)];
         var picture = Draw();
         Assert.Equal((Color.Red, Color.Green), ((Color)At(picture, Left), (Color)At(picture, Right)));
