@@ -239,6 +239,7 @@ public sealed class FrameRenderer
         Finish(scene, camera, view, buffers, destination);
     }
 
+    /// <summary>Whether the view is a small one of a target, whose effects are held back and whose renderer alternates.</summary>
     bool TakesTurns(View seen, bool ofTarget) => ofTarget && scenes[0].DrawsOnCopiedDepth(seen);
 
     ViewRenderer NextInTurn()
@@ -318,7 +319,7 @@ public sealed class FrameRenderer
             gpu.Device.Bind(destination);
             gpu.Times.Mark(RenderPhase.Post);
         }
-        else if (scene.DrawsOnCopiedDepth(view) && target != null)
+        else if (TakesTurns(view, target != null))
         {
             return working;
         }
