@@ -60,6 +60,9 @@ sealed class AmbiencePass(Gpu gpu)
         return true;
     }
 
+    /// <summary>Whether <see cref="Draw"/> draws for the view whether or not small lights are in sight.</summary>
+    public bool IsAlwaysDrawn(View view) => OcclusionOf(view) != null;
+
     static AmbientOcclusion? OcclusionOf(View view) =>
         view.Camera is { DepthTextures: DepthTextures.DepthAndNormals } ? view.Effect<AmbientOcclusion>() : null;
 

@@ -24,6 +24,13 @@ sealed partial class ProgramLibrary(Device device)
     readonly Dictionary<int, bool> shapeAlike = [];
     readonly HashSet<(int Shader, SurfacePass Pass, int Night, int Switches)> failed = [];
     int prepared;
+
+    /// <summary>
+    /// Whether a view has drawn lit solids or marks apart from their light, and whether one has drawn them lit at once.
+    /// A look mostly does one or the other, and the driver keeps about a megabyte for every program; so the programs
+    /// for the way that no view has drawn yet are not built ahead, until one does.
+    /// </summary>
+    bool drawsDeferred, drawsLitForward, drawsMore;
     readonly Dictionary<(string Vertex, string Fragment, int Variant), GpuProgram> passes = [];
 
     /// <summary>
@@ -59,11 +66,30 @@ sealed partial class ProgramLibrary(Device device)
     /// <param name="switches">Which of the shader's switches are on, a bit each.</param>
     public GpuProgram Surface(Shader shader, SurfacePass pass, int switches = 0)
     {
-        int night = NightOf(shader), on = SwitchesOf(shader, pass, night, switches);
+        int night = NightOf(shader, pass), on = SwitchesOf(shader, pass, night, switches);
         if (!surfaces.TryGetValue((shader.Id, pass, night, on), out var program))
+        {
             surfaces[(shader.Id, pass, night, on)] = program = Build(shader, pass, night, on);
+            NoteDrawn(shader, pass);
+        }
+
         return program;
     }
+
+    /// <summary>The first draw of a way of drawing lit things has the shaders made before it built for it too.</summary>
+    void NoteDrawn(Shader shader, SurfacePass pass)
+    {
+        bool deferred = pass is SurfacePass.Geometry or SurfacePass.Decal;
+        bool litForward = pass == SurfacePass.Forward && IsLitApart(shader);
+        if ((deferred && !drawsDeferred) || (litForward && !drawsLitForward))
+        {
+            (drawsDeferred, drawsLitForward) = (drawsDeferred || deferred, drawsLitForward || litForward);
+            drawsMore = true;
+        }
+    }
+
+    /// <summary>A lit solid or a mark, which a view that lights apart draws into its surfaces.</summary>
+    static bool IsLitApart(Shader shader) => shader.IsDecal || (shader.Blend == BlendMode.Opaque && shader.Lit);
 
     /// <summary>How many combinations of its switches a shader has programs for.</summary>
     public static int Combinations(Shader shader) => 1 << shader.Switches.Count;
@@ -90,16 +116,17 @@ sealed partial class ProgramLibrary(Device device)
     /// <summary>Builds the shader's program for the pass unless it is built; false if it does not compile.</summary>
     public bool TryPrepare(Shader shader, SurfacePass pass)
     {
-        int night = NightOf(shader);
+        int night = NightOf(shader, pass);
         (int Shader, SurfacePass Pass, int Night, int Switches) key = (shader.Id, pass, night, SwitchesOf(shader, pass, night, 0));
         if (surfaces.ContainsKey(key))
             return true;
-        if (!PassesOf(shader).Contains(pass) || !failed.Add(key))
+        if (shader.Id == Broken.Id || !PassesOf(shader).Contains(pass) || !failed.Add(key))
             return false;
         try
         {
             surfaces[key] = Compile(shader, pass, key.Night, key.Switches);
             failed.Remove(key);
+            NoteDrawn(shader, pass);
             return true;
         }
         catch (InvalidOperationException)
@@ -110,13 +137,15 @@ sealed partial class ProgramLibrary(Device device)
 
     /// <summary>
     /// Light that is multiplied away still costs every pixel on a software renderer, so by day the windows and lamps
-    /// are left out of the program altogether.
+    /// are left out of the program altogether. A shadow has no light, and one program serves it at any time.
     /// </summary>
-    int NightOf(Shader shader)
+    int NightOf(Shader shader, SurfacePass pass)
     {
         float night = WarmingNight ?? Lighting.Night;
-        return night is 0 or 1 && ReadsNight(shader) ? (int)night : AnyTime;
+        return night is 0 or 1 && HasNightOf(shader, pass) ? (int)night : AnyTime;
     }
+
+    bool HasNightOf(Shader shader, SurfacePass pass) => pass != SurfacePass.Shadow && ReadsNight(shader);
 
     /// <summary>Whether the shader's own code reads the time of day; asked at every draw, so the answer is kept.</summary>
     public bool ReadsNight(Shader shader)
@@ -126,16 +155,19 @@ sealed partial class ProgramLibrary(Device device)
         return reads;
     }
 
-    /// <summary>Whether the programs of every shader made so far have been built.</summary>
+    /// <summary>Whether the programs of every shader made so far have been built, for the ways drawn until then.</summary>
     public bool IsPrepared => prepared == Shader.MadeCount;
 
     /// <summary>
-    /// Builds the programs of the shaders made since the last call, for the passes that draw their kind, until the time
-    /// is up. One that does not compile is left for its first use to report.
+    /// Builds the programs of the shaders made since the last call, for the passes that draw their kind in the ways that
+    /// views have drawn, until the time is up; all of them again once a view draws in a new way. One that does not
+    /// compile is left for its first use to report.
     /// </summary>
     public void Prepare(TimeSpan budget)
     {
         long start = Stopwatch.GetTimestamp();
+        if (drawsMore)
+            (prepared, drawsMore) = (0, false);
         while (prepared < Shader.MadeCount && Stopwatch.GetElapsedTime(start) < budget)
         {
             // The stand-in for a shader that does not compile is built when one is first found.
@@ -143,7 +175,10 @@ sealed partial class ProgramLibrary(Device device)
             if (shader.Id == Broken.Id)
                 continue;
             foreach (var pass in PassesOf(shader))
-                PrepareAllDay(shader, pass);
+            {
+                if (IsWanted(shader, pass))
+                    PrepareAllDay(shader, pass);
+            }
         }
 
         // The sky's own pass is not among those of its kind, and night falls with a change of weather.
@@ -153,7 +188,7 @@ sealed partial class ProgramLibrary(Device device)
 
     void PrepareAllDay(Shader shader, SurfacePass pass)
     {
-        foreach (int night in ReadsNight(shader) ? (ReadOnlySpan<int>)[0, 1] : [AnyTime])
+        foreach (int night in HasNightOf(shader, pass) ? (ReadOnlySpan<int>)[0, 1] : [AnyTime])
         {
             for (int switches = 0; switches < Combinations(shader); switches++)
             {
@@ -170,6 +205,14 @@ sealed partial class ProgramLibrary(Device device)
             }
         }
     }
+
+    /// <summary>Whether a view has drawn in the way that the pass serves, so that its programs are built ahead.</summary>
+    bool IsWanted(Shader shader, SurfacePass pass) => pass switch
+    {
+        SurfacePass.Geometry or SurfacePass.Decal => drawsDeferred,
+        SurfacePass.Forward => drawsLitForward || !IsLitApart(shader),
+        _ => true,
+    };
 
     static SurfacePass[] PassesOf(Shader shader) =>
         shader.IsDecal ? DecalPasses : shader.Blend != BlendMode.Opaque ? BlendedPasses : shader.Lit ? LitPasses : UnlitPasses;

@@ -60,11 +60,14 @@ sealed class FirstSight(Gpu gpu)
         }
 
         // What no renderer holds yet, such as tyre marks, is drawn with its shader's defaults, which are right for the
-        // many that read no texture.
+        // many that read no texture. Lit things and marks made in play are made in the world: a map or a layer over
+        // another picture lights only what its renderers hold, and a view of the sky alone holds nothing.
+        bool seesWorld = view.IsScenic && view.Mask != 0;
         for (int i = 0; i < Shader.MadeCount; i++)
         {
             var shader = Shader.Made(i);
-            if (belongs(shader) && !onlyCasters && !shadersDrawn.Contains((shader.Id, pass, round))
+            if (belongs(shader) && !onlyCasters && (seesWorld || !(shader.Lit || shader.IsDecal))
+                && !shadersDrawn.Contains((shader.Id, pass, round))
                 && gpu.Programs.TryPrepare(shader, pass))
             {
                 if (!plain.TryGetValue(shader.Id, out var material))

@@ -153,12 +153,13 @@ sealed class ViewRenderer(Gpu gpu)
 
     /// <summary>
     /// Lights the picture in each way that this view may later need, as small lights come and go; the last lighting
-    /// then covers it all again.
+    /// then covers it all again. A view with ambient occlusion always has an ambience to light with.
     /// </summary>
     void WarmLighting(View view, ViewBuffers buffers, int variant, DrawState state)
     {
         var ambience = gpu.Globals.Texture("uAmbience");
-        gpu.FullScreen("Lighting.frag", state, variant);
+        if (!this.ambience.IsAlwaysDrawn(view))
+            gpu.FullScreen("Lighting.frag", state, variant);
         foreach (var sheet in this.ambience.Sheets(view, buffers))
         {
             gpu.Globals.Set("uAmbience", sheet.Texture);
