@@ -20,6 +20,10 @@ sealed class FrameMeter
     readonly TimeSpan cpuAtStart;
     double drawMs;
     double longestDrawMs;
+
+    /// <summary>The timed frames, which the real game never draws, and the milliseconds they took.</summary>
+    int timedDrawn;
+    double timedDrawMs;
     long allocated;
     long drawAllocated;
 
@@ -41,12 +45,14 @@ sealed class FrameMeter
                 drawn.Add((renderer.Triangles, renderer.Draws));
                 drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 drawAllocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                if (renderer.Times.IsTiming)
+                    (timedDrawn, timedDrawMs) = (timedDrawn + 1, timedDrawMs + drawMs);
             };
             // The first drawing compiles the shaders, which the real game does behind the start menu.
             renderer.PrepareAll();
             draw();
             drawn.Clear();
-            drawAllocated = 0;
+            (drawAllocated, timedDrawn, timedDrawMs) = (0, 0, 0);
             pacer = new FramePacer();
             passes = renderer.Times;
             passes.Every = TimedEvery;
@@ -91,7 +97,10 @@ sealed class FrameMeter
         };
         if (drawn.Count > 0)
         {
-            figures["drawn_fps"] = Math.Round(drawn.Count / total.Elapsed.TotalSeconds, 1);
+            // A timed frame waits at every pass for its pixels, so the rate is that of the frames between, as the game
+            // draws them all; the longest frame still counts the timed ones.
+            double untimedSeconds = total.Elapsed.TotalSeconds - (timedDrawMs / 1000);
+            figures["drawn_fps"] = Math.Round((drawn.Count - timedDrawn) / untimedSeconds, 1);
             figures["draw_ms_max"] = Math.Round(longestDrawMs, 1);
             figures["triangles"] = Math.Round(drawn.Average(frame => frame.Triangles));
             figures["triangles_max"] = drawn.Max(frame => frame.Triangles);
