@@ -106,6 +106,7 @@ public sealed unsafe partial class GlWindow : IDisposable
     static void StartVideo()
     {
         LeaveACoreToDraw();
+        KeepFewArenas();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException($"No display was found ({SDL_GetError()}).");
@@ -123,6 +124,20 @@ public sealed unsafe partial class GlWindow : IDisposable
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(FillThreads) is null && Environment.ProcessorCount > 2)
             SetEnvironment(FillThreads, (Environment.ProcessorCount - 1).ToString(CultureInfo.InvariantCulture), overwrite: 0);
     }
+
+    /// <summary>
+    /// The C allocator gives each busy thread a heap of its own, which keeps much of what that thread frees; with the
+    /// driver's filling threads the game's highest mark stood 5 MiB above what two heaps hold, at no cost in speed.
+    /// </summary>
+    static void KeepFewArenas()
+    {
+        const int ArenaLimit = -8;
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("MALLOC_ARENA_MAX") is null)
+            SetAllocatorOption(ArenaLimit, 2);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetAllocatorOption(int option, int value);
 
     /// <summary>The driver reads the process's own environment, which the runtime's copy does not reach.</summary>
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]

@@ -67,7 +67,9 @@ public static class IslandMap
                 painter.Polygon(Color.Hex(0x6A7E8A), building.Plot.Corners);
         }
 
-        return painter.ToTexture("Island map").Pack();
+        var map = painter.ToTexture("Island map").Pack();
+        map.FlatColours = true;
+        return map;
 
         // As one figure, so that no seam shows between neighbouring triangles.
         void Cover(Color color, params GroundCover[] kinds)

@@ -96,8 +96,8 @@ sealed unsafe class GpuTexture : IDisposable
     {
         using var colors = new Unpacked<Color32>(source.Packed, source.Pixels);
         var (width, height, layers) = (source.Width, source.Height, source.Layers);
-        var channels = Channels.Of(colors.Values);
-        using var room = new MipRoom(width, height, layers, source.Mipmaps, channels.IsSingle);
+        var channels = Channels.Of(colors.Values, source.FlatColours);
+        using var room = new MipRoom(width, height, layers, source.Mipmaps, channels.BytesApart);
         Put(0, width, height, layers, colors.Values, channels, room);
         SetSwizzle(channels);
         if (!source.Mipmaps)
@@ -143,23 +143,28 @@ sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    /// <summary>A picture of one channel goes to the driver as one byte a pixel, a quarter of the room.</summary>
+    /// <summary>
+    /// A picture of one channel goes to the driver as one byte a pixel, a quarter of the room, and one that may be
+    /// shortened as two.
+    /// </summary>
     void Put(int level, int width, int height, int layers, ReadOnlySpan<Color32> colors, Channels channels, in MipRoom room)
     {
-        var (format, layout) = channels.IsSingle ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
-        ReadOnlySpan<byte> bytes = channels.IsSingle ? channels.Pick(colors, room.Bytes) : MemoryMarshal.AsBytes(colors);
+        var (format, layout, type) = channels.IsSingle ? (InternalFormat.R8, PixelFormat.Red, PixelType.UnsignedByte)
+            : channels.IsShort ? (InternalFormat.Rgb565, PixelFormat.Rgb, PixelType.UnsignedShort565)
+            : (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+        ReadOnlySpan<byte> bytes = channels.IsSingle ? channels.Pick(colors, room.Bytes)
+            : channels.IsShort ? Channels.Shorten(colors, room.Bytes) : MemoryMarshal.AsBytes(colors);
         fixed (byte* pixels = bytes)
         {
-            // Rows of one byte a pixel are not padded to four.
-            Gl.PixelStore(PixelStoreParameter.UnpackAlignment, channels.IsSingle ? 1 : 4);
+            // Rows of fewer than four bytes a pixel are not padded to four.
+            Gl.PixelStore(PixelStoreParameter.UnpackAlignment, channels.BytesApart is 0 ? 4 : channels.BytesApart);
             if (Target == TextureTarget.Texture2D)
             {
-                Gl.TexImage2D(Target, level, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, pixels);
+                Gl.TexImage2D(Target, level, format, (uint)width, (uint)height, 0, layout, type, pixels);
             }
             else
             {
-                Gl.TexImage3D(
-                    Target, level, format, (uint)width, (uint)height, (uint)layers, 0, layout, PixelType.UnsignedByte, pixels);
+                Gl.TexImage3D(Target, level, format, (uint)width, (uint)height, (uint)layers, 0, layout, type, pixels);
             }
         }
     }

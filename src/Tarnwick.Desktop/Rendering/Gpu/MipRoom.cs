@@ -4,7 +4,7 @@ namespace Tarnwick.Desktop;
 
 /// <summary>
 /// Room outside the managed heap for all the smaller levels of a picture, handed out one level after another, and for
-/// one channel of its largest level when only one is sent.
+/// its largest level when that is sent other than as it is.
 /// </summary>
 unsafe ref struct MipRoom
 {
@@ -13,7 +13,8 @@ unsafe ref struct MipRoom
     readonly int byteLength;
     int used;
 
-    public MipRoom(int width, int height, int layers, bool mipmaps, bool singleChannel)
+    /// <param name="bytesApart">Bytes a pixel of the largest level when that is sent other than as it is, else 0.</param>
+    public MipRoom(int width, int height, int layers, bool mipmaps, int bytesApart)
     {
         // Each level holds at most a quarter of the one above, rounded up on both sides.
         for (var (across, up) = (width, height); mipmaps && (across > 1 || up > 1);)
@@ -22,12 +23,12 @@ unsafe ref struct MipRoom
             length += across * up * layers;
         }
 
-        byteLength = singleChannel ? width * height * layers : 0;
+        byteLength = bytesApart * width * height * layers;
         int bytesAsColors = (byteLength + sizeof(Color32) - 1) / sizeof(Color32);
         room = (Color32*)NativeMemory.Alloc((nuint)Math.Max(1, length + bytesAsColors), (nuint)sizeof(Color32));
     }
 
-    /// <summary>Room for one channel of the largest level, after that for the levels.</summary>
+    /// <summary>Room for the largest level as it is sent, after that for the levels.</summary>
     public readonly Span<byte> Bytes => new(room + length, byteLength);
 
     public Span<Color32> Next(int count)

@@ -27,6 +27,12 @@ public class Texture : Asset
     public bool Mipmaps { get; set; } = true;
     public TextureWrap Wrap { get; set; } = TextureWrap.Repeat;
 
+    /// <summary>
+    /// Lets the driver keep an opaque picture in 16 bits a pixel, half the room: right for flat colours, as a map's,
+    /// but shades close together would band.
+    /// </summary>
+    public bool FlatColours { get; set; }
+
     /// <summary>False reads the nearest pixel, which is several times cheaper without a GPU: right for palettes.</summary>
     public bool Smooth { get; set; } = true;
 

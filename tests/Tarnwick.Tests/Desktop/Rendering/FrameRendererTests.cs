@@ -266,6 +266,40 @@ public sealed class FrameRendererTests : EngineTest
         Assert.Equal((grey, new Color32(0, 0, 255)), (At(picture, Left), At(picture, Right)));
     }
 
+    // The driver keeps an opaque picture of flat colours, as the map, in 16 bits a pixel, whose rows of an odd width are
+    // not padded; one with a see-through pixel keeps all its channels.
+    [Fact]
+    public void Pictures_of_flat_colours_show_within_the_rounding_of_their_shorter_bits()
+    {
+        Color32[] colours = [new(200, 40, 10), new(18, 54, 70), new(230, 205, 150)];
+        var texture = new Texture(3, 3, 1, [.. colours, .. colours, .. colours])
+        {
+            Smooth = false,
+            Mipmaps = false,
+            FlatColours = true,
+        };
+        Picture(texture, Materials.Unlit(Color.White, texture), halfSize: 4.5f);
+        var picture = Draw();
+        for (int i = 0; i < colours.Length; i++)
+        {
+            var shown = At(picture, new Vector3(3 * (i - 1), 0, 0));
+            Assert.True(Near(shown.R, colours[i].R, 4) && Near(shown.G, colours[i].G, 2) && Near(shown.B, colours[i].B, 4), $"{i}: {shown}");
+        }
+
+        var under = At(picture, Left);
+        var seeThrough = new Texture(2, 1, 1, [new Color32(255, 0, 0, 0), new Color32(0, 0, 255, 255)])
+        {
+            Smooth = false,
+            Mipmaps = false,
+            FlatColours = true,
+        };
+        Picture(seeThrough, Materials.UnlitTransparent(Color.White, seeThrough), halfSize: 4, height: 0.2f);
+        picture = Draw();
+        Assert.Equal((under, new Color32(0, 0, 255)), (At(picture, Left), At(picture, Right)));
+
+        static bool Near(byte shown, byte wanted, int by) => Math.Abs(shown - wanted) <= by;
+    }
+
     [Fact]
     public void A_colour_table_grades_the_picture()
     {
